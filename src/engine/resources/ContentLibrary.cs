@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoot.Engine.Content;
+
+/// <summary>
+/// The content files and the immutable resources made from them, each made once. Safe on any thread.
+/// Paths are case-sensitive on every system, and take a backslash for a slash.
+/// </summary>
+public sealed class ContentLibrary
+{
+    /// <summary>The file that names the colours.</summary>
+    public const string PaletteFile = "Palette.yaml";
+
+    private readonly SortedDictionary<string, Func<string>> _files = new(StringComparer.Ordinal);
+    private readonly List<object> _loaders = [];
+    private readonly ConcurrentDictionary<(Type, string), Lazy<object?>> _cache = [];
+
+    [ThreadStatic]
+    private static Stack<(Type, string)>? _loading;
+
+    /// <summary>Adds a folder's files, in place of any of the same names.</summary>
+    public ContentLibrary AddFolder(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            _files[Normalize(Path.GetRelativePath(folder, file))] = () => File.ReadAllText(file);
+        return this;
+    }
+
+    public ContentLibrary AddFile(string file, string text)
+    {
+        _files[file] = () => text;
+        return this;
+    }
+
+    /// <summary>Loaders of one type are asked in the order added.</summary>
+    public ContentLibrary AddLoader<T>(IResourceLoader<T> loader) where T : class
+    {
+        _loaders.Add(loader);
+        return this;
+    }
+
+    public static string Normalize(string path) => path.Replace('\\', '/');
+
+    public bool HasFile(string file) => _files.ContainsKey(Normalize(file));
+
+    public string? ReadText(string file) => _files.GetValueOrDefault(Normalize(file))?.Invoke();
+
+    public ContentNode? ReadYaml(string file) =>
+        Cached(Normalize(file), name => ReadText(name) is { } yaml ? ContentNode.Parse(yaml, name) : null);
+
+    /// <summary>The paths, less the extension, of files whose whole extension it is: ".yaml" does not find "A.tree.yaml".</summary>
+    public IEnumerable<string> PathsWithExtension(string extension) =>
+        _files.Keys
+            .Where(file => file.EndsWith(extension, StringComparison.Ordinal))
+            .Select(file => file[..^extension.Length])
+            .Where(path => !Path.GetFileName(path).Contains('.'));
+
+    public IEnumerable<string> Paths<T>() where T : class =>
+        _loaders.OfType<IResourceLoader<T>>().SelectMany(loader => loader.Paths(this)).Distinct().Order(StringComparer.Ordinal);
+
+    /// <summary>None when there is no such resource; throws a <see cref="ContentException"/> when its content is wrong.</summary>
+    public T? Load<T>(string path) where T : class =>
+        Cached(Normalize(path), name =>
+            _loaders.OfType<IResourceLoader<T>>().Select(loader => loader.Load(this, name)).FirstOrDefault(resource => resource is not null));
+
+    /// <summary>Loads the resource that a node names, which must exist.</summary>
+    public T Require<T>(ContentNode path) where T : class =>
+        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'");
+
+    /// <summary>Makes a value once for each type and key, and remembers a failure as well.</summary>
+    public T? Cached<T>(string key, Func<string, T?> make) where T : class
+    {
+        var id = (typeof(T), key);
+        if (_cache.TryGetValue(id, out var known) && known.IsValueCreated)
+            return (T?)known.Value;
+
+        var loading = _loading ??= [];
+        if (loading.Contains(id))
+            throw new ContentException(new SourceLocation(key, 1), "it is made from itself");
+
+        loading.Push(id);
+        try
+        {
+            return (T?)_cache.GetOrAdd(id, new Lazy<object?>(() => make(key))).Value;
+        }
+        finally
+        {
+            loading.Pop();
+        }
+    }
+
+    /// <summary>A palette name, "#rrggbb" or "#rrggbbaa", each with an optional alpha ("ink0 0.5"), or [r, g, b, a] from 0 to 1.</summary>
+    public Color ReadColor(ContentNode node)
+    {
+        if (node.IsList)
+            return Color.FromVector(new Vector4([.. node.AsFloats(3, 4), 1]));
+
+        var words = node.Text.Split(' ', 2);
+        var hex = words[0].StartsWith('#') ? words[0] : ReadYaml(PaletteFile)?.Get(words[0])?.Text;
+        if (hex is null || !Color.TryParseHex(hex.AsSpan(1), out var color))
+            throw node.Error($"unknown colour '{words[0]}'");
+        return words.Length == 1 ? color : color.WithAlpha(ContentNode.Scalar(node.Location, words[1]).AsFloat());
+    }
+}

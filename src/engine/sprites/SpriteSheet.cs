@@ -1,0 +1,37 @@
+namespace Quillmoot.Engine.Sprites;
+
+/// <summary>Named pictures and named clips: a sprite's collection and an animator's library.</summary>
+public sealed class SpriteSheet
+{
+    private readonly Dictionary<string, Lazy<SpriteImage>> _images;
+    private readonly Dictionary<string, Lazy<AnimationClip>> _clips;
+
+    /// <summary>Each picture and clip is made when it is first asked for.</summary>
+    public SpriteSheet(
+        string path,
+        IEnumerable<(string Name, Func<SpriteImage> Make)> images,
+        IEnumerable<(string Name, Func<AnimationClip> Make)> clips)
+    {
+        Path = path;
+        _images = images.ToDictionary(image => image.Name, image => new Lazy<SpriteImage>(image.Make));
+        _clips = clips.ToDictionary(clip => clip.Name, clip => new Lazy<AnimationClip>(clip.Make));
+        ImageNames = [.. _images.Keys];
+        ClipNames = [.. _clips.Keys];
+    }
+
+    public string Path { get; }
+
+    /// <summary>The last part of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    public IReadOnlyList<string> ImageNames { get; }
+    public IReadOnlyList<string> ClipNames { get; }
+
+    public bool HasImage(string name) => _images.ContainsKey(name);
+
+    public bool HasClip(string name) => _clips.ContainsKey(name);
+
+    public SpriteImage? Image(string name) => _images.GetValueOrDefault(name)?.Value;
+
+    public AnimationClip? Clip(string name) => _clips.GetValueOrDefault(name)?.Value;
+}

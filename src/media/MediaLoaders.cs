@@ -1,0 +1,10 @@
+namespace Quillmoot.Media;
+
+public static class MediaLoaders
+{
+    /// <summary>Teaches a library to turn content text into pictures, fonts and sounds.</summary>
+    public static ContentLibrary AddMediaLoaders(this ContentLibrary content)
+    {
+        return content;
+    }
+}

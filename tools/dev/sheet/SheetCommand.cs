@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Quillmoot.Desktop;
+
+namespace Quillmoot.Dev.Sheet;
+
+public static class SheetCommand
+{
+    public static Command Create()
+    {
+        var path = new Argument<string>("PATH") { Description = "A resource path, or a folder of them." };
+        var file = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
+        var zoom = new Option<int>("--zoom") { Description = "Pixels for each pixel of art.", DefaultValueFactory = _ => 3 };
+        var only = new Option<string>("--only") { Description = "Only what has this text in its path or name.", DefaultValueFactory = _ => "" };
+        var command = new Command("sheet", "Draw a contact sheet of what lies under a resource path.") { path, file, zoom, only };
+        command.SetAction(given => Run(given.GetRequiredValue(path), given.GetRequiredValue(file), given.GetValue(zoom), given.GetValue(only)!));
+        return command;
+    }
+
+    private static void Run(string under, string file, int zoom, string only)
+    {
+        if (zoom is < 1 or > 16)
+            throw new UsageException("--zoom takes 1 to 16");
+
+        var content = DevContent.Open();
+        under = ContentLibrary.Normalize(under).TrimEnd('/');
+        var sheet = new ContactSheet(content.Load<Font>("Fonts/Text"), zoom);
+        foreach (var path in content.Paths<SpriteSheet>().Where(path => IsUnder(path, under)))
+            AddSprites(sheet, content.Load<SpriteSheet>(path)!, only);
+
+        if (sheet.Count == 0)
+            throw new UsageException($"nothing to draw under '{under}'");
+        var picture = sheet.Draw();
+        Png.Save(picture, file);
+        Report.Print(new { pictures = sheet.Count, picture.Width, picture.Height, file });
+    }
+
+    private static bool IsUnder(string path, string folder) => path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
+
+    private static void AddSprites(ContactSheet sheet, SpriteSheet sprites, string only)
+    {
+        bool Wanted(string name) => $"{sprites.Path}/{name}".Contains(only, StringComparison.Ordinal);
+
+        foreach (var name in sprites.ImageNames.Where(Wanted))
+            sheet.Add($"{sprites.Name}/{name}", sprites.Image(name)!.Bitmap);
+        foreach (var name in sprites.ClipNames.Where(Wanted))
+            sheet.Add($"{sprites.Name}:{name}", [.. sprites.Clip(name)!.Frames.Select(frame => frame.Image.Bitmap)]);
+    }
+}
