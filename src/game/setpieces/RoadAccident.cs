@@ -1,0 +1,13 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A death that nobody is blamed for and no witness reports.</summary>
+public static class RoadAccident
+{
+    public static void Kill(NpcBase npc)
+    {
+        npc.Status.KilledWithAccident = true;
+        npc.Status.IsReportedToCops = true;
+        npc.Status.IsCovered = true;
+        NpcController.Instance.KillNpc(npc);
+    }
+}

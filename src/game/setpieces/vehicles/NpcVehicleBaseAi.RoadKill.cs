@@ -1,0 +1,40 @@
+namespace Quillmoot.Game.SetPieces;
+
+public abstract partial class NpcVehicleBaseAi
+{
+    private const float BumperRadius = 15;
+    private const int StunSteps = 200;
+    private const int FatalOneIn = 12;
+
+    private static readonly Vector2 BumperOffset = new(-40, -10);
+
+    protected virtual bool CanRoadKill => true;
+
+    protected NpcProbe Probe { get; } = new();
+
+    /// <summary>Mostly knocks down whoever stands in the way, and runs over whoever already lies there.</summary>
+    protected virtual void RoadKill()
+    {
+        foreach (var npc in Probe.Around(Owner.Position.XY() + BumperOffset, BumperRadius))
+        {
+            var status = npc.Status;
+            if (status.IsDead || !status.IsKillable || !status.IsStunable)
+                continue;
+
+            if (!status.IsStuned && !status.IsDrunkSleep && Rng.Range(0, FatalOneIn) < FatalOneIn - 1)
+            {
+                npc.Ai.StoonNpc(StunSteps);
+                continue;
+            }
+
+            RoadAccident.Kill(npc);
+            npc.ShowHorizontalRoadBloodTraceAndHideBody();
+        }
+    }
+
+    private void RoadKillWhileMoving()
+    {
+        if (CanRoadKill && VehiclePhase is DrivePhaseE.DrivingIn or DrivePhaseE.DrivingOut)
+            RoadKill();
+    }
+}

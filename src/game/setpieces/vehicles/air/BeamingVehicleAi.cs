@@ -1,0 +1,34 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A floating vehicle that sets its crew down in a beam, which shines as long as one of them stands in it.</summary>
+public abstract class BeamingVehicleAi : FloatingVehicleAi
+{
+    private const int BeamCheckSteps = 20;
+    private const float BeamRadius = 10;
+
+    private Animator Ray => field ??= Owner.RequireChild("Ray").Require<Animator>();
+
+    protected override void Hover()
+    {
+        Ray.Owner.SetActive(true);
+        Ray.Play();
+        AddTimer(BeamCheckSteps, CheckDistance);
+        base.Hover();
+    }
+
+    protected override void Depart()
+    {
+        RemoveFromTimer(CheckDistance);
+        base.Depart();
+    }
+
+    private void CheckDistance()
+    {
+        var foot = Owner.RequireChild("SpawnerContainer").Position.XY();
+        foreach (var npc in NpcSpawnedNpcList)
+        {
+            if (!Ray.Playing && npc.Clip.IsAlive() && Vector2.Distance(npc.GetReyCastPosition().XY(), foot) < BeamRadius)
+                Ray.Play();
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>The fire engine.</summary>
+public sealed class FireTruckAi : NpcVehicleBaseAi;

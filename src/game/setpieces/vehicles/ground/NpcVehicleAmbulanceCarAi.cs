@@ -1,0 +1,7 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>The ambulance.</summary>
+public sealed class NpcVehicleAmbulanceCarAi : NpcVehicleBaseAi
+{
+    protected override SoundEntry Siren => AudioController.S_AMBULANCE;
+}
