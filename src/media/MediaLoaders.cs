@@ -1,3 +1,5 @@
+using Quillmoot.Media.Fonts;
+
 namespace Quillmoot.Media;
 
 public static class MediaLoaders
@@ -5,6 +7,7 @@ public static class MediaLoaders
     /// <summary>Teaches a library to turn content text into pictures, fonts and sounds.</summary>
     public static ContentLibrary AddMediaLoaders(this ContentLibrary content)
     {
-        return content;
+        return content
+            .AddLoader(new FontLoader(SystemFonts.Installed));
     }
 }
