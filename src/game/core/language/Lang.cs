@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Quillmoot.Game.Core;
+
+/// <summary>Translates the game's texts, which the code holds in English.</summary>
+public static class Lang
+{
+    private static IReadOnlyDictionary<string, string> _formats = new Dictionary<string, string>();
+
+    public static string Transl(string text) => Localisator.TranslateString(text);
+
+    /// <summary>The translation in capitals, as most labels show it.</summary>
+    public static string Upper(string text) => Transl(text).ToUpperInvariant();
+
+    /// <summary>Fills in a text of the table given to <see cref="SetDict"/>.</summary>
+    public static string Transl(string text, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, _formats.GetValueOrDefault(text, text), values);
+
+    public static void SetDict(IReadOnlyDictionary<string, string> table) => _formats = table;
+
+    /// <summary>A duration in its two largest units.</summary>
+    public static string TimeFormat(int days, int hours, int mins, int secs) => (days, hours, mins) switch
+    {
+        ( > 2, _, _) => $"{AddTitle(days, 'D')}",
+        ( > 0, _, _) => $"{AddTitle(days, 'd')} {AddTitle(hours, 'h')}",
+        (_, > 0, _) => $"{AddTitle(hours, 'h')} {AddTitle(mins, 'm')}",
+        (_, _, > 0) => $"{AddTitle(mins, 'm')} {AddTitle(secs, 's')}",
+        _ => $"{AddTitle(secs, 'S')}",
+    };
+
+    /// <summary>A number with its unit: 'd', 'h', 'm' or 's', or spelled out for 'D' and 'S'.</summary>
+    public static string? AddTitle(int value, char kind) => kind switch
+    {
+        'D' => $"{value} days",
+        'S' => $"{value} sec",
+        'd' or 'h' or 'm' or 's' => $"{value}{kind}",
+        _ => null,
+    };
+}

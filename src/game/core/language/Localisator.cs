@@ -1,0 +1,125 @@
+using System.Xml;
+using System.Xml.XPath;
+
+namespace Quillmoot.Game.Core;
+
+/// <summary>The texts of the current language. A text's key is its English wording, in any case.</summary>
+public static class Localisator
+{
+    private const string KeyAttribute = "value";
+
+    private static readonly string[] FileCodes = ["eng", "ru", "de", "ro", "es", "fr", "ua", "jp", "ptbr", "smch"];
+    private static readonly Dictionary<string, string> Texts = new(StringComparer.OrdinalIgnoreCase);
+    private static XmlDocument? _document;
+
+    public enum LocalisationE
+    {
+        English,
+        Russian,
+        Deuche,
+        Romanian,
+        Spanish,
+        French,
+        Ukrainian,
+        Japanese,
+        PortugueseBrazilian,
+        SimpleChinese,
+    }
+
+    /// <summary>Setting it loads the language. Texts that are on screen keep their words until they are set again.</summary>
+    public static LocalisationE Localisation
+    {
+        get;
+        set
+        {
+            field = value;
+            Init();
+        }
+    }
+
+    public static string GetPath(LocalisationE language) => $"Lang/lang_{FileCodes.ElementAtOrDefault((int)language) ?? FileCodes[0]}";
+
+    /// <summary>Loads the current language, or English if its file is missing or broken.</summary>
+    public static void Init()
+    {
+        var document = Load(Localisation);
+        if (document is null && Localisation != LocalisationE.English)
+        {
+            Log.Warning($"Localisator:: {Localisation} is not available, using English");
+            document = Load(LocalisationE.English);
+        }
+
+        FillDict(document);
+    }
+
+    /// <summary>Makes a language document the current one.</summary>
+    public static void FillDict(XmlDocument? document)
+    {
+        _document = document;
+        Texts.Clear();
+        if (document?.DocumentElement is { Name: "Root" } root)
+            FillRoot(root);
+    }
+
+    public static IReadOnlyDictionary<string, string> GetLocalizationText() => Texts;
+
+    /// <summary>The translation, or the text itself where there is none. A written-out "\n" becomes a line break.</summary>
+    public static string TranslateString(string text) => Texts.GetValueOrDefault(text, text).Replace("\\n", "\n");
+
+    /// <summary>The text at a place in the language document.</summary>
+    public static string TranslateWithUrl(LocalisationData data)
+    {
+        if (_document is null || data.CachedPath.Length == 0)
+            return data.CachedValue;
+
+        try
+        {
+            return _document.SelectSingleNode(data.CachedPath)?.FirstChild?.Value ?? data.CachedValue;
+        }
+        catch (XPathException error)
+        {
+            Log.Warning($"Localisator:: '{data.CachedPath}' is not a path: {error.Message}");
+            return data.CachedValue;
+        }
+    }
+
+    /// <summary>Looks a text up by walking nodes of a language document instead of the table.</summary>
+    public static string ProcessNodes(XmlNodeList nodes, string text)
+    {
+        foreach (XmlNode node in nodes)
+        {
+            if (text.Equals(node.Attributes?[KeyAttribute]?.Value, StringComparison.OrdinalIgnoreCase))
+                return node.FirstChild?.Value ?? text;
+            text = ProcessNodes(node.ChildNodes, text);
+        }
+
+        return text;
+    }
+
+    private static XmlDocument? Load(LocalisationE language)
+    {
+        var path = GetPath(language);
+        var document = SafeXml.Parse(Resources.LoadText(path), out var problem);
+        if (document is null)
+            Log.Warning($"Localisator:: {path}: {problem}");
+        return document;
+    }
+
+    private static void FillRoot(XmlElement element)
+    {
+        if (element.GetAttributeNode(KeyAttribute) is { } key)
+            Texts.TryAdd(key.Value.ToLowerInvariant(), element.InnerText);
+        foreach (var child in element.ChildNodes.OfType<XmlElement>())
+            FillRoot(child);
+    }
+
+    /// <summary>Names a line of scripted dialogue by its place in the language document.</summary>
+    public sealed class LocalisationData
+    {
+        /// <summary>An XPath, such as <c>/Root/Text[@value='hello']</c>.</summary>
+        public string CachedPath { get; set; } = "";
+
+        /// <summary>What is shown when the path leads nowhere.</summary>
+        public string CachedValue { get; set; } = "";
+    }
+}
