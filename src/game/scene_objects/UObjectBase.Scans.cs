@@ -1,0 +1,96 @@
+namespace Quillmoot.Game.SceneObjects;
+
+public partial class UObjectBase
+{
+    protected const int BodyMask = 1 << 9;
+    protected const int BodyAndWallMask = BodyMask | 1 << 11;
+    protected const int BodyAndSightMask = BodyAndWallMask | 1 << 12;
+
+    private readonly List<Collider> _overlaps = [];
+
+    /// <summary>How far the NPC scans reach from the effect point.</summary>
+    public float ActivationRadius { get; protected set; } = 50;
+
+    protected int SearchMask { get; set; } = BodyAndWallMask;
+
+    /// <summary>Ids of the objects that the NPC scans overlook.</summary>
+    protected List<int> ObjectIdMask { get; } = [];
+
+    protected List<Action> OnDeadNearbyList { get; } = [];
+    protected List<Action> OnNoDeadNearbyList { get; } = [];
+    protected List<Action> OnLiveNearbyList { get; } = [];
+    protected List<Action> OnNoLiveNearbyList { get; } = [];
+
+    protected static NpcBase? Player => NpcController.Instance.GetPlayer();
+
+    public static bool IsInMask(int objectId, List<int> ids) => ids.Contains(objectId);
+
+    public void SearchAnyLiveInRange() => RunAll(AnyInRange(static status => !status.IsDead) ? OnLiveNearbyList : OnNoLiveNearbyList);
+
+    public void SearchAnyDeadInRange() => RunAll(AnyInRange(static status => status.IsDead) ? OnDeadNearbyList : OnNoDeadNearbyList);
+
+    public void SearchAnyZombieInRange() =>
+        RunAll(AnyInRange(static status => !status.IsDead && (status.IsZombie || status.IsPoisoned)) ? OnLiveNearbyList : OnNoLiveNearbyList);
+
+    /// <summary>Makes NPCs near the effect point run a tree: by default every guest who is free to react. 0 means no radius or limit.</summary>
+    public void LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE tree, int radius, List<NpcBase>? npcs = null, int limit = 0)
+    {
+        const int SuspicionOfACrime = 10;
+        foreach (var npc in Narrow(npcs ?? NpcController.Instance.GetNpcList().Where(IsFreeToReact), radius, limit))
+        {
+            if (tree == BehaviourController.TreeBehE.RunAwayFromCrimeBeh)
+                NpcController.Instance.ChangeSuspicionVal(npc, SuspicionOfACrime);
+            BehaviourController.LoadAndRunTree(npc.Ai, tree);
+        }
+    }
+
+    /// <summary>Gives an effect to the NPCs near the effect point that meet a condition. 0 means no radius or limit.</summary>
+    public void AddEffectToNpcList(StatusEffectData.EffectTidE effect, int radius, int limit, NpcStatusDataController.StatusE status)
+    {
+        var candidates = NpcController.Instance.GetNpcList().Where(npc => NpcStatusDataController.CompareToStatus(npc, status));
+        foreach (var npc in Narrow(candidates, radius, limit))
+            StatusEffectController.AddUnique(npc, effect);
+    }
+
+    public static void AddSuspiciousUseUObject(int value)
+    {
+        foreach (var npc in NpcController.Instance.GetSuspListNearPlayer())
+            NpcController.Instance.ChangeSuspicionVal(npc, value);
+    }
+
+    /// <summary>When the police are after the player, marks this passage for a handyman to board up, and sends for one.</summary>
+    public void SpawnHandymanEvent()
+    {
+        if (NpcController.Instance.GetCop() is null || GameController.Instance.PoliceArrestNpc is not { Status.IsPlayer: true })
+            return;
+        UObjectsController.AddTeleportToLockList(this);
+        if (NpcController.Instance.GetSpecList(NpcAiController.NpcAiTypeE.Handyman).Count == 0)
+            SpawnerController.Instance.LaunchCustomSpawner("HandymanSpawner");
+    }
+
+    private bool AnyInRange(Func<NpcStatusData, bool> matches)
+    {
+        Physics.OverlapCircle(GetRaycastPosition().XY(), ActivationRadius, SearchMask, _overlaps);
+        foreach (var collider in _overlaps)
+        {
+            if (NpcController.Instance.GetNpcFromObject(collider.Owner) is { } npc && matches(npc.Status) && !IsInMask(collider.Owner.Id, ObjectIdMask))
+                return true;
+        }
+
+        return false;
+    }
+
+    private List<NpcBase> Narrow(IEnumerable<NpcBase> npcs, int radius, int limit)
+    {
+        var point = GetRaycastPosition();
+        if (radius > 0)
+            npcs = npcs.Where(npc => Vector3.Distance(npc.Clip.Position, point) <= radius);
+        return [.. limit > 0 ? npcs.TakeLast(limit) : npcs];
+    }
+
+    private static bool IsFreeToReact(NpcBase npc) => npc.Status is
+    {
+        IsArrested: false, IsStuned: false, IsDrunkSleep: false, IsCallingCops: false, IsPlayer: false,
+        IsAlerted: false, IsStatic: false, IsDead: false, IsSpecial: false, CarriedBody: null,
+    };
+}

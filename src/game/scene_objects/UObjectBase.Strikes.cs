@@ -1,0 +1,118 @@
+namespace Quillmoot.Game.SceneObjects;
+
+public partial class UObjectBase
+{
+    /// <summary>What a kill by a trap is worth.</summary>
+    public const int TrapPoints = 23;
+
+    protected const string NeedVictimText = "I need a victim";
+
+    private const int SpeechSteps = 50;
+    private const int RoadKillRadius = 20;
+    private const int RoadKillStunSteps = 200;
+    private const int RoadKillsForAchievement = 15;
+
+    private int _totalRoadKills;
+
+    public Weapon Weapon { get; protected set; } = new(Weapon.WeaponTypeE.TreeFall);
+
+    /// <summary>Pays trap points for each kill of the present weapon. The text is shown as given.</summary>
+    public void SetScoreOnKill(int points, string text) => Weapon.OnKillList.Add(() => GameController.Instance.AddScoreTraps(points, text));
+
+    public void SetScoreOnKillCombo(int points, string text) =>
+        Weapon.OnKillList.Add(() => GameController.Instance.AddComboScore(points, text));
+
+    /// <summary>Whether a strike would find someone to kill. If not, the player says so and the object is reset.</summary>
+    public bool IsAvailableVictim() => DamageController.AvailableVictim(Weapon, GetRaycastPosition(), null) is not null || Refuse(NeedVictimText);
+
+    /// <summary>
+    /// Throws in the body that the player carries, or else someone who stands beside him. True when the weapon's last victim
+    /// is now dead and may be disposed of; otherwise the object is reset.
+    /// </summary>
+    public bool CheckVictimBetweenPlayerAndTrapAndInflictDamage()
+    {
+        if (Player is { Status.CarriedBody: { } body } player)
+        {
+            player.Ai.StandDownBodyAndRestoreSpeed(body, null);
+            if (!DamageController.CheckVictimAndInflictDamage(body, Weapon, GetRaycastPosition()))
+            {
+                Reset();
+                return false;
+            }
+        }
+        else if (!DamageController.CheckVictimBetweenPlayerAndTrapAndInflictDamage(Weapon, GetRaycastPosition()))
+        {
+            return Refuse("I have to be close to victim");
+        }
+
+        return Weapon.LastVictim is { Status.IsDead: true } || Refuse(NeedVictimText);
+    }
+
+    /// <summary>Runs over everyone at the effect point. The player is only knocked down.</summary>
+    public void RoadKill()
+    {
+        Physics.OverlapCircle(GetRaycastPosition().XY(), RoadKillRadius, BodyMask, _overlaps);
+        for (var i = 0; i < _overlaps.Count; i++)
+        {
+            if (NpcController.Instance.GetNpcFromObject(_overlaps[i].Owner) is not { Status: { IsDead: false, IsKillable: true } } npc)
+                continue;
+            if (npc.Status.IsPlayer)
+                npc.Ai.StoonNpc(RoadKillStunSteps);
+            else
+                RunOver(npc);
+        }
+
+        if (_totalRoadKills >= RoadKillsForAchievement)
+            AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.Kill10PeopleWithCar);
+    }
+
+    public virtual void RoadKillListener(NpcBase npc)
+    {
+    }
+
+    /// <summary>Applies the weapon at the effect point.</summary>
+    protected void Strike() => StrikeAt(GetRaycastPosition());
+
+    protected void StrikeAt(Vector3 point) => DamageController.PlayDamageInPosition(point, Weapon, null);
+
+    /// <summary>Keeps the weapon off the player. Call it at use: objects are made before he is.</summary>
+    protected void SparePlayer() => AddPlayerTo(Weapon.MaskId);
+
+    /// <summary>Keeps the player from setting off the NPC scans.</summary>
+    protected void OverlookPlayer() => AddPlayerTo(ObjectIdMask);
+
+    protected static void PlayerSays(string text) => Player?.GetDialogController()?.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), SpeechSteps);
+
+    /// <summary>Turns a use down: the player says why, and the object stays usable. Always false.</summary>
+    protected bool Refuse(string reason)
+    {
+        PlayerSays(reason);
+        Reset();
+        return false;
+    }
+
+    private static void AddPlayerTo(List<int> ids)
+    {
+        var id = NpcController.Instance.GetPlayerId();
+        if (!ids.Contains(id))
+            ids.Add(id);
+    }
+
+    private void RunOver(NpcBase npc)
+    {
+        var status = npc.Status;
+        status.KilledWithAccident = true;
+        status.IsReportedToCops = true;
+        status.IsCovered = true;
+        if (!status.IsStuned && !status.IsDrunkSleep)
+        {
+            var scream = npc.GetVictimScream();
+            AudioController.Instance.PlayAudio(scream, AudioController.ChannelTypeE.Effects, false, false);
+            AudioController.Instance.SetSoundProps(scream, npc.Clip.Position, 100, 50, null);
+        }
+
+        NpcController.Instance.KillNpc(npc);
+        RoadKillListener(npc);
+        _totalRoadKills++;
+    }
+}
