@@ -1,0 +1,137 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>Sinks the yacht in two stages; whoever stands in a flooded room drowns.</summary>
+public sealed class SinkingController : Component
+{
+    private const int DamageDelayFrames = 50;
+    private const int DamageRefreshFrames = 10;
+    private const int DelayAfterStageFrames = 1300;
+    private const int FirstRetryFrames = 60;
+    private const int SecondRetryFrames = 100;
+    private const int FadeSteps = 80;
+    private const int DrowningPoints = 23;
+
+    private readonly Weapon _weapon = new(Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody) { Radius = 10 };
+    private readonly List<AreaManager.Areas> _floodedAreas = [];
+    private readonly List<TimerCustom> _timerList = [];
+    private bool _firstStageActive;
+    private bool _secondStageActive;
+
+    public enum YachtStage
+    {
+        First,
+        Second,
+        Both,
+    }
+
+    /// <summary>The running level's yacht, if it has one.</summary>
+    public static SinkingController? Instance
+    {
+        get => field.IsAlive() ? field : null;
+        private set;
+    }
+
+    // The sea would take a boat that lies alongside, and its crew's way home with it.
+    private static bool IsVehicleAlongside => NpcVehicleController.Instance.IsAnyCarOnLevel(checkSpawned: true);
+
+    public void ShowStage(YachtStage stage)
+    {
+        if (stage == YachtStage.Second)
+            SecondStage();
+        else
+            FirstStage();
+        if (stage == YachtStage.Both)
+            After(DelayAfterStageFrames, SecondStageOnceFirstHasRun);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        for (var stage = 0; stage < 3; stage++)
+            Picture(stage).SetActive(stage == 0);
+
+        var text = Lang.Transl("person is sinking");
+        _weapon.OnKillList.Add(() => GameController.Instance.AddScoreTraps(DrowningPoints, text));
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameController.Instance.Paused)
+            return;
+
+        for (var i = 0; i < _timerList.Count; i++)
+            _timerList[i].ProcessTimer();
+    }
+
+    private static void Evacuate(List<AreaManager.Areas> areas)
+    {
+        foreach (var npc in AreaManager.GetNpcsInAreas(areas))
+            npc.WakeNpc();
+        AreaManager.AreaAction(AreaManager.AreaActions.CastOutAndMaskedArea, areas);
+    }
+
+    private void FirstStage()
+    {
+        if (_firstStageActive)
+            return;
+        if (IsVehicleAlongside)
+        {
+            After(FirstRetryFrames, FirstStage);
+            return;
+        }
+
+        LevelObjects.Find("YachtWindowLights")?.Get<UObjYachtWindowsLights>()?.CrackLigths();
+        LevelObjects.Find("YachtSmoke")?.Get<UObjYachtSmoke>()?.ActivateTrap();
+        LevelObjects.Find("YachtSmokeBig")?.Get<UObjYachtSmoke>()?.ActivateTrap();
+        FadeTo(1);
+        Evacuate([AreaManager.Areas.Yacht_Tailgate]);
+        _floodedAreas.Add(AreaManager.Areas.Yacht_Tailgate);
+        After(DamageDelayFrames, () => _timerList.Add(new TimerCustom(DamageRefreshFrames, Drown, false)));
+        NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
+        SpawnerController.Instance.LaunchCustomSpawner("PoliceBoatHor");
+        _firstStageActive = true;
+    }
+
+    private void SecondStageOnceFirstHasRun()
+    {
+        if (_firstStageActive)
+            SecondStage();
+        else
+            After(SecondRetryFrames, SecondStageOnceFirstHasRun);
+    }
+
+    private void SecondStage()
+    {
+        if (!_firstStageActive || _secondStageActive)
+            return;
+        if (IsVehicleAlongside)
+        {
+            After(SecondRetryFrames, SecondStage);
+            return;
+        }
+
+        List<AreaManager.Areas> areas = [AreaManager.Areas.Yacht_Stern, AreaManager.Areas.Yacht_RightBort];
+        Picture(0).SetActive(false);
+        FadeTo(2);
+        Evacuate(areas);
+        After(DamageDelayFrames, () => _floodedAreas.AddRange(areas));
+        NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
+        _secondStageActive = true;
+    }
+
+    private void Drown()
+    {
+        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(_floodedAreas))
+        {
+            if (npc.Status.IsKillable)
+                DamageController.AddDamageToNpc(_weapon, npc);
+        }
+    }
+
+    private SceneObject Picture(int stage) => Owner.RequireChild("Stage" + stage);
+
+    private void FadeTo(int stage) => Faders.Reveal(Picture(stage), FadeSteps, () => Picture(stage - 1).SetActive(false));
+
+    private void After(int frames, Action action) => _timerList.Add(new TimerCustom(frames, action, true));
+}
