@@ -1,0 +1,111 @@
+namespace Quillmoot.Game.BoardWorkshop;
+
+/// <summary>The pin board on which the player picks the next level and a character.</summary>
+public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 200)
+{
+    private const int LastPin = 14;
+    private const int MenuDepth = 199;
+    private const float ThreadSeconds = 0.3f;
+    private const float ThreadDelaySeconds = 1;
+
+    public BoardItemsMenu BoardItemsMenu { get; } = new();
+    public BoardLevelsMenu BoardLevelsMenu { get; } = new();
+
+    private SceneObject? ItemsContainer => Child("ItemsContainer");
+    private SceneObject? TouchBackButton => Child("TouchButtonBack");
+
+    public void UpdateScoreAndTime(int score, int time)
+    {
+        SetText("ScoreContainer/ScoreTextContainer/Value", $"{score}");
+        SetText("ScoreContainer/TimeTextContainer/Value", UiText.Clock(time));
+    }
+
+    /// <summary>Opens the character choice and gives it the focus.</summary>
+    public void SelectItemsMenu()
+    {
+        ItemsContainer?.SetActive(true);
+        BoardItemsMenu.Show();
+        BoardItemsMenu.UpdateItemsMenu();
+        BoardItemsMenu.TakeFocus();
+    }
+
+    /// <summary>Closes the character choice.</summary>
+    public void DisableItemsContainer()
+    {
+        ItemsContainer?.SetActive(false);
+        BoardItemsMenu.Hide();
+    }
+
+    public void HideBackButton() => TouchBackButton?.SetActive(false);
+
+    /// <summary>Writes the line that describes the character under the highlight.</summary>
+    public void ChangeItemName(string name) => new ShadowedLabel(Child("ItemsContainer/ItemNameContainer"), "ItemsTitle").Text = name;
+
+    protected override void InitChilds()
+    {
+        BoardItemsMenu.Init(MenuDepth);
+        BoardLevelsMenu.Init(MenuDepth);
+        for (var number = 2; number <= LastPin; number++)
+        {
+            Pin(number)?.SetActive(false);
+            Thread(number)?.Owner.SetActive(false);
+        }
+
+        new ShadowedLabel(Child("ItemsContainer/TitleContainer"), "ItemsTitle").Text = UiText.Caption("Skins");
+        ItemsContainer?.SetActive(false);
+        SetText("ScoreContainer/ScoreTextContainer/Title", UiText.Caption("score"));
+        SetText("ScoreContainer/TimeTextContainer/Title", UiText.Caption("time"));
+        UpdateScoreAndTime(0, 0);
+        InitTouchBackButton();
+    }
+
+    protected override void OnShow()
+    {
+        InitPins(SaveGameController.Instance.GetSaveGameData().CurrentLevelNum);
+        BoardLevelsMenu.Show();
+        TouchBackButton?.SetActive(TouchController.TouchMobileMode);
+    }
+
+    protected override void OnHide()
+    {
+        DisableItemsContainer();
+        BoardLevelsMenu.Hide();
+        MenuInputManager.Instance.SetMenuContext(null);
+    }
+
+    private SceneObject? Pin(int number) => Child($"PinsContainer/Pin{number}");
+
+    // The thread of a number runs from the pin before it to its own.
+    private ClippedSprite? Thread(int number) => Child($"PinsContainer/Pin{number}clipped")?.Get<ClippedSprite>();
+
+    private void InitPins(int currentLevel)
+    {
+        for (var number = 1; number <= Math.Min(currentLevel, LastPin); number++)
+        {
+            Pin(number)?.SetActive(true);
+            if (Thread(number) is not { } thread)
+                continue;
+
+            thread.Owner.SetActive(true);
+            Tween.KillAll(thread.Owner);
+            if (number < currentLevel)
+                thread.ClipRect = Rect.Unit;
+            else
+                thread.Reveal(ThreadSeconds).Delayed(ThreadDelaySeconds);
+        }
+    }
+
+    private void InitTouchBackButton()
+    {
+        var button = new GestureButton(TouchBackButton, () => PressFeedback.Play(Gui.TitleScrn.ShowOptions, TouchBackButton))
+        {
+            Style = LabelStyle.PopUp,
+        };
+        button.Label.Text = UiText.Caption("Back");
+        button.SetAnimation(InputButtonSignController.Instance.GetBackButton());
+
+        // It belongs to no menu, so nothing else would ever take its highlight off.
+        foreach (var slot in BoardLevelsMenu.MenuButtons)
+            slot.Highlighting += button.MouseOut;
+    }
+}

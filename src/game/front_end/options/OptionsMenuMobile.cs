@@ -1,0 +1,33 @@
+namespace Quillmoot.Game.FrontEnd;
+
+/// <summary>The options page of touch mode.</summary>
+public sealed class OptionsMenuMobile() : MenuContext("OptionsMenuMobile")
+{
+    private const string PrivacyPolicySetting = "privacy_policy_url";
+
+    private readonly ControlsMobileSubmenu _controllType = new();
+
+    protected override LabelStyle Style => LabelStyle.Touch;
+
+    protected override void CreateButtons()
+    {
+        var title = Gui.TitleScrn;
+        InitMenuName("options");
+        AddTouchButton("video and audio", () => SwitchTo(title.VideoAudioOptionsMenuMobile));
+        BindRow(_controllType, AddButton("Controls", () => PressFeedback.Play(_controllType.NextValueControll, MenuButtons[1].Label.Objects)));
+        AddTouchButton("Language", () => SwitchTo(title.LanguagesMobileMenu));
+        AddTouchButton("Clean all progress", Campaign.StartNew);
+        AddTouchButton("google play", () => SwitchTo(title.GooglePlayMenu));
+        AddTouchButton("privacy policy", OpenPrivacyPolicy);
+        BackButton = AddTouchButton("Back", title.HideOptions);
+    }
+
+    protected override void OnShow()
+    {
+        RefreshRows();
+        TakeFocus();
+        DeselectButtons();
+    }
+
+    private static void OpenPrivacyPolicy() => Application.OpenWebPage(Settings.GetString(PrivacyPolicySetting, ""));
+}

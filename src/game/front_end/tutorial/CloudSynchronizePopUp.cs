@@ -1,0 +1,26 @@
+namespace Quillmoot.Game.FrontEnd;
+
+/// <summary>Offers to replace the local save with the copy found in the cloud. It is worked by taps only.</summary>
+public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp")
+{
+    protected override LabelStyle Style => LabelStyle.PopUp;
+
+    protected override void CreateButtons()
+    {
+        var question = new ShadowedLabel(Root) { Text = UiText.Caption("would you like to load your previous save from storage") + "?" };
+        question.SetColors(Gui.GuiPupUpBlueShadow, Gui.GuiTextBlue);
+        AddButton("cancel", Hide);
+        AddButton("ok", LoadFromCloudClick);
+    }
+
+    private void LoadFromCloudClick()
+    {
+        // The level's closing fade counts fixed steps, which a pause beneath the prompt would hold up for good.
+        Gui.GamePauseScrn.Hide();
+        AudioController.Instance.StopAllAudio();
+        SaveGameController.Instance.ApplyTempGameData();
+        SaveGameController.Instance.Save(withReload: false, withCloud: true);
+        GameController.Instance.QuitLevel(Campaign.HomeAction, "MainMenu");
+        Hide();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillmoot.Game.Ui;
+
+/// <summary>Waits for one picture while its object is active; the wait and the picture go with the object.</summary>
+public sealed class WebLoadRequest : Component
+{
+    private WebDownload? _download;
+
+    public void Load(string path) => _download = WebDownload.Start(path);
+
+    protected override void OnFrame()
+    {
+        if (_download is not { IsDone: true } download)
+            return;
+
+        _download = null;
+        if (download.Error is null && download.ToImage() is { } image)
+        {
+            ImageLoader.CreateSprite(image, "WebImage", Owner);
+            return;
+        }
+
+        Gui.ErrorWindow.ShowError("Check Internet connection please", goToMain: true);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quillmoot.Game.Ui;
+
+/// <summary>A question in a window: a title, a message and a menu of answers.</summary>
+public abstract class PopUpWindow(string templateName, int screenZIndex, string titleKey, string messageKey)
+    : ScreenComponent($"Gui/Windows/{templateName}", screenZIndex)
+{
+    private MenuContext? _opener;
+
+    public abstract MenuContext Menu { get; }
+
+    /// <summary>How far below the template's place the answers stand.</summary>
+    protected virtual float MenuDrop => 10;
+
+    protected override void InitChilds()
+    {
+        new ShadowedLabel(Child("MessageContainer/MessageTitleText")).Text = UiText.Caption(titleKey);
+        SetText("MessageContainer/MessageText/Label", UiText.Caption(messageKey));
+
+        var container = Child("MenuContainer");
+        Menu.Init();
+        Menu.SetParent(container);
+        container?.Translate(new Vector3(0, -MenuDrop, 0));
+    }
+
+    protected override void OnShow()
+    {
+        _opener = MenuInputManager.Instance.Menu;
+        Menu.Show();
+        Menu.SelectFirstActive();
+    }
+
+    /// <summary>Hands the focus back to the menu that opened the window, when that is still on screen.</summary>
+    protected override void OnHide()
+    {
+        Menu.Hide();
+        MenuInputManager.Instance.SetMenuContext(_opener is { IsShow: true } ? _opener : null);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillmoot.Game.Ui;
+
+/// <summary>The pulsing "tap to continue" of the results screen.</summary>
+public sealed class WinScreenMenu() : MenuContext("WinScreenMenu")
+{
+    private const float MaxScale = 1.1f;
+    private const float MinScale = 0.9f;
+    private const float PulseSeconds = 0.3f;
+
+    protected override LabelStyle Style { get; } = LabelStyle.Steady(Gui.GuiTextUltraGreen, Gui.GuiTextDarkBlue);
+
+    protected override void CreateButtons() => AddButton("tap to continue", OnClickBack);
+
+    protected override void OnShow()
+    {
+        foreach (var text in MenuButtons[0].Label.Objects.OfType<SceneObject>())
+            AnimateLabel(text, grow: true);
+        TakeFocus();
+        SelectFirstActive();
+    }
+
+    protected override void OnHide() => Tween.KillAll(this);
+
+    private void AnimateLabel(SceneObject text, bool grow) =>
+        Tween.Scale(text, new Vector2(grow ? MaxScale : MinScale), PulseSeconds).WithId(this).OnComplete(() => AnimateLabel(text, !grow));
+
+    private void OnClickBack()
+    {
+        Hide();
+        MenuInputManager.Instance.SetMenuContext(null);
+        Gui.WinScrn.StopAll();
+        Gui.WinScrn.OnContinue?.Invoke();
+    }
+}
