@@ -1,4 +1,5 @@
 using Quillmoot.Media.Fonts;
+using Quillmoot.Media.Painter;
 
 namespace Quillmoot.Media;
 
@@ -8,6 +9,7 @@ public static class MediaLoaders
     public static ContentLibrary AddMediaLoaders(this ContentLibrary content)
     {
         return content
+            .AddLoader(new SpriteSheetLoader())
             .AddLoader(new FontLoader(SystemFonts.Installed));
     }
 }
