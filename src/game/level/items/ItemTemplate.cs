@@ -1,0 +1,152 @@
+namespace Quillmoot.Game.Level;
+
+/// <summary>An item in the player's hands: its uses left, its reload, and what using it does.</summary>
+public partial class ItemTemplate(NpcBase npc)
+{
+    private const float VictimReach = 10;
+    private const int BodyMask = 512;
+    private const int BodiesAndWallsMask = 2560;
+    private const int RefusalSteps = 50;
+
+    private readonly List<TimerCustom> _timers = [];
+    private ItemDefinition _definition = new(ItemTidE.no, default);
+    private StatusEffectData? _effect;
+    private int _currentUse;
+
+    public NpcBase Npc => npc;
+
+    public ItemTidE Tid => _definition.Tid;
+
+    public ItemFaceE Face => _definition.Face;
+
+    /// <summary>The status bar's hint, translated and in capitals.</summary>
+    public string StatusBarText { get; private set; } = "";
+
+    /// <summary>Used up. The item stays in the inventory all the same.</summary>
+    public bool IsUsed { get; private set; }
+
+    /// <summary>Reloading.</summary>
+    public bool IsLocked { get; private set; }
+
+    /// <summary>Has been used, and was not a strike that is over at once.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsWeapon => _definition.Weapon is not null;
+
+    private static ScreenInventory Strip => GameController.Instance.ScreenInventory;
+
+    /// <summary>Makes this an item of a kind. A kind that is not in the table leaves it inert.</summary>
+    public void Create(ItemTidE tid)
+    {
+        if (ItemTemplateList.Instance.GetItemByTid(tid) is not { } definition)
+            return;
+
+        _definition = definition;
+        _effect = definition.Effect == StatusEffectData.EffectTidE.No ? null : new StatusEffectData(npc, definition.Effect);
+        StatusBarText = Lang.Transl(definition.Verb).ToUpperInvariant();
+        FrameCreator.AddFixed(UpdateItemObject);
+    }
+
+    public virtual void Destruct()
+    {
+        FrameCreator.RemoveFixed(UpdateItemObject);
+        _timers.Clear();
+    }
+
+    public string GetItemTitle() => _definition.GetItemTitle();
+
+    public bool CheckUseCount() => _currentUse < _definition.LimitUse;
+
+    public bool ShowInStatusBar() => !IsUsed && !IsLocked && Tid != ItemTidE.no;
+
+    public void Deactive() => IsActive = false;
+
+    /// <summary>Uses the item. False when it is used up, is reloading or has nobody to be used on.</summary>
+    public bool Use()
+    {
+        if (IsUsed || IsLocked)
+            return false;
+
+        if (_definition.NeedVictimNearby && !IsVictimNearby())
+        {
+            npc.Dialog?.ShowDialogTextAndRemoveOnTimer(Lang.Transl("I need a victim"), RefusalSteps);
+            return false;
+        }
+
+        IsLocked = true;
+        _currentUse++;
+        IsActive = !IsWeapon;
+        if (_effect is not null)
+            StatusEffectController.AddUnique(npc, _effect);
+        if (_definition.Weapon is { } weapon)
+            DamageController.PlayDamageInPosition(npc.GetRaycastPosition(), weapon, npc);
+
+        IsUsed = !CheckUseCount();
+        if (IsUsed)
+            Strip.AnimateAndRemoveUseItem(Tid);
+        else
+            Strip.AnimateUseItem(Tid, DimWhileLocked);
+
+        PutDownObject();
+        StartReload();
+        return true;
+    }
+
+    /// <summary>Whether anybody, in whatever state, is within arm's reach and not behind a wall.</summary>
+    public bool IsVictimNearby()
+    {
+        var from = npc.GetRaycastPosition();
+        return Physics.OverlapCircle(from.XY(), VictimReach, BodyMask)
+            .Select(body => NpcController.GetNpcFromObject(body.Owner))
+            .Any(victim => victim is not null && victim != npc
+                && RaycastHelper.RaycastPingOneObject(from, victim.GetRaycastPosition(), victim.Clip, BodiesAndWallsMask));
+    }
+
+    private void UpdateItemObject()
+    {
+        for (var i = 0; i < _timers.Count; i++)
+            _timers[i].ProcessTimer();
+    }
+
+    private void PutDownObject()
+    {
+        if (_definition.PutsDown is var (path, aiType, carries))
+            UObjectsController.CreateUObj(npc.Clip.Position.XY(), path, aiType, ItemTidE.no, carries, false, 0, null, path);
+    }
+
+    private void StartReload()
+    {
+        var steps = _definition.ReloadSteps;
+        if (steps == 0)
+        {
+            IsLocked = false;
+            return;
+        }
+
+        var third = steps / 3;
+        _timers.Clear();
+        AddTimer(third, () => Strip.UpdateReloadBar(Tid, "Ready30"));
+        AddTimer(2 * third, () => Strip.UpdateReloadBar(Tid, "Ready60"));
+        AddTimer(steps, Reloaded);
+    }
+
+    private void AddTimer(int steps, Action action)
+    {
+        var timer = new TimerCustom();
+        timer.InitTimer(steps, action, true);
+        _timers.Add(timer);
+    }
+
+    private void DimWhileLocked()
+    {
+        if (IsLocked)
+            Strip.LockItem(Tid);
+    }
+
+    private void Reloaded()
+    {
+        IsLocked = false;
+        Strip.UnlockItem(Tid);
+        TouchGuiController.Instance?.ShowHideItem();
+    }
+}

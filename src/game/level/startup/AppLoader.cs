@@ -1,0 +1,36 @@
+namespace Quillmoot.Game.Level;
+
+/// <summary>The start-up of the developer level scene: no sound, translation, options, save, screens or automatic spawning.</summary>
+public static class AppLoader
+{
+    public static void Init()
+    {
+        var entry = Scene.FindComponent<EnterPoint>() ?? throw new InvalidOperationException("The scene has no entry point.");
+
+        // This scene never reads the save file, so what it holds must not replace the player's progress.
+        SaveGameController.Instance.IsReadOnly = true;
+        GOManager.Init();
+        FrameCreator.Init();
+        InputButtonSignController.Instance.Init();
+        DisplayController.Init(entry.Override, (int)entry.ScreenOverride.X, (int)entry.ScreenOverride.Y, 1);
+        ItemTemplateList.Instance.Create();
+        if (!LevelManager.LoadLevel(entry.Level))
+            return;
+
+        AlignerController.Instance.UpdateEditorScene();
+        AreaManager.Init();
+        TargetController.Init();
+        AlignerController.Instance.Init();
+        InitLevelContent();
+    }
+
+    /// <summary>The last steps of building a level, the same in both scenes.</summary>
+    internal static void InitLevelContent()
+    {
+        NpcController.Init();
+        UObjectsController.Init();
+        NpcVehicleController.Init();
+        SpawnerController.Init();
+        GameController.Init();
+    }
+}

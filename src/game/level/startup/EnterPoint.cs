@@ -1,0 +1,21 @@
+namespace Quillmoot.Game.Level;
+
+/// <summary>The entry component of the developer level scene, which builds a level with no menus around it.</summary>
+public sealed class EnterPoint : Component
+{
+    /// <summary>Whether each NPC keeps a log of what it does.</summary>
+    public static bool LogNpc { get; set; } = true;
+
+    public Vector2 ScreenOverride { get; set; } = new(1280, 720);
+
+    public bool Override { get; set; } = true;
+
+    public LevelManager.Levels Level { get; set; }
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 1;
+        LogNpc &= Application.IsDeveloper;
+        AppLoader.Init();
+    }
+}
