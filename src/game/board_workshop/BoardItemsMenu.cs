@@ -45,7 +45,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         }
 
         MenuInputManager.Instance.SetMenuContext(null);
-        AudioController.Instance.FadeOutChannel(AudioController.M_MAIN_MENU, false);
+        AudioController.Instance.FadeOutChannel(Sounds.M_MAIN_MENU);
         Gui.ShowScreenSpecial(Gui.ScreenType.GameScreen);
     }
 
@@ -62,7 +62,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         BackButton.Visible = false;
     }
 
-    protected override void ScrollTo(int index) => Gui.BoardScrn.ChangeItemName(UiText.Caption(_characters[index].Description));
+    protected override void ScrollTo(int index) => Gui.BoardScrn.ChangeItemName(Lang.Upper(_characters[index].Description));
 
     private static bool CanPlay(NpcStatusData.PlayerTypeE character)
     {

@@ -17,7 +17,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     public void UpdateScoreAndTime(int score, int time)
     {
         SetText("ScoreContainer/ScoreTextContainer/Value", $"{score}");
-        SetText("ScoreContainer/TimeTextContainer/Value", UiText.Clock(time));
+        SetText("ScoreContainer/TimeTextContainer/Value", ClockText.Of(time));
     }
 
     /// <summary>Opens the character choice and gives it the focus.</summary>
@@ -51,10 +51,10 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
             Thread(number)?.Owner.SetActive(false);
         }
 
-        new ShadowedLabel(Child("ItemsContainer/TitleContainer"), "ItemsTitle").Text = UiText.Caption("Skins");
+        new ShadowedLabel(Child("ItemsContainer/TitleContainer"), "ItemsTitle").Text = Lang.Upper("Skins");
         ItemsContainer?.SetActive(false);
-        SetText("ScoreContainer/ScoreTextContainer/Title", UiText.Caption("score"));
-        SetText("ScoreContainer/TimeTextContainer/Title", UiText.Caption("time"));
+        SetText("ScoreContainer/ScoreTextContainer/Title", Lang.Upper("score"));
+        SetText("ScoreContainer/TimeTextContainer/Title", Lang.Upper("time"));
         UpdateScoreAndTime(0, 0);
         InitTouchBackButton();
     }
@@ -101,7 +101,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
         {
             Style = LabelStyle.PopUp,
         };
-        button.Label.Text = UiText.Caption("Back");
+        button.Label.Text = Lang.Upper("Back");
         button.SetAnimation(InputButtonSignController.Instance.GetBackButton());
 
         // It belongs to no menu, so nothing else would ever take its highlight off.

@@ -26,7 +26,7 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
             return;
 
         page.SetActive(true);
-        new Alpha(page).FadeIn(1, PageFadeSteps, true, 0);
+        new Alpha(page).FadeIn(1, PageFadeSteps, zero: true);
     }
 
     public void HideSplash(int index)
@@ -36,12 +36,12 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
 
         var fade = new Alpha(page) { OnFadeOut = () => page.SetActive(false) };
         fade.SetAlpha(1);
-        fade.FadeOut(0, PageFadeSteps, 0);
+        fade.FadeOut(0, PageFadeSteps);
     }
 
     protected override void InitChilds()
     {
-        SetText("Splash0/TextMesh", UiText.Caption(AutosaveNotice));
+        SetText("Splash0/TextMesh", Lang.Upper(AutosaveNotice));
         for (var i = 0; i < PageCount; i++)
             Page(i)?.SetActive(false);
         SplashScreenMenu.Init(99);

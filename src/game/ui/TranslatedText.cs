@@ -8,5 +8,5 @@ public sealed class TranslatedText : Component
     /// <summary>Keeps the translation's own case, where most texts are capitals.</summary>
     public bool KeepCase { get; set; }
 
-    protected override void OnEnable() => Owner.Require<TextMesh>().Text = KeepCase ? Lang.Transl(Key) : UiText.Caption(Key);
+    protected override void OnEnable() => Owner.Require<TextMesh>().Text = KeepCase ? Lang.Transl(Key) : Lang.Upper(Key);
 }

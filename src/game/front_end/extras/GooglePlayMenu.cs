@@ -25,7 +25,7 @@ public sealed class GooglePlayMenu() : MenuContext("GooglePlayMenu")
     private void ShowSignInState()
     {
         var signedIn = Services.IsSignedIn;
-        MenuButtons[0].Label.Text = UiText.Caption(signedIn ? "log out" : "log in");
+        MenuButtons[0].Label.Text = Lang.Upper(signedIn ? "log out" : "log in");
         MenuButtons[1].Visible = signedIn;
         MenuButtons[1].SetVisible(signedIn);
     }

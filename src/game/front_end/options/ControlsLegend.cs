@@ -26,7 +26,7 @@ public static class ControlsLegend
         foreach (var text in page?.GetAllInChildren<TextMesh>(true) ?? [])
         {
             if (Array.Find(_titles, title => title.Objects.Contains(text.Owner.Name)).Key is { } key)
-                text.Text = UiText.Caption(key);
+                text.Text = Lang.Upper(key);
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed class DrmFreeSubmenu() : SubmenuContext("On", "Off")
 {
     protected override bool ArrowsWrap => true;
 
-    protected override string StoredValue => AudioController.Instance.DrmFree ? "On" : "Off";
+    protected override string StoredValue => AudioController.Instance.GetDrmFree() ? "On" : "Off";
 
-    protected override void ApplyChanges(string value) => AudioController.Instance.DrmFree = value == "On";
+    protected override void ApplyChanges(string value) => AudioController.Instance.SetDrmFree(value == "On");
 }

@@ -42,8 +42,8 @@ public sealed class MenuBgAnimator : Component
     private void Flare()
     {
         var fade = new Alpha(Lights) { OnFadeOut = WaitForNextLight };
-        fade.OnFadeIn = () => fade.FadeOut(0, Rng.Range(_fadeOutSteps.Min, _fadeOutSteps.Max), 0);
-        fade.FadeIn(MaxAlpha, FadeInSteps, true, 0);
+        fade.OnFadeIn = () => fade.FadeOut(0, Rng.Range(_fadeOutSteps.Min, _fadeOutSteps.Max));
+        fade.FadeIn(MaxAlpha, FadeInSteps, zero: true);
         Lights.SetActive(true);
     }
 }

@@ -56,7 +56,7 @@ public sealed class TitleScreen() : ScreenComponent("Gui/Screen/TitleScreen", 20
             _optionsOpener = MenuInputManager.Instance.Menu;
 
         OptionsBackground?.SetActive(true);
-        new ShadowedLabel(OptionsBackground).Text = UiText.Caption("options");
+        new ShadowedLabel(OptionsBackground).Text = Lang.Upper("options");
         Options.Show();
         Options.TakeFocus();
         if (!IsTouchMode)

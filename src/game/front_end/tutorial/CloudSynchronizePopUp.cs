@@ -7,7 +7,7 @@ public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp
 
     protected override void CreateButtons()
     {
-        var question = new ShadowedLabel(Root) { Text = UiText.Caption("would you like to load your previous save from storage") + "?" };
+        var question = new ShadowedLabel(Root) { Text = Lang.Upper("would you like to load your previous save from storage") + "?" };
         question.SetColors(Gui.GuiPupUpBlueShadow, Gui.GuiTextBlue);
         AddButton("cancel", Hide);
         AddButton("ok", LoadFromCloudClick);

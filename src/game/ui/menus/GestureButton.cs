@@ -74,7 +74,7 @@ public sealed class GestureButton
 
     public bool IsSelectable => Active && Visible;
 
-    public static void PlayClick() => AudioController.Instance.PlayAudio(AudioController.S_GUI_CLICK, AudioController.ChannelTypeE.Effects);
+    public static void PlayClick() => Sounds.S_GUI_CLICK.Play();
 
     /// <summary>The click by key or pad; unlike a tap it makes a sound.</summary>
     public void OnClick()

@@ -106,7 +106,7 @@ public abstract class MenuContext(string templateName) : ScreenComponent($"Gui/M
     /// <summary>The place of the highlighted button in the list, or -1.</summary>
     protected int SelectedIndex() => _buttons.FindIndex(static button => button.Selected);
 
-    protected void InitMenuName(string name) => new ShadowedLabel(Child("BgContainerMobile")).Text = UiText.Caption(name);
+    protected void InitMenuName(string name) => new ShadowedLabel(Child("BgContainerMobile")).Text = Lang.Upper(name);
 
     /// <summary>Hides this menu and shows another in its place.</summary>
     protected void SwitchTo(VisualComponent next)
@@ -122,7 +122,7 @@ public abstract class MenuContext(string templateName) : ScreenComponent($"Gui/M
         var button = new GestureButton(NextButtonObject, onClick, onStart);
         if (labelKey is not null)
         {
-            button.Label.Text = UiText.Caption(labelKey);
+            button.Label.Text = Lang.Upper(labelKey);
             button.Style = Style;
         }
 

@@ -80,7 +80,7 @@ public abstract class SubmenuContext(params IEnumerable<string> values)
 
     protected abstract void ApplyChanges(string value);
 
-    protected virtual void ShowValue(string value) => _label.Text = UiText.Caption(value);
+    protected virtual void ShowValue(string value) => _label.Text = Lang.Upper(value);
 
     private void Choose(int index)
     {

@@ -7,7 +7,7 @@ public sealed class ConsoleScreen() : ScreenComponent("Gui/Screen/ConsoleScreen"
 
     public void ShowConsole(string consoleText)
     {
-        SetText(LabelPath, UiText.Caption(consoleText));
+        SetText(LabelPath, Lang.Upper(consoleText));
         Show();
     }
 

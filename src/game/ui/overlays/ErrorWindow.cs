@@ -35,7 +35,7 @@ public sealed class ErrorWindow() : ScreenComponent("Gui/Screen/ErrorWindow", 50
 
     protected override void InitChilds()
     {
-        SetText($"{PanelPath}/ErrorLabel", UiText.Caption("error"));
+        SetText($"{PanelPath}/ErrorLabel", Lang.Upper("error"));
         if (Child($"{PanelPath}/OKButton")?.Get<WidgetButton>() is { } ok)
             ok.Clicked += () => HideAndReturn(_goToMain);
     }

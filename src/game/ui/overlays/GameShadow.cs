@@ -11,8 +11,8 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
     private readonly TaskExecutor _tasks = new();
     private Action? _onHide;
     private Action? _onComplete;
-    private Alpha? _background;
-    private Alpha? _title;
+    private Alpha _background = new(null);
+    private Alpha _title = new(null);
 
     /// <summary>Runs one fade. The request is dropped while the overlay is on screen.</summary>
     /// <param name="onHide">Runs at the midpoint, when the screen is dark.</param>
@@ -33,7 +33,7 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
         if (showTitle)
         {
             Child("Title")?.SetActive(true);
-            Then(() => _title?.FadeIn(1, FadeSteps, true, 0));
+            Then(() => _title.FadeIn(1, FadeSteps, zero: true));
             _tasks.Pause(FadeSteps);
         }
 
@@ -43,10 +43,10 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
             if (isLoad is not null)
                 _tasks.AddTask(isLoad);
             QueueDarken();
-            Then(() => _title?.FadeOut(0, FadeSteps, 0));
+            Then(() => _title.FadeOut(0, FadeSteps));
         }
 
-        Then(() => _background?.FadeOut(0, FadeSteps, 0));
+        Then(() => _background.FadeOut(0, FadeSteps));
         _tasks.Pause(FadeSteps);
         Then(Hide);
         Then(() => OneShot.Run(ref _onComplete));
@@ -65,8 +65,8 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
         Child("Title")?.SetActive(true);
         Then(Show);
         Then(() => Child("Light")?.SetActive(true));
-        Then(() => _background?.FadeIn(WaitingAlpha, FadeSteps, true, 0));
-        Then(() => _title?.FadeIn(1, FadeSteps, true, 0));
+        Then(() => _background.FadeIn(WaitingAlpha, FadeSteps, zero: true));
+        Then(() => _title.FadeIn(1, FadeSteps, zero: true));
     }
 
     public void HideServerShadow()
@@ -75,8 +75,8 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
             return;
 
         _tasks.Pause(WaitingLingerSteps);
-        Then(() => _background?.FadeOut(0, FadeSteps, 0));
-        Then(() => _title?.SetAlpha(0));
+        Then(() => _background.FadeOut(0, FadeSteps));
+        Then(() => _title.SetAlpha(0));
         Then(() => Child("Light")?.SetActive(false));
         _tasks.Pause(FadeSteps);
         Then(Hide);
@@ -87,24 +87,24 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
 
     protected override void InitChilds()
     {
-        _background = Child("Bg") is { } background ? new Alpha(background) : null;
-        _title = Child("Title") is { } title ? new Alpha(title) : null;
-        _title?.SetAlpha(0);
+        _background = new Alpha(Child("Bg"));
+        _title = new Alpha(Child("Title"));
+        _title.SetAlpha(0);
         Child("Title")?.SetActive(false);
     }
 
-    protected override void OnShow() => _background?.SetAlpha(0);
+    protected override void OnShow() => _background.SetAlpha(0);
 
     protected override void DestructChilds()
     {
         Cancel();
-        _background?.Destruct();
-        _title?.Destruct();
+        _background.Destruct();
+        _title.Destruct();
     }
 
     private void QueueDarken()
     {
-        Then(() => _background?.FadeIn(1, DarkenSteps, true, 0));
+        Then(() => _background.FadeIn(1, DarkenSteps, zero: true));
         _tasks.Pause(DarkenSteps);
     }
 

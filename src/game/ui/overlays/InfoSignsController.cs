@@ -7,8 +7,8 @@ public sealed class InfoSignsController(bool back, bool select, bool change) : S
     public static void Label(SceneObject? strip)
     {
         var signs = InputButtonSignController.Instance;
-        LabelSign(strip?.Child("InfoSignSelect"), signs.GetAdvanceButton(), UiText.Caption("select"));
-        LabelSign(strip?.Child("InfoSignBack"), signs.GetBackButton(), UiText.Caption("back"));
+        LabelSign(strip?.Child("InfoSignSelect"), signs.GetAdvanceButton(), Lang.Upper("select"));
+        LabelSign(strip?.Child("InfoSignBack"), signs.GetBackButton(), Lang.Upper("back"));
         LabelSign(strip?.Child("InfoSignChange"), signs.GetHorizontalSelectorButton(), Lang.Transl("SELECT LEVEL"));
     }
 

@@ -13,8 +13,8 @@ public abstract class PopUpWindow(string templateName, int screenZIndex, string 
 
     protected override void InitChilds()
     {
-        new ShadowedLabel(Child("MessageContainer/MessageTitleText")).Text = UiText.Caption(titleKey);
-        SetText("MessageContainer/MessageText/Label", UiText.Caption(messageKey));
+        new ShadowedLabel(Child("MessageContainer/MessageTitleText")).Text = Lang.Upper(titleKey);
+        SetText("MessageContainer/MessageText/Label", Lang.Upper(messageKey));
 
         var container = Child("MenuContainer");
         Menu.Init();

@@ -50,7 +50,7 @@ public sealed class GamePauseScreen() : ScreenComponent("Gui/Screen/GamePauseScr
         GamePauseMenu.Show();
         GamePauseMenu.TakeFocus();
         Time.Scale = 0;
-        new ShadowedLabel(Child("BgContainer")).Text = UiText.Caption("options");
+        new ShadowedLabel(Child("BgContainer")).Text = Lang.Upper("options");
         if (!TouchController.TouchMobileMode)
             _signs.Show();
     }

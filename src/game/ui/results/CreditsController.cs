@@ -30,6 +30,6 @@ public sealed class CreditsController : Component
             background.SetActive(false);
             GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, "MainMenu");
         };
-        fade.FadeOut(0, FadeSteps, 0);
+        fade.FadeOut(0, FadeSteps);
     }
 }

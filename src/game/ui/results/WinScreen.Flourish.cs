@@ -31,7 +31,7 @@ public sealed partial class WinScreen
 
     private void AnimateKnife()
     {
-        AudioController.Instance.PlayAudio(AudioController.S_KNIFE_KILL, AudioController.ChannelTypeE.Effects);
+        Sounds.S_KNIFE_KILL.Play();
         if (Child("KnifeContainer") is not { } knife)
             return;
 
@@ -69,9 +69,9 @@ public sealed partial class WinScreen
         fade.OnFadeIn = () =>
         {
             if (flare.IsAlive())
-                fade.FadeOut(DimAlpha, Steps, 0);
+                fade.FadeOut(DimAlpha, Steps);
         };
-        fade.OnFadeOut = () => fade.FadeIn(1, Steps, false, 0);
-        fade.FadeIn(1, FirstSteps, true, 0);
+        fade.OnFadeOut = () => fade.FadeIn(1, Steps);
+        fade.FadeIn(1, FirstSteps, zero: true);
     }
 }

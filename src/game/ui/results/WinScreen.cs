@@ -26,8 +26,8 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     protected override void InitChilds()
     {
         for (var i = 0; i < _lines.Length; i++)
-            new ShadowedLabel(Line(i)?.Child("Title")).Text = UiText.Caption(_lines[i].Title);
-        new ShadowedLabel(Child("TimeContainer/Title")).Text = UiText.Caption("time");
+            new ShadowedLabel(Line(i)?.Child("Title")).Text = Lang.Upper(_lines[i].Title);
+        new ShadowedLabel(Child("TimeContainer/Title")).Text = Lang.Upper("time");
         Child("ClearedSign")?.SetActive(false);
         RestoreDefaultPosition();
         _signs.InitInside(Root);
@@ -42,7 +42,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
         AnimateScoreLines();
         RunLansflares();
         new ShadowedLabel(Child("TimeContainer/Score")).Text =
-            UiText.Clock((int)MathF.Round(GameController.Instance.FinishTime, MidpointRounding.AwayFromZero));
+            ClockText.Of((int)MathF.Round(GameController.Instance.FinishTime, MidpointRounding.AwayFromZero));
     }
 
     protected override void OnHide()
