@@ -17,7 +17,7 @@ public partial class UObjectBase
     public string StatusBarText
     {
         get => _statusBarText;
-        set => _statusBarText = Lang.Transl(value).ToUpperInvariant();
+        set => _statusBarText = Lang.Upper(value);
     }
 
     protected List<Action> OnFoundPlayerList { get; } = [];

@@ -2,16 +2,12 @@ namespace Quillmoot.Game.SceneObjects;
 
 public partial class UObjectBase
 {
-    protected const int BodyMask = 1 << 9;
-    protected const int BodyAndWallMask = BodyMask | 1 << 11;
-    protected const int BodyAndSightMask = BodyAndWallMask | 1 << 12;
-
     private readonly List<Collider> _overlaps = [];
 
     /// <summary>How far the NPC scans reach from the effect point.</summary>
     public float ActivationRadius { get; protected set; } = 50;
 
-    protected int SearchMask { get; set; } = BodyAndWallMask;
+    protected int SearchMask { get; set; } = LayerMasks.BodiesAndWalls;
 
     /// <summary>Ids of the objects that the NPC scans overlook.</summary>
     protected List<int> ObjectIdMask { get; } = [];

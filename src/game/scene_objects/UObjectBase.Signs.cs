@@ -55,7 +55,7 @@ public partial class UObjectBase
         }
 
         _useSign?.Owner.SetActive(true);
-        _useSign?.Play(InputButtonSignController.GetUseGoButtonSign().ToString());
+        _useSign?.Play(InputButtonSignController.Instance.GetUseGoButtonSign().ToString());
         if (RequiredItem)
             GameController.Instance.GetScreenInventory()?.HighLightItem(RequiredItemTid);
     }

@@ -23,7 +23,7 @@ public partial class UObjectBase
         Weapon.OnKillList.Add(() => GameController.Instance.AddComboScore(points, text));
 
     /// <summary>Whether a strike would find someone to kill. If not, the player says so and the object is reset.</summary>
-    public bool IsAvailableVictim() => DamageController.AvailableVictim(Weapon, GetRaycastPosition(), null) is not null || Refuse(NeedVictimText);
+    public bool IsAvailableVictim() => DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is not null || Refuse(NeedVictimText);
 
     /// <summary>
     /// Throws in the body that the player carries, or else someone who stands beside him. True when the weapon's last victim
@@ -34,13 +34,13 @@ public partial class UObjectBase
         if (Player is { Status.CarriedBody: { } body } player)
         {
             player.Ai.StandDownBodyAndRestoreSpeed(body, null);
-            if (!DamageController.CheckVictimAndInflictDamage(body, Weapon, GetRaycastPosition()))
+            if (!DamageController.CheckVictimAndInflictDamage(body, Weapon, GetRaycastPosition().XY()))
             {
                 Reset();
                 return false;
             }
         }
-        else if (!DamageController.CheckVictimBetweenPlayerAndTrapAndInflictDamage(Weapon, GetRaycastPosition()))
+        else if (!DamageController.CheckVictimBetweenPlayerAndTrapAndInflictDamage(Weapon, GetRaycastPosition().XY()))
         {
             return Refuse("I have to be close to victim");
         }
@@ -51,7 +51,7 @@ public partial class UObjectBase
     /// <summary>Runs over everyone at the effect point. The player is only knocked down.</summary>
     public void RoadKill()
     {
-        Physics.OverlapCircle(GetRaycastPosition().XY(), RoadKillRadius, BodyMask, _overlaps);
+        Physics.OverlapCircle(GetRaycastPosition().XY(), RoadKillRadius, LayerMasks.Bodies, _overlaps);
         for (var i = 0; i < _overlaps.Count; i++)
         {
             if (NpcController.Instance.GetNpcFromObject(_overlaps[i].Owner) is not { Status: { IsDead: false, IsKillable: true } } npc)
@@ -73,7 +73,7 @@ public partial class UObjectBase
     /// <summary>Applies the weapon at the effect point.</summary>
     protected void Strike() => StrikeAt(GetRaycastPosition());
 
-    protected void StrikeAt(Vector3 point) => DamageController.PlayDamageInPosition(point, Weapon, null);
+    protected void StrikeAt(Vector3 point) => DamageController.PlayDamageInPosition(point.XY(), Weapon, null);
 
     /// <summary>Keeps the weapon off the player. Call it at use: objects are made before he is.</summary>
     protected void SparePlayer() => AddPlayerTo(Weapon.MaskId);
@@ -105,12 +105,7 @@ public partial class UObjectBase
         status.IsReportedToCops = true;
         status.IsCovered = true;
         if (!status.IsStuned && !status.IsDrunkSleep)
-        {
-            var scream = npc.GetVictimScream();
-            AudioController.Instance.PlayAudio(scream, AudioController.ChannelTypeE.Effects, false, false);
-            AudioController.Instance.SetSoundProps(scream, npc.Clip.Position, 100, 50, null);
-        }
-
+            npc.GetVictimScream().Play();
         NpcController.Instance.KillNpc(npc);
         RoadKillListener(npc);
         _totalRoadKills++;

@@ -11,7 +11,7 @@ public abstract partial class UObjectBase : Component
 
     private const int UnlimitedUses = 99999;
 
-    private readonly List<TimerCustom> _timerList = [];
+    private readonly StepTimers _timers = new();
     private int _limitCurr;
 
     /// <summary>The root of the object's template.</summary>
@@ -49,7 +49,7 @@ public abstract partial class UObjectBase : Component
     /// <summary>A task queue that ends with the object.</summary>
     protected TaskExecutor TaskManager { get; } = new();
 
-    protected SoundEntry UseActiveSound { get; set; } = AudioController.S_EMPTY;
+    protected SoundEntry UseActiveSound { get; set; } = Sounds.S_EMPTY;
 
     /// <summary>Binds the template's parts. The factory calls it before the object is named, placed or registered.</summary>
     public virtual void Init(SceneObject root)
@@ -114,14 +114,9 @@ public abstract partial class UObjectBase : Component
     public void SetFaceColor(Color color) => Face?.Color = color;
 
     /// <summary>Runs the action after so many fixed steps, once or again and again.</summary>
-    public void AddTimer(int count, Action action, bool oneShot = true)
-    {
-        var timer = new TimerCustom();
-        timer.InitTimer(count, action, oneShot);
-        _timerList.Add(timer);
-    }
+    public void AddTimer(int count, Action action, bool oneShot = true) => _timers.Add(count, action, oneShot);
 
-    public void DeleteTimers() => _timerList.Clear();
+    public void DeleteTimers() => _timers.Clear();
 
     /// <summary>Applies the template's own status text, weapon radius and sounds over those of the class.</summary>
     public void GetUObjAdditionalParams()
@@ -150,7 +145,7 @@ public abstract partial class UObjectBase : Component
 
     public virtual void SetUseActiveSound(string? name) => UseActiveSound = FindSound(name) ?? UseActiveSound;
 
-    public void PlayUseActiveSound() => PlaySound(UseActiveSound, range: 150);
+    public void PlayUseActiveSound() => UseActiveSound.Play();
 
     /// <summary>Ends the object. Harmless when it has ended already.</summary>
     public void Destruct()
@@ -170,23 +165,7 @@ public abstract partial class UObjectBase : Component
         Owner.Destroy();
     }
 
-    /// <summary>Plays a sound at the object. An attached sound follows the object and ends with it.</summary>
-    protected void PlaySound(SoundEntry sound, float range = 100, bool loop = false, bool attached = false, bool fadeIn = false,
-        AudioController.ChannelTypeE channel = AudioController.ChannelTypeE.Effects)
-    {
-        const float FullVolumeRange = 50;
-        AudioController.Instance.PlayAudio(sound, channel, loop, fadeIn);
-        AudioController.Instance.SetSoundProps(sound, Owner.Position, range, FullVolumeRange, attached ? Owner : null);
-    }
-
-    protected static void StopSound(SoundEntry sound) => AudioController.Instance.StopAudio(sound);
-
-    // By index: a timer's action may empty the list, and a timer that it adds is ticked in the same pass.
-    protected override void OnFixedStep()
-    {
-        for (var i = 0; i < _timerList.Count; i++)
-            _timerList[i].ProcessTimer();
-    }
+    protected override void OnFixedStep() => _timers.Process();
 
     protected override void OnDestroy() => Destruct();
 
@@ -194,7 +173,7 @@ public abstract partial class UObjectBase : Component
     {
         if (string.IsNullOrWhiteSpace(name))
             return null;
-        var sound = AudioController.GetEntry(name);
+        var sound = Sounds.Find(name);
         if (sound is null)
             Log.Error($"{Owner.Name}: there is no sound entry named {name}");
         return sound;

@@ -1,0 +1,22 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>The ninja's grenade where it lands: it scatters smaller smoke grenades.</summary>
+public sealed class UObjNinjaSmokeGrenadeAi : LingeringTrap
+{
+    private const int ScatterSteps = 200;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Arm(Weapon.WeaponTypeE.ThrowGrenadeSmokeNinja);
+        Use();
+    }
+
+    protected override void Activate()
+    {
+        ShowOnly(null);
+        var emitter = EmitterOf("ParticlesEmitterContainer/ParticlesEmitter");
+        emitter?.PlayEmitter();
+        Linger(() => StrikeAt(GetReyCastPosition()), everySteps: 5, ScatterSteps, () => emitter?.StopEmitter());
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>The cloud of the player's smoke grenade, which blinds and hides everyone in it.</summary>
+public sealed class UObjSmokeTrapAi : LingeringTrap
+{
+    private const int SmokeSteps = 1200;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Arm(Weapon.WeaponTypeE.BlindingSmoke);
+        Use();
+    }
+
+    protected override void Activate()
+    {
+        ShowOnly(null);
+        var smoke = Owner.Child("psAcidSmoke")?.Get<ParticleSystem>();
+        smoke?.Play();
+        Sounds.S_EXPLOSION_GAS.PlayAt(Owner);
+        Linger(Strike, everySteps: 1, SmokeSteps, () => smoke?.Stop());
+    }
+}

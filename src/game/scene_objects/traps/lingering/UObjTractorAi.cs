@@ -1,0 +1,43 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>An old tractor whose exhaust blinds and hides everyone around it.</summary>
+public sealed class UObjTractorAi : LingeringTrap
+{
+    private const int StarterSteps = 60;
+    private const int RunSteps = 2000;
+
+    private float _shift = 1;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Arm(Weapon.WeaponTypeE.BlindingSmoke);
+        Offer("Start The Engine");
+    }
+
+    protected override void Activate()
+    {
+        Active?.SetActive(true);
+        EmitterOf("Active/Smoke")?.PlayEmitter();
+        FadeIn(Sounds.S_OLD_CAR_START, loop: false);
+        AddTimer(StarterSteps, () => FadeIn(Sounds.S_TRACTOR, loop: true));
+        Linger(UpdateTractor, everySteps: 3, RunSteps, Disarm);
+    }
+
+    private static void FadeIn(SoundEntry sound, bool loop) =>
+        AudioController.Instance.PlayAudio(sound, AudioController.ChannelTypeE.Effects, loop, fadeIn: true);
+
+    private void UpdateTractor()
+    {
+        Normal?.LocalPosition += new Vector3(0, _shift, 0);
+        _shift = -_shift;
+        Strike();
+    }
+
+    private void Disarm()
+    {
+        Sounds.S_TRACTOR.Stop();
+        EmitterOf("Active/Smoke")?.StopEmitter();
+        Active?.Child("Smoke")?.Get<ParticleSystem>()?.Stop();
+    }
+}

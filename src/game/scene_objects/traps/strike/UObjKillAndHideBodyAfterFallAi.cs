@@ -1,0 +1,32 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>A drop, such as a well or a chute, that takes a guest who stands at its edge and is ready again after a while.</summary>
+public sealed class UObjKillAndHideBodyAfterFallAi : TrapBase
+{
+    private const int ReloadSteps = 700;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Arm(Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody);
+        Award("kill and hide");
+        StatusBarText = "throw person";
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        SparePlayer();
+        ShowOnly(Used);
+        DeleteTimers();
+        StrikeAt(Owner.Position);
+        AddTimer(ReloadSteps, Reload);
+    }
+
+    private void Reload()
+    {
+        ShowOnly(Normal);
+        CanUse = true;
+        Reactivate();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>A gap in a boat's rail, with a shark below. It has no idle look: the rail itself is always shown.</summary>
+public sealed class UObjBortBreachAi : ThrowInTrap
+{
+    private const int WeaponRadius = 25;
+    private const int ReloadSteps = 100;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        ArmThrowIn(WeaponRadius, "throw person from the bort", "person is falling", Sounds.S_SHARK_ATTACK);
+        ShowOnly(null);
+    }
+
+    protected override void OnVictim(NpcBase victim)
+    {
+        ShowOnly(Active);
+        Active?.Get<Animator>()?.PlayFromFrame(null, 0);
+    }
+
+    protected override void OnMiss() => ShowOnly(null);
+
+    protected override void LaunchAnimation() => AddTimer(ReloadSteps, Reload);
+
+    private void Reload()
+    {
+        Reset();
+        ShowOnly(null);
+    }
+}

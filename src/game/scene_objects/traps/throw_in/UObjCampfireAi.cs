@@ -1,0 +1,4 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>A campfire.</summary>
+public sealed class UObjCampfireAi() : LitFirePit("burning");

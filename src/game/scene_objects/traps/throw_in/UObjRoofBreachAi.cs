@@ -1,0 +1,21 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>A gap in the parapet, ready again soon after each fall.</summary>
+public sealed class UObjRoofBreachAi : ThrowInTrap
+{
+    private const int WeaponRadius = 25;
+    private const int ReloadSteps = 200;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        ArmThrowIn(WeaponRadius, "throw person from the roof", "person is falling");
+    }
+
+    protected override void OnVictim(NpcBase victim)
+    {
+        ShowOnly(Used);
+        victim.GetFallingVictimScream().Play();
+        AddTimer(ReloadSteps, Reset);
+    }
+}

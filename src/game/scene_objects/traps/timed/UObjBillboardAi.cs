@@ -1,0 +1,4 @@
+namespace Quillmoot.Game.SceneObjects;
+
+/// <summary>An advertising screen that the player rigs.</summary>
+public sealed class UObjBillboardAi : BillboardTrap;
