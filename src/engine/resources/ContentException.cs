@@ -4,4 +4,17 @@ namespace Quillmoot.Engine.Content;
 public sealed class ContentException(SourceLocation location, string problem) : Exception($"{location}: {problem}")
 {
     public SourceLocation Location { get; } = location;
+
+    /// <summary>Runs a step of building something from content; a mistake there is logged instead of thrown.</summary>
+    internal static void Logged(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+        }
+    }
 }

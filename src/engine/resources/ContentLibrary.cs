@@ -12,7 +12,13 @@ public sealed class ContentLibrary
     public const string PaletteFile = "Palette.yaml";
 
     private readonly SortedDictionary<string, Func<string>> _files = new(StringComparer.Ordinal);
-    private readonly List<object> _loaders = [];
+    private readonly List<object> _loaders =
+    [
+        new TemplateSource.Loader(), new Template.Loader(), new TreeAsset.Loader(), new TextResource.Loader(),
+        new SheetPartLoader<SpriteImage>((sheet, name) => sheet.Image(name)),
+        new SheetPartLoader<AnimationClip>((sheet, name) => sheet.Clip(name)),
+    ];
+
     private readonly ConcurrentDictionary<(Type, string), Lazy<object?>> _cache = [];
 
     [ThreadStatic]
@@ -41,6 +47,12 @@ public sealed class ContentLibrary
 
     public static string Normalize(string path) => path.Replace('\\', '/');
 
+    /// <summary>The last part of a path.</summary>
+    public static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>A name that starts with an underscore marks a file that is only for others to build on.</summary>
+    public static bool IsPartial(string path) => NameOf(path).StartsWith('_');
+
     public bool HasFile(string file) => _files.ContainsKey(Normalize(file));
 
     public string? ReadText(string file) => _files.GetValueOrDefault(Normalize(file))?.Invoke();
@@ -60,8 +72,7 @@ public sealed class ContentLibrary
 
     /// <summary>None when there is no such resource; throws a <see cref="ContentException"/> when its content is wrong.</summary>
     public T? Load<T>(string path) where T : class =>
-        Cached(Normalize(path), name =>
-            _loaders.OfType<IResourceLoader<T>>().Select(loader => loader.Load(this, name)).FirstOrDefault(resource => resource is not null));
+        _cache.TryGetValue((typeof(T), path), out var known) && known.IsValueCreated ? (T?)known.Value : Cached(Normalize(path), AskLoaders<T>);
 
     /// <summary>Loads the resource that a node names, which must exist.</summary>
     public T Require<T>(ContentNode path) where T : class =>
@@ -71,9 +82,6 @@ public sealed class ContentLibrary
     public T? Cached<T>(string key, Func<string, T?> make) where T : class
     {
         var id = (typeof(T), key);
-        if (_cache.TryGetValue(id, out var known) && known.IsValueCreated)
-            return (T?)known.Value;
-
         var loading = _loading ??= [];
         if (loading.Contains(id))
             throw new ContentException(new SourceLocation(key, 1), "it is made from itself");
@@ -101,4 +109,7 @@ public sealed class ContentLibrary
             throw node.Error($"unknown colour '{words[0]}'");
         return words.Length == 1 ? color : color.WithAlpha(ContentNode.Scalar(node.Location, words[1]).AsFloat());
     }
+
+    private T? AskLoaders<T>(string path) where T : class =>
+        _loaders.OfType<IResourceLoader<T>>().Select(loader => loader.Load(this, path)).FirstOrDefault(resource => resource is not null);
 }

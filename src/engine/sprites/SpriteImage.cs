@@ -6,4 +6,7 @@ namespace Quillmoot.Engine.Sprites;
 public sealed record SpriteImage(string Name, Bitmap Bitmap, Vector2 Origin, SliceBorder Border = default)
 {
     public Vector2 Size => new(Bitmap.Width, Bitmap.Height);
+
+    /// <summary>The sheet that it was asked from.</summary>
+    public SpriteSheet? Sheet { get; internal init; }
 }

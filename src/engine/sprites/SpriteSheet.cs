@@ -13,7 +13,7 @@ public sealed class SpriteSheet
         IEnumerable<(string Name, Func<AnimationClip> Make)> clips)
     {
         Path = path;
-        _images = images.ToDictionary(image => image.Name, image => new Lazy<SpriteImage>(image.Make));
+        _images = images.ToDictionary(image => image.Name, image => new Lazy<SpriteImage>(() => image.Make() with { Sheet = this }));
         _clips = clips.ToDictionary(clip => clip.Name, clip => new Lazy<AnimationClip>(clip.Make));
         ImageNames = [.. _images.Keys];
         ClipNames = [.. _clips.Keys];
@@ -22,7 +22,7 @@ public sealed class SpriteSheet
     public string Path { get; }
 
     /// <summary>The last part of the path.</summary>
-    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public string Name => ContentLibrary.NameOf(Path);
 
     public IReadOnlyList<string> ImageNames { get; }
     public IReadOnlyList<string> ClipNames { get; }

@@ -1,0 +1,44 @@
+namespace Quillmoot.Engine.Inputs;
+
+/// <summary>The pad in use.</summary>
+public sealed class Gamepad
+{
+    private const float DeadZone = 0.2f;
+    private const float StickPress = 0.5f;
+
+    internal Gamepad()
+    {
+    }
+
+    public string Name { get; private set; } = "";
+
+    /// <summary>No longer than 1, y up, and zero at rest.</summary>
+    public Vector2 LeftStick { get; private set; }
+
+    /// <inheritdoc cref="LeftStick"/>
+    public Vector2 RightStick { get; private set; }
+
+    public bool AnyPressed => Buttons.AnyPressed;
+
+    internal ButtonStates<PadButton> Buttons { get; } = new();
+
+    public bool IsHeld(PadButton button) => Buttons.IsHeld(button);
+
+    public bool WasPressed(PadButton button) => Buttons.WasPressed(button);
+
+    public bool WasReleased(PadButton button) => Buttons.WasReleased(button);
+
+    internal void Advance(InputSnapshot snapshot)
+    {
+        Name = snapshot.PadName ?? "";
+        LeftStick = PastDeadZone(snapshot.LeftStick);
+        RightStick = PastDeadZone(snapshot.RightStick);
+        Buttons.Advance(snapshot.PadButtons.Take()
+            | Pushed(PadButton.StickUp, LeftStick.Y) | Pushed(PadButton.StickDown, -LeftStick.Y)
+            | Pushed(PadButton.StickRight, LeftStick.X) | Pushed(PadButton.StickLeft, -LeftStick.X));
+    }
+
+    private static UInt128 Pushed(PadButton direction, float amount) => amount > StickPress ? ButtonLatch<PadButton>.Bit(direction) : 0;
+
+    private static Vector2 PastDeadZone(Vector2 stick) => stick.Normalized() * Math.Clamp((stick.Length() - DeadZone) / (1 - DeadZone), 0, 1);
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Quillmoot.Engine.Content;
+
+/// <summary>The types that content may name, and their members.</summary>
+internal sealed class TypeRegistry(Assembly[] assemblies)
+{
+    private readonly ILookup<string, Type> _types = assemblies.Distinct()
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type is { IsClass: true, IsAbstract: false })
+        .ToLookup(type => type.Name);
+
+    private readonly Dictionary<Type, Dictionary<string, Member>> _members = [];
+
+    public Type? Find<TBase>(string name) => _types[name].FirstOrDefault(type => type.IsAssignableTo(typeof(TBase)));
+
+    public Type Require<TBase>(string name, ContentNode at) => Find<TBase>(name) ?? throw at.Error($"there is no {typeof(TBase).Name} '{name}'");
+
+    /// <summary>Public fields, properties with a public setter, and public lists, by name in any case.</summary>
+    public Dictionary<string, Member> Members(Type type)
+    {
+        if (_members.TryGetValue(type, out var members))
+            return members;
+
+        members = new Dictionary<string, Member>(StringComparer.OrdinalIgnoreCase);
+        foreach (var info in type.GetMembers(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (Describe(info) is { } member)
+                members.TryAdd(member.Name, member);
+        }
+
+        return _members[type] = members;
+    }
+
+    private static Member? Describe(MemberInfo info)
+    {
+        Member Make(Type type, Func<object, object?> get, Action<object, object?> set) =>
+            new(info.Name, type, info.IsDefined(typeof(MainFieldAttribute)), get, set);
+
+        return info switch
+        {
+            FieldInfo { IsInitOnly: false } field => Make(field.FieldType, field.GetValue, field.SetValue),
+            PropertyInfo { SetMethod.IsPublic: true, CanRead: true } property when property.GetIndexParameters() is [] =>
+                Make(property.PropertyType, property.GetValue, property.SetValue),
+            PropertyInfo { PropertyType.IsGenericType: true } list when list.PropertyType.GetGenericTypeDefinition() == typeof(List<>) =>
+                Make(list.PropertyType, list.GetValue, (target, items) => Refill((IList?)list.GetValue(target), (IList?)items)),
+            _ => null,
+        };
+    }
+
+    private static void Refill(IList? list, IList? items)
+    {
+        list?.Clear();
+        foreach (var item in items ?? Array.Empty<object>())
+            list?.Add(item);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quillmoot.Engine.Scenes;
+
+/// <summary>The description of an object with its children and components, ready to be made any number of times.</summary>
+public sealed class Template
+{
+    public const string CopySuffix = "(Clone)";
+
+    private Template(string path, ObjectPlan root)
+    {
+        Path = path;
+        Root = root;
+    }
+
+    public string Path { get; }
+    public string Name => ContentLibrary.NameOf(Path);
+
+    /// <summary>Where the template puts its root.</summary>
+    public Vector3 Position => Root.Properties.GetValueOrDefault("position")?.AsVector3() ?? Vector3.Zero;
+
+    internal ObjectPlan Root { get; }
+
+    /// <summary>The template's pose is the new object's local pose.</summary>
+    public SceneObject Instantiate(SceneObject? parent = null)
+    {
+        var root = TemplateBuilder.Build(Root, Name + CopySuffix, parent);
+        SceneObject.Wake(root);
+        return root;
+    }
+
+    /// <summary>An instance that never becomes active, so that none of its callbacks run: for tools that inspect content.</summary>
+    public SceneObject InstantiateDormant() => TemplateBuilder.Build(Root, Name, null);
+
+    /// <summary>The same template under another path, and so another name.</summary>
+    internal Template As(string path) => new(path, Root);
+
+    internal sealed class Loader : IResourceLoader<Template>
+    {
+        public Template? Load(ContentLibrary content, string path) =>
+            content.Load<TemplateSource>(path) is { } source ? new Template(path, TemplateResolver.Resolve(content, source)) : null;
+
+        public IEnumerable<string> Paths(ContentLibrary content) => content.Paths<TemplateSource>().Where(path => !ContentLibrary.IsPartial(path));
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoot.Engine.Sprites;
+
+/// <summary>One picture, back to front, for a renderer to put on the screen.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> _items = [];
+    private Matrix3x2 _toScreen;
+    private Matrix3x2 _worldToScreen;
+    private BlendMode _blend;
+    private Rect? _worldClip;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>The part of the world that the current camera shows.</summary>
+    internal Rect View { get; private set; }
+
+    /// <summary>Takes what is added from now on to the world.</summary>
+    internal Matrix3x2 Space
+    {
+        get;
+        set
+        {
+            field = value;
+            _toScreen = value * _worldToScreen;
+        }
+    }
+
+    internal void Clear() => _items.Clear();
+
+    internal void Begin(Camera camera)
+    {
+        View = camera.ViewRect;
+        _worldToScreen = Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Size / View.Size);
+    }
+
+    internal void Begin(Drawable drawable, Rect? worldClip)
+    {
+        Space = drawable.Owner.Matrix;
+        _blend = drawable.Blend;
+        _worldClip = worldClip;
+    }
+
+    internal void Add(Bitmap bitmap, Rect place, Color color) => Add(bitmap, new Rect(0, 0, bitmap.Width, bitmap.Height), place, color);
+
+    internal void Add(Bitmap bitmap, Rect source, Rect place, Color color)
+    {
+        if (_worldClip is { } clip && Matrix3x2.Invert(Space, out var toLocal))
+        {
+            var shown = place.Intersect(clip.Transform(toLocal));
+            var scale = source.Size / place.Size;
+            source = Rect.FromCorners(source.Min + (shown.Min - place.Min) * scale, source.Min + (shown.Max - place.Min) * scale);
+            place = shown;
+        }
+
+        if (place.Width > 0 && place.Height > 0)
+            Add(bitmap, source, place.Min, place.Min with { X = place.Max.X }, place.Max, place.Max with { X = place.X }, color);
+    }
+
+    internal void AddTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Add(Bitmap.White, Rect.Unit, a, b, c, c, color);
+
+    private void Add(Bitmap bitmap, Rect source, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
+    {
+        if (_blend == BlendMode.Cutout)
+            color = color.WithAlpha(color.A < 0.5f ? 0 : 1);
+        if (color.A <= 0 && _blend != BlendMode.Solid)
+            return;
+
+        _items.Add(new DrawItem
+        {
+            Bitmap = bitmap,
+            Source = source,
+            BottomLeft = Vector2.Transform(a, _toScreen),
+            BottomRight = Vector2.Transform(b, _toScreen),
+            TopRight = Vector2.Transform(c, _toScreen),
+            TopLeft = Vector2.Transform(d, _toScreen),
+            Color = color,
+            Blend = _blend,
+        });
+    }
+}

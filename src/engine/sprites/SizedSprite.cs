@@ -1,0 +1,9 @@
+namespace Quillmoot.Engine.Sprites;
+
+/// <summary>A sprite that fills a size of its own, centred unless it has an anchor.</summary>
+public abstract class SizedSprite : Sprite
+{
+    public Vector2 Size { get; set; }
+
+    private protected sealed override Rect Frame => Around((Anchor ?? Sprites.Anchor.MiddleCenter).Fraction() * Size, Size);
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quillmoot.Engine.Storage;
+
+/// <summary>A JSON object of integers, floats (written with a point) and texts.</summary>
+internal sealed class SettingsFile
+{
+    private readonly string _file;
+    private readonly Dictionary<string, object> _values = [];
+    private bool _complained;
+
+    public SettingsFile(string file)
+    {
+        _file = file;
+        try
+        {
+            if (File.Exists(file))
+                Read();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            _values.Clear();
+            SetAside(e.Message);
+        }
+    }
+
+    public object? this[string key]
+    {
+        get => _values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+                return;
+
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+            Guard(Write);
+        }
+    }
+
+    private void Read()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(_file));
+        foreach (var setting in document.RootElement.EnumerateObject())
+        {
+            _values[setting.Name] = setting.Value switch
+            {
+                { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                var number when number.TryGetInt32(out var whole) => whole,
+                var number when float.IsFinite(number.GetSingle()) => (object)number.GetSingle(),
+                _ => throw new FormatException($"'{setting.Name}' is out of range"),
+            };
+        }
+    }
+
+    private void Write()
+    {
+        var draft = _file + ".tmp";
+        using (var stream = File.Create(draft))
+        {
+            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            {
+                json.WriteStartObject();
+                foreach (var (key, value) in _values.OrderBy(setting => setting.Key, StringComparer.Ordinal))
+                {
+                    json.WritePropertyName(key);
+                    if (value is string text)
+                        json.WriteStringValue(text);
+                    else
+                        json.WriteRawValue(NumberText(value));
+                }
+
+                json.WriteEndObject();
+            }
+
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, _file, overwrite: true);
+    }
+
+    private static string NumberText(object number)
+    {
+        var text = Convert.ToString(number, CultureInfo.InvariantCulture)!;
+        return number is float && !text.AsSpan().ContainsAny('.', 'E') ? text + ".0" : text;
+    }
+
+    private void SetAside(string problem) => Guard(() =>
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_file}.damaged{n}").First(name => !File.Exists(name));
+        File.Move(_file, aside);
+        Log.Warning($"The settings could not be read ({problem}). They are kept as {aside}, and the defaults are used.");
+    });
+
+    private void Guard(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_complained)
+                Log.Warning($"Settings cannot be stored, and last only until the game is closed: {e.Message}");
+            _complained = true;
+        }
+    }
+}

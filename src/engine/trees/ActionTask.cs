@@ -1,0 +1,4 @@
+namespace Quillmoot.Engine.Trees;
+
+/// <summary>A leaf that does something.</summary>
+public abstract class ActionTask : TreeTask;

@@ -1,0 +1,9 @@
+namespace Quillmoot.Engine.Trees;
+
+public enum TreeStatus
+{
+    Inactive,
+    Failure,
+    Success,
+    Running,
+}

@@ -1,0 +1,96 @@
+namespace Quillmoot.Engine.Trees;
+
+/// <summary>A node of a behaviour tree. The tree's text sets its public fields and settable properties by name.</summary>
+public abstract class TreeTask
+{
+    private TreeCopy? _tree;
+
+    private protected TreeTask()
+    {
+    }
+
+    public TreeRunner Runner => Tree.Runner ?? throw new InvalidOperationException($"The tree {Tree.Name} is on no runner.");
+    public SceneObject Owner => Runner.Owner;
+    public TreeVariables Variables => Tree.Variables;
+
+    /// <summary>Where the task is written.</summary>
+    public SourceLocation Location { get; private set; }
+
+    /// <summary>The tasks inside it.</summary>
+    public IReadOnlyList<TreeTask> Children { get; internal set; } = [];
+
+    internal bool IsRunning { get; private set; }
+
+    private protected TreeCopy Tree => _tree ?? throw new InvalidOperationException($"This {GetType().Name} is in no tree.");
+
+    /// <summary>Each time the tree is started, before any of its tasks starts.</summary>
+    protected virtual void OnAwake()
+    {
+    }
+
+    /// <summary>Each time the tree enters the task.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>Right after the start, and then once a frame for as long as it answers Running.</summary>
+    protected virtual TreeStatus OnUpdate() => TreeStatus.Success;
+
+    /// <summary>When it has finished, or is broken off.</summary>
+    protected virtual void OnEnd()
+    {
+    }
+
+    internal void Plant(TreeCopy tree, SourceLocation location) => (_tree, Location) = (tree, location);
+
+    internal void Awake()
+    {
+        try
+        {
+            OnAwake();
+        }
+        catch (Exception e)
+        {
+            Report(e);
+        }
+    }
+
+    /// <summary>Answers Running when the tree was stopped from inside, which unwinds every composite above.</summary>
+    internal TreeStatus Tick()
+    {
+        var run = Tree.Run;
+        TreeStatus status;
+        try
+        {
+            if (!IsRunning)
+            {
+                IsRunning = true;
+                OnStart();
+            }
+
+            status = Tree.Run == run ? OnUpdate() : TreeStatus.Running;
+        }
+        catch (Exception e)
+        {
+            Report(e);
+            status = TreeStatus.Failure;
+        }
+
+        if (Tree.Run == run && status != TreeStatus.Running)
+            End();
+        return Tree.Run == run ? status : TreeStatus.Running;
+    }
+
+    internal void End()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        for (var i = 0; i < Children.Count; i++)
+            Children[i].End();
+        OnEnd();
+    }
+
+    private void Report(Exception e) => Log.Error($"{Location}: {GetType().Name} failed: {e}");
+}

@@ -1,0 +1,62 @@
+namespace Quillmoot.Engine.Widgets;
+
+/// <summary>One line of text to type in. A click gives it the keyboard, and a click elsewhere takes it away.</summary>
+public sealed class WidgetInput : Widget
+{
+    private const int BlinkFrames = 30;
+
+    /// <summary>Until set, the first text here or below.</summary>
+    public TextMesh? Label { get; set; }
+
+    public string Value { get; set; } = "";
+
+    /// <summary>Shown while it is empty and idle.</summary>
+    public string Placeholder { get; set; } = "";
+
+    /// <summary>Whether it shows a star for each character. The label then never holds the text.</summary>
+    public bool Masked { get; set; }
+
+    public int MaxLength { get; set; } = 64;
+    public bool HasKeyboard { get; set; }
+
+    public event Action<string>? Changed;
+    public event Action<string>? Submitted;
+
+    protected override void OnClick() => HasKeyboard = true;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        HasKeyboard = false;
+    }
+
+    protected override void OnLate()
+    {
+        if (Input.WasPressed(Key.MouseLeft) && !IsHovered)
+            HasKeyboard = false;
+        if (HasKeyboard)
+            Type();
+
+        var shown = Masked ? new string('*', Value.Length) : Value;
+        (Label ??= Owner.GetInChildren<TextMesh>())?.Text = HasKeyboard
+            ? shown + (Time.Frame / BlinkFrames % 2 == 0 ? "_" : " ")
+            : shown.Length > 0 ? shown : Placeholder;
+    }
+
+    private void Type()
+    {
+        var text = Input.WasPressed(Key.Backspace) && Value.Length > 0 ? Value[..^1] : Value;
+        text += string.Concat(Input.TypedText.Where(letter => !char.IsControl(letter)).Take(MaxLength - text.Length));
+        if (text != Value)
+        {
+            Value = text;
+            Changed?.Invoke(text);
+        }
+
+        if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter))
+        {
+            HasKeyboard = false;
+            Submitted?.Invoke(Value);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quillmoot.Engine.Widgets;
+
+/// <summary>Slides or turns its object between two poses, either way. It goes on during a pause.</summary>
+public sealed class WidgetTween : Component
+{
+    private float _progress;
+    private int _direction;
+
+    /// <summary>Local positions. Without both, the position is left alone.</summary>
+    public Vector2? From { get; set; }
+
+    /// <inheritdoc cref="From"/>
+    public Vector2? To { get; set; }
+
+    /// <summary>The rotation at the far end, in degrees.</summary>
+    public float Turn { get; set; }
+
+    public float Seconds { get; set; } = 0.25f;
+    public Ease Ease { get; set; } = Ease.InOutSine;
+    public bool IsPlaying => _direction != 0;
+
+    public event Action? Finished;
+
+    public void PlayForward() => _direction = 1;
+
+    public void PlayReverse() => _direction = -1;
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying)
+            return;
+
+        _progress = Math.Clamp(_progress + _direction * Time.UnscaledDelta / Seconds, 0, 1);
+        if (From is { } from && To is { } to)
+            Owner.LocalPosition = new Vector3(Vector2.Lerp(from, to, Ease.At(_progress)), Owner.LocalPosition.Z);
+        if (Turn != 0)
+            Owner.LocalRotation = Turn * Ease.At(_progress);
+        if (_progress is 0 or 1)
+        {
+            _direction = 0;
+            Finished?.Invoke();
+        }
+    }
+}
