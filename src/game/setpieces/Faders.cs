@@ -18,9 +18,7 @@ public static class Faders
     /// <summary>Shows an object and fades it in from nothing.</summary>
     public static void Reveal(SceneObject target, int steps, Action? then = null)
     {
-        var fader = new Alpha(target) { OnFadeIn = then };
-        fader.SetAlpha(0);
         target.SetActive(true);
-        fader.FadeIn(1, steps, true, 0);
+        new Alpha(target) { OnFadeIn = then }.FadeIn(1, steps, zero: true);
     }
 }

@@ -3,8 +3,6 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>Finds the NPCs around a point, step after step, without allocating.</summary>
 public sealed class NpcProbe
 {
-    private const int BodyMask = 1 << 9;
-
     private readonly List<Collider> _colliders = [];
     private readonly List<NpcBase> _npcs = [];
 
@@ -14,7 +12,7 @@ public sealed class NpcProbe
     public List<NpcBase> Around(Vector2 center, float radius)
     {
         _npcs.Clear();
-        Physics.OverlapCircle(center, radius, BodyMask, _colliders);
+        Physics.OverlapCircle(center, radius, LayerMasks.Bodies, _colliders);
         foreach (var collider in _colliders)
         {
             if (NpcController.Instance.GetNpcFromObject(collider.Owner) is { } npc && !_npcs.Contains(npc))

@@ -6,7 +6,7 @@ public sealed class NeonDfController : Component
     private const int PauseSteps = 200;
     private const int ColorShifts = 4;
 
-    private readonly List<TimerCustom> _timerList = [];
+    private readonly StepTimers _timers = new();
     private List<NeonDfAnim> _animAllList = [];
     private NeonDfBox? _floor;
     private NeonDfAnim? _currAnim;
@@ -34,11 +34,7 @@ public sealed class NeonDfController : Component
         Animate();
     }
 
-    protected override void OnFixedStep()
-    {
-        for (var i = 0; i < _timerList.Count; i++)
-            _timerList[i].ProcessTimer();
-    }
+    protected override void OnFixedStep() => _timers.Process();
 
     private void Animate()
     {
@@ -55,12 +51,12 @@ public sealed class NeonDfController : Component
         if (_frame < _currAnim.Frames.Count)
         {
             _floor.ShowPattern(_currAnim.Frames[_frame++], _colorShift);
-            _timerList.Add(new TimerCustom(_currAnim.Rate, RunAnimation, true));
+            _timers.Add(_currAnim.Rate, RunAnimation);
             return;
         }
 
         _frame = 0;
         _floor.Clear();
-        _timerList.Add(new TimerCustom(PauseSteps, Animate, true));
+        _timers.Add(PauseSteps, Animate);
     }
 }

@@ -5,7 +5,7 @@ public sealed class VegasDfController : Component
 {
     private const int PausePerAnimation = 50;
 
-    private readonly List<TimerCustom> _timerList = [];
+    private readonly StepTimers _timers = new();
 
     /// <summary>The floor's clips, by name.</summary>
     public enum VegasDancefloor
@@ -28,14 +28,10 @@ public sealed class VegasDfController : Component
         var clips = Enum.GetNames<VegasDancefloor>();
         var animator = normal.Require<Animator>();
         animator.AutoPlay = true;
-        animator.OnCompleted = () => _timerList.Add(new TimerCustom(PausePerAnimation, PlayRandomClip, true));
+        animator.OnCompleted = () => _timers.Add(PausePerAnimation, PlayRandomClip);
 
         void PlayRandomClip() => animator.Play(clips[Rng.Range(0, clips.Length)]);
     }
 
-    protected override void OnFixedStep()
-    {
-        for (var i = 0; i < _timerList.Count; i++)
-            _timerList[i].ProcessTimer();
-    }
+    protected override void OnFixedStep() => _timers.Process();
 }

@@ -13,7 +13,7 @@ public sealed class SinkingController : Component
 
     private readonly Weapon _weapon = new(Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody) { Radius = 10 };
     private readonly List<AreaManager.Areas> _floodedAreas = [];
-    private readonly List<TimerCustom> _timerList = [];
+    private readonly StepTimers _timers = new();
     private bool _firstStageActive;
     private bool _secondStageActive;
 
@@ -57,11 +57,8 @@ public sealed class SinkingController : Component
 
     protected override void OnFrame()
     {
-        if (GameController.Instance.Paused)
-            return;
-
-        for (var i = 0; i < _timerList.Count; i++)
-            _timerList[i].ProcessTimer();
+        if (!GameController.Instance.Paused)
+            _timers.Process();
     }
 
     private static void Evacuate(List<AreaManager.Areas> areas)
@@ -87,7 +84,7 @@ public sealed class SinkingController : Component
         FadeTo(1);
         Evacuate([AreaManager.Areas.Yacht_Tailgate]);
         _floodedAreas.Add(AreaManager.Areas.Yacht_Tailgate);
-        After(DamageDelayFrames, () => _timerList.Add(new TimerCustom(DamageRefreshFrames, Drown, false)));
+        After(DamageDelayFrames, () => _timers.Add(DamageRefreshFrames, Drown, once: false));
         NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
         SpawnerController.Instance.LaunchCustomSpawner("PoliceBoatHor");
         _firstStageActive = true;
@@ -133,5 +130,5 @@ public sealed class SinkingController : Component
 
     private void FadeTo(int stage) => Faders.Reveal(Picture(stage), FadeSteps, () => Picture(stage - 1).SetActive(false));
 
-    private void After(int frames, Action action) => _timerList.Add(new TimerCustom(frames, action, true));
+    private void After(int frames, Action action) => _timers.Add(frames, action);
 }

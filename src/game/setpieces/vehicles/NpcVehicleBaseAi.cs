@@ -7,7 +7,7 @@ public abstract partial class NpcVehicleBaseAi : Component
     private const int RoadKillSteps = 5;
     private const int CrewCheckSteps = 10;
 
-    private readonly List<TimerCustom> _timerList = [];
+    private readonly StepTimers _timers = new();
 
     public NpcVehicleData VehicleData { get; set; } = new();
 
@@ -20,7 +20,7 @@ public abstract partial class NpcVehicleBaseAi : Component
 
     protected virtual SceneObject? Wheels => Owner.Child("Wheels");
 
-    protected virtual SoundEntry Siren => AudioController.S_SIREN;
+    protected virtual SoundEntry Siren => Sounds.S_SIREN;
 
     private bool HasSiren => VehicleData.NpcVehicleAiType is VehicleAiTypeE.SWATCar or VehicleAiTypeE.AmbulanceCar
         or VehicleAiTypeE.PoliceCar or VehicleAiTypeE.SpecialAgentCar or VehicleAiTypeE.BoatHorizontal;
@@ -43,8 +43,8 @@ public abstract partial class NpcVehicleBaseAi : Component
         AddTimer(CrewCheckSteps, CheckSpawnedNpcForNull);
         if (HasSiren)
         {
-            AudioController.PlayAudio(AudioController.S_POLICERADIO, AudioController.ChannelTypeE.Effects);
-            AudioController.PlayAudio(Siren, AudioController.ChannelTypeE.Effects);
+            Sounds.S_POLICERADIO.Play();
+            Siren.Play();
         }
 
         VehiclePhase = DrivePhaseE.DrivingIn;
@@ -84,21 +84,13 @@ public abstract partial class NpcVehicleBaseAi : Component
         EndInvestigationIfNobodyIsLeft();
     }
 
-    public void AddTimer(int steps, Action action, bool oneShot = false) => _timerList.Add(new TimerCustom(steps, action, oneShot));
+    public void AddTimer(int steps, Action action, bool oneShot = false) => _timers.Add(steps, action, oneShot);
 
-    public void RemoveFromTimer(Action action)
-    {
-        foreach (var timer in _timerList)
-            timer.RemoveCustomAction(action);
-    }
+    public void RemoveFromTimer(Action action) => _timers.Remove(action);
 
-    public void ClearAllTimers() => _timerList.Clear();
+    public void ClearAllTimers() => _timers.Clear();
 
-    public void ProcessTimers()
-    {
-        for (var i = 0; i < _timerList.Count; i++)
-            _timerList[i].ProcessTimer();
-    }
+    public void ProcessTimers() => _timers.Process();
 
     public virtual void Destruct()
     {
@@ -133,12 +125,6 @@ public abstract partial class NpcVehicleBaseAi : Component
 
     protected void MoveTo(Vector3 point, float seconds, Ease ease, Action then) =>
         Tween.Move(Owner, point, seconds).Eased(ease).OnComplete(then);
-
-    protected void StartMotor(SoundEntry sound)
-    {
-        AudioController.PlayAudio(sound, AudioController.ChannelTypeE.Effects, loop: true);
-        AudioController.SetSoundProps(sound, Owner.Position, 600, 50, Owner);
-    }
 
     protected void ShowWheels() => Wheels?.SetActive(true);
 

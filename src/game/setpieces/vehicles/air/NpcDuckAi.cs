@@ -29,7 +29,7 @@ public sealed class NpcDuckAi : FloatingVehicleAi
     {
         ShowDecorCrew();
         base.Approach();
-        StartMotor(AudioController.S_MOTOR_BOAT);
+        Sounds.S_MOTOR_BOAT.PlayAt(Owner, loop: true);
     }
 
     protected override void Hover()
@@ -44,7 +44,7 @@ public sealed class NpcDuckAi : FloatingVehicleAi
         MoveTo(GetLeavePoint(), seconds: 1, Ease.Linear, () =>
         {
             Reset();
-            AudioController.StopAudio(AudioController.S_MOTOR_BOAT);
+            Sounds.S_MOTOR_BOAT.Stop();
         });
     }
 
@@ -69,10 +69,9 @@ public sealed class NpcDuckAi : FloatingVehicleAi
         var beam = Eye.Clone();
         beam.SetParent(Owner.RequireChild("Container"));
         beam.Position = Eye.Position;
-        beam.Rotation = float.RadiansToDegrees(MathF.Atan2(line.Y, line.X)) - 90;
+        beam.Rotation = GOManager.FaceObject(Vector2.Zero, line, GOManager.FacingDirection.Up);
         beam.SetActive(true);
-        AudioController.PlayAudio(AudioController.S_LASER_BEAM, AudioController.ChannelTypeE.Weapons);
-        AudioController.SetSoundProps(AudioController.S_LASER_BEAM, Owner.Position, 100, 50, Owner);
+        Sounds.S_LASER_BEAM.PlayAt(Owner, AudioController.ChannelTypeE.Weapons);
 
         var sprite = beam.Require<SlicedSprite>();
         var fullSize = sprite.Size with { Y = line.Length() };
@@ -89,6 +88,6 @@ public sealed class NpcDuckAi : FloatingVehicleAi
                 DamageController.AddDamageToNpc(_weapon, target);
             beam.Destroy();
         };
-        fader.FadeOut(0, BeamFadeSteps, 0);
+        fader.FadeOut(0, BeamFadeSteps);
     }
 }

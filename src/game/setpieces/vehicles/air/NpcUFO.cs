@@ -73,6 +73,6 @@ public sealed class NpcUFO : BeamingVehicleAi
         if (!_faders.TryGetValue(lamp, out var fader))
             _faders[lamp] = fader = Faders.HidingAtEnd(lamp);
         lamp.SetActive(true);
-        fader.FadeOut(0, LampFadeSteps, 0);
+        fader.FadeOut(0, LampFadeSteps);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PoliceVehicleHelicopterAi : NpcVehicleBaseAi
         if (SpawmNpcTypesList is [.., var last])
             Owner.Get<Animator>()?.Play(LiveryOf(last));
         MoveTo(GetArrivalPoint(), seconds: 3, Ease.OutSine, Land);
-        StartMotor(AudioController.S_HELICOPTER);
+        Sounds.S_HELICOPTER.PlayAt(Owner, loop: true);
     }
 
     protected override void Depart()
@@ -40,6 +40,6 @@ public sealed class PoliceVehicleHelicopterAi : NpcVehicleBaseAi
     {
         Owner.LocalRotation = 0;
         Reset();
-        AudioController.StopAudio(AudioController.S_HELICOPTER);
+        Sounds.S_HELICOPTER.Stop();
     });
 }

@@ -3,5 +3,5 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>The ambulance.</summary>
 public sealed class NpcVehicleAmbulanceCarAi : NpcVehicleBaseAi
 {
-    protected override SoundEntry Siren => AudioController.S_AMBULANCE;
+    protected override SoundEntry Siren => Sounds.S_AMBULANCE;
 }

@@ -10,7 +10,7 @@ public sealed class NpcVehicleBoatCarAi : NpcVehicleBaseAi
     {
         Tween.KillAll(Owner);
         if (VehiclePhase != DrivePhaseE.Reseted)
-            AudioController.StopAudio(AudioController.S_MOTOR_BOAT);
+            Sounds.S_MOTOR_BOAT.Stop();
         base.Destruct();
     }
 
@@ -20,12 +20,12 @@ public sealed class NpcVehicleBoatCarAi : NpcVehicleBaseAi
             AddTimer(RamWharfSteps, tower.DestroyBridgeMessage, oneShot: true);
         ShowDecorCrew();
         MoveTo(GetArrivalPoint(), seconds: 2, Ease.OutSine, ParkAndRelease);
-        StartMotor(AudioController.S_MOTOR_BOAT);
+        Sounds.S_MOTOR_BOAT.PlayAt(Owner, loop: true);
     }
 
     protected override void Depart() => MoveTo(GetLeavePoint(), seconds: 1, Ease.InBack, () =>
     {
         Reset();
-        AudioController.StopAudio(AudioController.S_MOTOR_BOAT);
+        Sounds.S_MOTOR_BOAT.Stop();
     });
 }

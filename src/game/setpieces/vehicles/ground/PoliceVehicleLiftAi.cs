@@ -25,8 +25,7 @@ public sealed class PoliceVehicleLiftAi : NpcVehicleBaseAi
         doors.Play(clip);
         doors.OnCompleted = () =>
         {
-            AudioController.PlayAudio(AudioController.S_LIFT_DOOR, AudioController.ChannelTypeE.Effects);
-            AudioController.SetSoundProps(AudioController.S_LIFT_DOOR, Owner.Position, 300, 50, Owner);
+            Sounds.S_LIFT_DOOR.PlayAt(Owner);
             then();
         };
     }

@@ -1,0 +1,23 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>Carries everyone who stands in the station's escalator room to the right.</summary>
+public sealed class UObjEscalatorAi : UObjectBase
+{
+    private const int RefreshSteps = 3;
+
+    private static readonly Vector2 Push = new(0.9f, 0);
+    private static readonly List<AreaManager.Areas> Room = [AreaManager.Areas.Metro_Escalator];
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Deactivate();
+        AddTimer(RefreshSteps, MoveNpc, oneShot: false);
+    }
+
+    private static void MoveNpc()
+    {
+        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(Room))
+            npc.Clip.Get<CharacterMover>()?.Move(Push);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>Words the tutorial's movement and trap arrows for the control scheme in use, and takes all arrows down at the win.</summary>
+public sealed class TutorialArrowButtonSign : Component
+{
+    private const int FramesPerSelector = 500;
+
+    private static readonly string[] Arrows = ["TutorialArrow1", "TutorialArrow2", "TutorialArrow3", "TutorialArrow4"];
+
+    private string? _scheme;
+    private bool _finishGame;
+
+    public enum ArrowTypeE
+    {
+        /// <summary>How to move.</summary>
+        Arrow1,
+
+        /// <summary>How to use a trap.</summary>
+        Arrow3,
+    }
+
+    public ArrowTypeE ArrowType { get; set; }
+
+    private static InputButtonSignController Signs => InputButtonSignController.Instance;
+
+    private Animator? Sign => field ??= TutorialHint.SignOf(Owner);
+
+    protected override void OnEnable()
+    {
+        Fill();
+        Owner.Child("InfoSign")?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_scheme != TouchControlsValue.ControlsValue)
+            Fill();
+        if (ArrowType == ArrowTypeE.Arrow1)
+        {
+            Owner.Child("InfoSign")?.SetActive(true);
+            Sign?.Play(Time.Frame / FramesPerSelector % 2 == 0 ? Signs.GetHorizontalSelectorButton() : Signs.GetVerticalSelectorButton());
+        }
+
+        if (_finishGame || !GameController.Instance.IsWinGame)
+            return;
+
+        _finishGame = true;
+        foreach (var arrow in Arrows)
+            Scene.Find(arrow)?.SetActive(false);
+    }
+
+    private static SceneObject? HintOf(string arrow) => Scene.Find(arrow)?.Child("Active");
+
+    private void Fill()
+    {
+        _scheme = TouchControlsValue.ControlsValue;
+        var isTouch = _scheme == TutorialHint.Touch;
+        var hint = HintOf("Tutorial" + ArrowType);
+        TutorialHint.SetText(HintOf("TutorialArrow4"), "TextMesh", "KILL OTHERS \nITEM WILL HELP YOU");
+        Sign?.Owner.SetActive(!TouchController.TouchMobileMode);
+        hint?.Child("VirtualHelp")?.SetActive(_scheme == TutorialHint.Virtual);
+        if (ArrowType == ArrowTypeE.Arrow1)
+        {
+            TutorialHint.SetText(hint, "TextMesh", isTouch ? "TAP TO MOVE" : "USE             TO MOVE");
+            TutorialHint.SetText(hint, "TextMeshTouch", isTouch ? "DOUBLE TAP TO SPRINT" : "");
+            hint?.Child("TouchHelp")?.SetActive(isTouch);
+        }
+        else
+        {
+            Sign?.Play(Signs.GetUseGoButtonSign().ToString());
+            TutorialHint.SetText(hint, "TextMesh1", "MOVE TO BBQ TRAP");
+            TutorialHint.SetText(hint, "TextMesh2", isTouch ? "TAP USE TO ACTIVATE TRAP" : "USE         TO ACTIVATE TRAP");
+        }
+    }
+}

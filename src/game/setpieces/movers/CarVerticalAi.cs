@@ -1,0 +1,31 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A parked car that the player sends down the screen, through whatever stands in its way.</summary>
+public sealed class CarVerticalAi : MotorMoverBase
+{
+    private const float DriveLength = 720;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Offer("start the engine");
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        AddTimer(1, RoadKill, oneShot: false);
+        AddTimer(1, CollideWithUObjects, oneShot: false);
+        Drive(new Vector2(0, -DriveLength), seconds: 3, Ease.InCubic).OnUpdate(FollowDepth).OnComplete(() =>
+        {
+            DeleteTimers();
+            TargetController.Instance.NeedRescanAstar();
+        });
+        var driving = Owner.RequireChild("InProgress");
+        driving.SetActive(true);
+        driving.Require<Animator>().Play();
+        PlayUseActiveSound();
+    }
+
+    protected override void LeaveTrace(NpcBase victim) => victim.ShowVerticalRoadBloodTraceAndHideBody();
+}

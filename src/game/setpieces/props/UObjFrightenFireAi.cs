@@ -1,0 +1,47 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A fire that burns from the moment it is made, and scares off whoever comes close.</summary>
+public sealed class UObjFrightenFireAi : UObjectBase
+{
+    private const int DisarmDelaySteps = 1200;
+    private const int FrightenSteps = 10;
+    private const int FrightRadius = 40;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        Use();
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        ShowFlames(true);
+        AddTimer(FrightenSteps, FrightenPeople, oneShot: false);
+        AddTimer(DisarmDelaySteps, Disarm);
+    }
+
+    private static bool IsUnimpressed(NpcBase npc) =>
+        npc.Status is not { IsPlayer: false, IsAlerted: false, IsStatic: false, IsDead: false, IsSpecial: false }
+        || npc.Ai.TreeName == "RunAwayFromPleopleHen";
+
+    private void FrightenPeople()
+    {
+        var people = NpcController.Instance.GetNpcList();
+        people.RemoveAll(IsUnimpressed);
+        LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.RunAwayFromCrimeBeh, FrightRadius, people);
+    }
+
+    private void Disarm()
+    {
+        ShowFlames(false);
+        DeleteTimers();
+    }
+
+    private void ShowFlames(bool burning)
+    {
+        Normal?.SetActive(false);
+        Active?.SetActive(burning);
+        Used?.SetActive(!burning);
+    }
+}

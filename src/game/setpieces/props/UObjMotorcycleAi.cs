@@ -1,0 +1,22 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A row of motorcycles. Knocked over, it brings every biker running.</summary>
+public sealed class UObjMotorcycleAi : UObjectBase
+{
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
+        StatusBarText = "break down";
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        Normal?.SetActive(false);
+        Used?.SetActive(true);
+        Sounds.S_MOTORCYCLE.PlayAt(Owner);
+        var bikers = NpcController.Instance.GetNpcListByNamePart("Biker");
+        LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.BikersRunToBikeRanch, radius: 0, bikers);
+    }
+}

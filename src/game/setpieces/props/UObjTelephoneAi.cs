@@ -1,0 +1,23 @@
+namespace Quillmoot.Game.SetPieces;
+
+/// <summary>A telephone. Whom the call brings is up to the level's triggers.</summary>
+public sealed class UObjTelephoneAi : UObjectBase
+{
+    private const int CallSteps = 50;
+
+    public override void Init(SceneObject root)
+    {
+        base.Init(root);
+        StatusBarText = "make a call";
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        TaskManager.AddInstantTask(() => Player?.Status.IsCallingCops = true);
+        TaskManager.Pause(CallSteps);
+        TaskManager.AddInstantTask(() => Player?.Status.IsCallingCops = false);
+        TriggerController.Instance.ProcessTriggerListener("use_phone", "", 1);
+        Sounds.S_PHONE.PlayAt(Owner);
+    }
+}
