@@ -15,7 +15,7 @@ public sealed class UObjHologramAi : UObjectBase
     {
         base.Init(root);
         Normal?.SetActive(true);
-        _clipList = [.. (Projection.Library?.Clips.Keys ?? []).Where(name => name is not (ShowClip or HideClip))];
+        _clipList = [.. (Projection.Library?.ClipNames ?? []).Where(name => name is not (ShowClip or HideClip))];
         Show();
     }
 

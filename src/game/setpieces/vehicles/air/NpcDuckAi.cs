@@ -69,7 +69,7 @@ public sealed class NpcDuckAi : FloatingVehicleAi
         var beam = Eye.Clone();
         beam.SetParent(Owner.RequireChild("Container"));
         beam.Position = Eye.Position;
-        beam.Rotation = GOManager.FaceObject(Vector2.Zero, line, GOManager.FacingDirection.Up);
+        beam.Rotation = GOManager.FaceObject(Vector2.Zero, line, GOManager.FacingDirection.Down);
         beam.SetActive(true);
         Sounds.S_LASER_BEAM.PlayAt(Owner, AudioController.ChannelTypeE.Weapons);
 
