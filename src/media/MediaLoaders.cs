@@ -1,5 +1,6 @@
 using Quillmoot.Media.Fonts;
 using Quillmoot.Media.Painter;
+using Quillmoot.Media.People;
 
 namespace Quillmoot.Media;
 
@@ -10,6 +11,7 @@ public static class MediaLoaders
     {
         return content
             .AddLoader(new SpriteSheetLoader())
+            .AddLoader(new PeopleLoader())
             .AddLoader(new FontLoader(SystemFonts.Installed));
     }
 }

@@ -26,6 +26,7 @@ public static class SheetCommand
         var sheet = new ContactSheet(content.Load<Font>("Fonts/Text"), zoom);
         foreach (var path in content.Paths<SpriteSheet>().Where(path => IsUnder(path, under)))
             AddSprites(sheet, content.Load<SpriteSheet>(path)!, only);
+        CastSheet.Add(sheet, content, [.. content.PathsWithExtension(".yaml").Where(path => IsUnder(path, under))], only);
 
         if (sheet.Count == 0)
             throw new UsageException($"nothing to draw under '{under}'");
