@@ -23,6 +23,8 @@ public sealed class DeviceShaderManager : Component
     public void SetGraphicsLevel(bool lowGraph)
     {
         Settings.Set(LevelSetting, lowGraph ? 0 : 1);
+        foreach (var material in Scene.FindComponents<SwitchedMaterial>())
+            material.Apply();
     }
 
     protected override void OnCreate()

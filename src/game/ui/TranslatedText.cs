@@ -3,6 +3,7 @@ namespace Quillmoot.Game.Ui;
 /// <summary>Fills a template's text from the language table, for words that no screen's code sets.</summary>
 public sealed class TranslatedText : Component
 {
+    [MainField]
     public string Key { get; set; } = "";
 
     /// <summary>Keeps the translation's own case, where most texts are capitals.</summary>

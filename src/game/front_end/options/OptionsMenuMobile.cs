@@ -29,5 +29,14 @@ public sealed class OptionsMenuMobile() : MenuContext("OptionsMenuMobile")
         DeselectButtons();
     }
 
-    private static void OpenPrivacyPolicy() => Application.OpenWebPage(Settings.GetString(PrivacyPolicySetting, ""));
+    protected override void OnHide() => Child("PrivacyNote")?.SetActive(false);
+
+    // Until a publisher sets the address of a policy, the page says in a line what there is to say.
+    private void OpenPrivacyPolicy()
+    {
+        if (Settings.GetString(PrivacyPolicySetting, "") is { Length: > 0 } address)
+            Application.OpenWebPage(address);
+        else
+            Child("PrivacyNote")?.SetActive(true);
+    }
 }
