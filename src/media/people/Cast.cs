@@ -39,6 +39,10 @@ public sealed class Cast
 
     public IEnumerable<string> LibraryNames => _libraries.Keys;
 
+    /// <summary>The libraries that dress someone differently: each look, and its spare clothes.</summary>
+    public IEnumerable<string> Outfits =>
+        _libraries.Where(entry => entry.Key == entry.Value.Look || entry.Key == entry.Value.Look + SpareEnding).Select(entry => entry.Key);
+
     /// <summary>None when the content has no rig.</summary>
     public static Cast? Of(ContentLibrary content) =>
         content.Cached(Rig.File, _ =>

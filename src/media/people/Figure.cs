@@ -55,7 +55,8 @@ public sealed class Figure
         var picture = NewCanvas();
         if (!_pose.Carried)
             DrawFloor(picture);
-        picture.Stamp(_pose.Lying ? _canvas.TurnedLeft() : _canvas, _pose.Shift.X, _pose.Shift.Y);
+        var turned = _pose.Lying ? _canvas.TurnedLeft() : _pose.UpsideDown ? _canvas.FlippedY() : _canvas;
+        picture.Stamp(turned, _pose.Shift.X, _pose.Shift.Y);
         Put(picture, Slot.Effect, Feet);
         return _pose.Mirrored ? picture.FlippedX() : picture;
     }

@@ -28,6 +28,7 @@ public sealed record Pose
     public Joint Shift { get; init; }
 
     public bool Mirrored { get; init; }
+    public bool UpsideDown { get; init; }
 
     /// <summary>Off the floor in someone's arms, so without a shadow.</summary>
     public bool Carried { get; init; }
@@ -62,6 +63,7 @@ public sealed record Pose
         "lying" => this with { Lying = value.AsBool() },
         "shift" => this with { Shift = Joint.Read(value) },
         "mirrored" => this with { Mirrored = value.AsBool() },
+        "upsideDown" => this with { UpsideDown = value.AsBool() },
         "carried" => this with { Carried = value.AsBool() },
         "covered" => this with { Covered = value.AsBool() },
         "dim" => this with { Dim = value.AsBool() },

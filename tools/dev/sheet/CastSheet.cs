@@ -26,7 +26,11 @@ public static class CastSheet
         }
         else if (characters.Count > 0)
         {
-            foreach (var (name, library) in characters)
+            // The game dresses the player in libraries that no template names.
+            var others = (Cast.Of(content)?.Outfits ?? [])
+                .Except(characters.Select(character => character.Library.Name))
+                .Select(name => (name, content.Load<SpriteSheet>(PeopleLoader.Folder + name)!));
+            foreach (var (name, library) in others.Concat(characters))
                 sheet.Add(name, Aligned([.. LineUp(library)]));
             var (lead, leadLibrary) = characters.FirstOrDefault(character => character.Name == "Player", characters[0]);
             AddClips(sheet, lead, leadLibrary, only);

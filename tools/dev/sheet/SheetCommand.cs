@@ -44,6 +44,6 @@ public static class SheetCommand
         foreach (var name in sprites.ImageNames.Where(Wanted))
             sheet.Add($"{sprites.Name}/{name}", sprites.Image(name)!.Bitmap);
         foreach (var name in sprites.ClipNames.Where(Wanted))
-            sheet.Add($"{sprites.Name}:{name}", [.. sprites.Clip(name)!.Frames.Select(frame => frame.Image.Bitmap)]);
+            sheet.Add($"{sprites.Name}:{name}", CastSheet.Aligned([.. sprites.Clip(name)!.Frames.Select(frame => frame.Image)]));
     }
 }
