@@ -42,6 +42,9 @@ public sealed class World : IDisposable
     /// <summary>Resource paths to load in place of others.</summary>
     public Dictionary<string, string> Overlays { get; } = [];
 
+    /// <summary>Whether a text field has the keyboard, so that the host should deliver typed text.</summary>
+    public bool WantsText => Input.WantsText;
+
     /// <summary>Raised with the path of each resource that was asked for and does not exist.</summary>
     public event Action<Type, string>? ResourceMissing;
 

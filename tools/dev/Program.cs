@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Quillmoot.Dev.Check;
 using Quillmoot.Dev.Sheet;
 
 var root = new RootCommand("Quillmoot's developer tool. Each command ends with one line of JSON.")
 {
+    CheckCommand.Create(),
     SheetCommand.Create(),
 };
 

@@ -18,6 +18,7 @@ internal sealed class InputState
     public Vector2 MousePosition { get; private set; }
     public float Wheel { get; private set; }
     public string TypedText { get; private set; } = "";
+    public bool WantsText { get; set; }
     public bool HasFocus => _focus ?? true;
 
     /// <summary>True when the focus changed. What the first frame finds is no change.</summary>
@@ -53,6 +54,7 @@ internal sealed class InputState
         Pad = snapshot.PadName is null ? null : _pad;
         (Wheel, snapshot.Wheel) = (snapshot.Wheel, 0);
         (TypedText, snapshot.TypedText) = (snapshot.TypedText, "");
+        WantsText = false;
         return focusChanged;
     }
 

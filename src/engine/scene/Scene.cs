@@ -16,10 +16,13 @@ public static class Scene
     public static void Load(string name)
     {
         if (Resources.Load<Template>(Folder + name) is { } template)
-            Stage.NextScene = (name, template);
+            Load(template);
         else
             Log.Warning($"There is no scene \"{name}\"");
     }
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
+    public static void Load(Template scene) => Stage.NextScene = scene;
 
     /// <summary>The first active object, depth first, whose path ends with the given name or names: "Level/Objects".</summary>
     public static SceneObject? Find(string path) => Find(Stage.Roots, path);

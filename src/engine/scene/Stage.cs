@@ -8,7 +8,7 @@ internal sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
     public string SceneName { get; private set; } = "";
-    public (string Name, Template Template)? NextScene { get; set; }
+    public Template? NextScene { get; set; }
 
     public int NextId() => ++_lastId;
 
@@ -27,13 +27,13 @@ internal sealed class Stage
     public void EndFrame()
     {
         DestroyDoomed();
-        if (NextScene is not var (name, template))
+        if (NextScene is not { } scene)
             return;
 
         NextScene = null;
         Clear(spareSurvivors: true);
-        SceneName = name;
-        TemplateBuilder.BuildScene(template);
+        SceneName = scene.Name;
+        TemplateBuilder.BuildScene(scene);
     }
 
     public void Clear(bool spareSurvivors)

@@ -13,9 +13,6 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
-    /// <summary>The part of the world that the current camera shows.</summary>
-    internal Rect View { get; private set; }
-
     /// <summary>Takes what is added from now on to the world.</summary>
     internal Matrix3x2 Space
     {
@@ -27,19 +24,27 @@ public sealed class DrawList
         }
     }
 
-    internal void Clear() => _items.Clear();
-
-    internal void Begin(Camera camera)
+    /// <summary>Draws these alone, active or not, with that part of the world filling the screen: for tools that show content.</summary>
+    public static DrawList Of(IEnumerable<Drawable> drawables, Rect view)
     {
-        View = camera.ViewRect;
-        _worldToScreen = Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Size / View.Size);
+        var list = new DrawList();
+        list.Begin(view);
+        foreach (var drawable in drawables.OrderBy(SceneDrawer.BackToFront))
+            list.Add(drawable);
+        return list;
     }
 
-    internal void Begin(Drawable drawable, Rect? worldClip)
+    internal void Clear() => _items.Clear();
+
+    /// <summary>From now on that part of the world fills the screen.</summary>
+    internal void Begin(Rect view) => _worldToScreen = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(Screen.Size / view.Size);
+
+    internal void Add(Drawable drawable)
     {
         Space = drawable.Owner.Matrix;
         _blend = drawable.Blend;
-        _worldClip = worldClip;
+        _worldClip = ClipArea.Of(drawable.Owner);
+        drawable.Draw(this);
     }
 
     internal void Add(Bitmap bitmap, Rect place, Color color) => Add(bitmap, new Rect(0, 0, bitmap.Width, bitmap.Height), place, color);

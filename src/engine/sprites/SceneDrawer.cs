@@ -18,13 +18,10 @@ internal sealed class SceneDrawer
         _cameras.Sort(static (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id)));
         foreach (var camera in _cameras)
         {
-            list.Begin(camera);
-            Gather(world.Drawables, camera, list.View);
+            list.Begin(camera.ViewRect);
+            Gather(world.Drawables, camera, camera.ViewRect);
             foreach (var drawable in _visible)
-            {
-                list.Begin(drawable, ClipArea.Of(drawable.Owner));
-                drawable.Draw(list);
-            }
+                list.Add(drawable);
         }
     }
 
@@ -44,8 +41,8 @@ internal sealed class SceneDrawer
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_visible));
     }
 
-    // Order, then falling depth, then age, as one number.
-    private static UInt128 BackToFront(Drawable drawable)
+    /// <summary>Order, then falling depth, then age, as one number.</summary>
+    public static UInt128 BackToFront(Drawable drawable)
     {
         var bits = BitConverter.SingleToUInt32Bits(drawable.Owner.Position.Z + 0f);
         var fallingDepth = bits >> 31 == 0 ? bits ^ 0x7fffffff : bits;

@@ -45,6 +45,7 @@ public sealed class WidgetInput : Widget
 
     private void Type()
     {
+        Owner.World.Input.WantsText = true;
         var text = Input.WasPressed(Key.Backspace) && Value.Length > 0 ? Value[..^1] : Value;
         text += string.Concat(Input.TypedText.Where(letter => !char.IsControl(letter)).Take(MaxLength - text.Length));
         if (text != Value)

@@ -19,6 +19,10 @@ public sealed class Template
 
     internal ObjectPlan Root { get; }
 
+    /// <summary>A template that is not in the content files, though it may inherit from them.</summary>
+    public static Template Parse(string path, string yaml) =>
+        new(path, TemplateResolver.Resolve(World.Current.Content, new TemplateSource(ContentNode.Parse(yaml, path))));
+
     /// <summary>The template's pose is the new object's local pose.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {

@@ -1,0 +1,78 @@
+using System.Net.NetworkInformation;
+using static SDL.SDL3;
+
+namespace Quillmoot.Desktop;
+
+/// <summary>The player's computer, as the engine sees it.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly LogFile _log;
+
+    /// <param name="dataFolder">None for the system's own place for a user's data.</param>
+    public DesktopHost(GameWindow window, string? dataFolder)
+    {
+        _window = window;
+        DataFolder = Path.GetFullPath(dataFolder ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title));
+        SayIfUnwritable(DataFolder);
+        _log = new LogFile(Path.Combine(DataFolder, "quillmoot.log"));
+    }
+
+    public string DataFolder { get; }
+    public DateTime StartDate { get; } = DateTime.Now;
+    public bool IsDeveloper { get; init; }
+    public bool QuitAsked { get; private set; }
+    public string GraphicsDevice => $"Desktop {_window.RendererName}";
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    public IReadOnlyList<DisplayMode> Modes => _window.Modes;
+
+    public unsafe string SystemLanguage
+    {
+        get
+        {
+            using var locales = SDL_GetPreferredLocales();
+            return locales is { Count: > 0 } ? PtrToStringUTF8(locales[0].language) ?? "en" : "en";
+        }
+    }
+
+    public bool CursorVisible
+    {
+        get => SDL_CursorVisible();
+        set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
+    public DisplayMode Mode
+    {
+        get => _window.Mode;
+        set => _window.Mode = value;
+    }
+
+    public void WriteLog(LogLevel level, string message) => _log.Write(level, message);
+
+    public void OpenWebPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    public void Quit() => QuitAsked = true;
+
+    public Bitmap? DecodeImage(byte[] bytes) => Png.Decode(bytes);
+
+    public void Dispose() => _log.Dispose();
+
+    private static void SayIfUnwritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"quillmoot: Cannot write to {folder}, so progress and settings will not be kept.");
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Quillmoot.Desktop;
+
+var dataDir = new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "DIR" };
+var scene = new Option<string>("--scene") { Description = "Start in the developer scene." }.AcceptOnlyFromAmong(GameSession.DeveloperScene);
+var level = new Option<string>("--level") { Description = "The level of the developer scene, by name or number.", HelpName = "ID" };
+var command = new RootCommand("Quillmoot: thin out the party before the police are called.") { dataDir, scene, level };
+command.SetAction(given =>
+{
+    if ((given.GetValue(scene) is null) != (given.GetValue(level) is null))
+        throw new StartupException("--scene and --level go together.");
+    if (given.GetValue(dataDir) is "")
+        throw new StartupException("--data-dir needs a folder.");
+
+    DesktopGame.Run(given.GetValue(dataDir), given.GetValue(level));
+});
+
+try
+{
+    var parsed = command.Parse(args);
+    return parsed.Errors is [var error, ..]
+        ? throw new StartupException($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.")
+        : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException e)
+{
+    Console.Error.WriteLine($"quillmoot: {e.Message}");
+    return 2;
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Quillmoot.Dev.Play;
+
+namespace Quillmoot.Dev.Check;
+
+public static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Load all content, and report every broken reference or rule.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var content = DevContent.Open();
+        using var game = new HeadlessGame(content, new HeadlessOptions());
+        var rules = typeof(CheckCommand).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IContentRule)))
+            .OrderBy(type => type != typeof(EverythingLoadsRule))
+            .Select(type => (IContentRule)Activator.CreateInstance(type)!);
+        var inspection = new Inspection(content);
+        inspection.Run(rules);
+
+        foreach (var problem in inspection.Problems)
+            Console.WriteLine(problem);
+        Report.Print(new
+        {
+            problems = inspection.Problems.Count,
+            templates = inspection.Templates.Count,
+            trees = inspection.Trees.Count,
+            sheets = content.Paths<SpriteSheet>().Count(),
+            sounds = content.Paths<AudioClip>().Count(),
+            pending = inspection.PendingPaths,
+        });
+        return inspection.Problems.Count == 0 ? 0 : 1;
+    }
+}

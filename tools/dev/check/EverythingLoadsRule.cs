@@ -1,0 +1,30 @@
+namespace Quillmoot.Dev.Check;
+
+/// <summary>Every picture can be drawn, every template and tree can be built, and all that they name exists.</summary>
+public sealed class EverythingLoadsRule : IContentRule
+{
+    public void Check(Inspection inspection)
+    {
+        var content = inspection.Content;
+        Parallel.ForEach(content.Paths<SpriteSheet>().Where(path => !ContentLibrary.IsPartial(path)), path => inspection.Try(() =>
+        {
+            var sheet = content.Load<SpriteSheet>(path)!;
+            foreach (var name in sheet.ImageNames)
+                inspection.Try(() => sheet.Image(name));
+            foreach (var name in sheet.ClipNames)
+                inspection.Try(() => sheet.Clip(name));
+        }));
+
+        foreach (var path in content.Paths<Font>())
+            inspection.Try(() => content.Load<Font>(path));
+
+        foreach (var (path, animator) in inspection.Components<Animator>())
+        {
+            if (animator is { DefaultClip: { } clip, Library: { } library } && !library.HasClip(clip))
+                inspection.Problem(path, $"'{animator.Owner}' has the default clip '{clip}', which {library.Path} lacks");
+        }
+
+        foreach (var (path, tree) in inspection.Trees)
+            inspection.Require(tree.Root is not Fail, path, "the tree does nothing");
+    }
+}

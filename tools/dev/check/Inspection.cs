@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoot.Dev.Check;
+
+/// <summary>One run of the rules: what they look at, and what they find. It runs inside a world with no scene.</summary>
+public sealed class Inspection(ContentLibrary content)
+{
+    private readonly ConcurrentDictionary<string, bool> _problems = [];
+    private readonly ConcurrentDictionary<string, bool> _pending = [];
+
+    public ContentLibrary Content { get; } = content;
+    public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
+    public IReadOnlyList<string> PendingPaths => [.. _pending.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>One instance of every template, by path. They are dormant: none of their callbacks has run.</summary>
+    public IReadOnlyDictionary<string, SceneObject> Templates => field ??= MakeEach<Template, SceneObject>(template => template.InstantiateDormant());
+
+    /// <summary>One copy of every tree, by path.</summary>
+    public IReadOnlyDictionary<string, TreeCopy> Trees => field ??= MakeEach<TreeAsset, TreeCopy>(tree => tree.Instantiate());
+
+    /// <summary>Runs the rules, and takes over what the engine logs meanwhile.</summary>
+    public void Run(IEnumerable<IContentRule> rules)
+    {
+        foreach (var rule in rules)
+        {
+            Try(() => rule.Check(this));
+            foreach (var error in World.Current.Log.TakeErrors())
+                _problems[error] = true;
+        }
+    }
+
+    public void Problem(object where, string what) => _problems[$"{where}: {what}"] = true;
+
+    public void Require(bool holds, object where, string otherwise)
+    {
+        if (!holds)
+            Problem(where, otherwise);
+    }
+
+    /// <summary>Notes a resource that is known to come with a later level: listed, but no problem.</summary>
+    public void Pending(string path) => _pending[path] = true;
+
+    /// <summary>Runs a step; a mistake in the content that it meets is a problem. Safe on any thread.</summary>
+    public void Try(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (ContentException e)
+        {
+            _problems[e.Message] = true;
+        }
+    }
+
+    /// <summary>Every component of a type in every template, inactive ones included.</summary>
+    public IEnumerable<(string Path, T Component)> Components<T>() where T : class =>
+        Templates.SelectMany(template => template.Value.GetAllInChildren<T>(includeInactive: true), (template, component) => (template.Key, component));
+
+    private SortedDictionary<string, TMade> MakeEach<T, TMade>(Func<T, TMade> make) where T : class
+    {
+        SortedDictionary<string, TMade> made = new(StringComparer.Ordinal);
+        foreach (var path in Content.Paths<T>().Where(path => !ContentLibrary.IsPartial(path)))
+            Try(() => made[path] = make(Content.Load<T>(path)!));
+        return made;
+    }
+}
