@@ -1,0 +1,75 @@
+namespace Quillmoot.Game.Npc;
+
+public sealed partial class NpcBase
+{
+    public void StunNpc()
+    {
+        Status.IsStuned = true;
+        Status.IsCallingCops = false;
+        SetHighLight(false);
+        if (Status.IsPlayer)
+        {
+            GameController.Instance.PlayerCanControll = false;
+            TouchKiller.Reset();
+            KillerTargetController.ResetPoint();
+        }
+
+        UpdateSpecEffect();
+    }
+
+    public void WakeNpc()
+    {
+        if (Status.IsArrested || (Status.IsPlayer && GameController.Instance.IsLoosedGame))
+            return;
+
+        Follower.Speed = Params.GetNormalSpeed();
+        Status.IsStuned = false;
+        Status.IsAlerted = false;
+        if (!HasClip(AnimationTypeE.GetUp) || this.Is(NpcStatusDataController.StatusE.IsCarriedByPlayer))
+        {
+            WakeUpAction();
+            return;
+        }
+
+        LaunchAnimation(AnimationTypeE.GetUp, onCompleted: () =>
+        {
+            WakeUpAction();
+            LaunchAnimation(AnimationTypeE.Stand);
+        });
+    }
+
+    public void WakeUpAction()
+    {
+        if (!Status.IsPlayer)
+        {
+            Ai.LaunchDefaultBeh();
+        }
+        else if (!GameController.Instance.IsWinGame)
+        {
+            // The stun may have cut short a pick-up, which had switched touch input off as well.
+            GameController.Instance.PlayerCanControll = true;
+            TouchController.TouchEnabled = true;
+        }
+    }
+
+    /// <summary>The water check, for this character and whoever it carries: wading, and drowning for those who lie.</summary>
+    public void UpdateSpecEffect()
+    {
+        AddLog("UpdateSpecEffect");
+        var inWater = AreaManager.IsWater(GetArea());
+        Comps.SwimmingPoolWater?.SetActive(inWater);
+        if (Status.IsPlayer && inWater)
+            PlaySound(AudioController.S_WALK_WATER, loop: true);
+        else if (Status.IsPlayer)
+            AudioController.StopAudio(AudioController.S_WALK_WATER);
+
+        if (Status.CarryingNpc is null && (Status.IsDrunkSleep || Status.IsStuned || Status.IsDead))
+        {
+            Comps.SwimmingPoolWater?.SetActive(false);
+            StatusEffectController.AddUnique(this, StatusEffectData.EffectTidE.Drown);
+            Status.IsDrowing = inWater;
+        }
+
+        Status.CarriedBody?.UpdateSpecEffect();
+    }
+}

@@ -1,0 +1,55 @@
+using NpcAiTypeE = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
+
+namespace Quillmoot.Game.Npc;
+
+/// <summary>Makes characters, the player included, from the templates under "Npc/".</summary>
+public sealed class SpawnerNpc : SpawnerBase
+{
+    public string Name { get; set; } = "Spawner";
+    public NpcAiTypeE NpcAiType { get; set; } = NpcAiTypeE.Normal;
+    public int MaxNpcCount { get; set; }
+    public bool ObjFixedAngle { get; set; } = true;
+    public float DepthMod { get; set; }
+    public TreeAsset? StartBehaviour { get; set; }
+    public TreeAsset? DefaultBehaviour { get; set; }
+
+    /// <summary>Patrol tracks to walk, in place of the two trees.</summary>
+    public List<int> TrackIdList { get; set; } = [];
+
+    public WorkshopEditItemData.OnCompleteTracksE OnCompleteTracks { get; set; }
+    public NpcSpawnerData SpawnerData { get; set; } = new();
+
+    public void SetLabel(string label) => Owner.Name = Name = label;
+
+    public List<NpcBase> ActivateSpawn()
+    {
+        SpawnerController.Reseed();
+        return [.. Attempts(MaxNpcCount).Select(CreateNpc).OfType<NpcBase>()];
+    }
+
+    // Loaded now, so that nothing is loaded when a squad arrives in the middle of play.
+    protected override void OnStart() => Pathes.ForEach(path => NpcController.AddToNpcCacheDict(path));
+
+    private NpcBase? CreateNpc(int pathIndex)
+    {
+        if (NpcController.AddToNpcCacheDict(Pathes[pathIndex]) is not { } template)
+            return null;
+
+        if (TrackIdList.Count > 0)
+        {
+            var isGuard = NpcAiType is NpcAiTypeE.Security or NpcAiTypeE.SWAT or NpcAiTypeE.SpecialAgent;
+            var patrol = isGuard ? "BehaviorScripts/SecurityTrackPatrul" : "BehaviorScripts/TrackDefault";
+            StartBehaviour = DefaultBehaviour = Resources.Load<TreeAsset>(patrol);
+        }
+
+        var npc = NpcController.CreateNpc(DrawPosition(), template, NpcAiType, StartBehaviour, DefaultBehaviour);
+        npc.TrackIdList = TrackIdList;
+        npc.OnCompleteTracks = OnCompleteTracks;
+        npc.SpawnedSource = Owner;
+        npc.IsFixedAngle = ObjFixedAngle;
+        npc.Clip.Name += pathIndex;
+        npc.Face.Owner.LocalPosition += new Vector3(0, 0, DepthMod);
+        GameController.Instance.MainScreenScore?.UpdateNpcCount();
+        return npc;
+    }
+}

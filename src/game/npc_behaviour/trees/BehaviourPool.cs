@@ -1,0 +1,49 @@
+using TreeBehE = Quillmoot.Game.NpcBehaviour.BehaviourController.TreeBehE;
+
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Ready copies of the trees that whole crowds switch to at once.</summary>
+public static class BehaviourPool
+{
+    /// <summary>The pooled trees, and how many copies of each a level starts with.</summary>
+    private static readonly (TreeBehE Tree, int Copies)[] Stock =
+    [
+        (TreeBehE.RunAwayFromCrimeBeh, 20), (TreeBehE.AggressiveWitness, 5), (TreeBehE.DefaultForAllBeh, 10), (TreeBehE.CallCopsBeh, 2),
+        (TreeBehE.CopInvestigateBeh, 1), (TreeBehE.DriveAwayBeh, 1), (TreeBehE.ArrestTargetBeh, 1), (TreeBehE.DanceWatcherBeh, 10),
+        (TreeBehE.PoisonDemag, 3), (TreeBehE.RuntoReportForCop, 1),
+        (TreeBehE.ItemMerchantFinish, 0), (TreeBehE.MegoZombie, 0), (TreeBehE.CrazyZombie, 0),
+    ];
+
+    private static readonly Dictionary<string, Stack<TreeCopy>> Pool = Stock.ToDictionary(row => row.Tree.ToString(), _ => new Stack<TreeCopy>());
+
+    /// <summary>How many copies of each tree are ready.</summary>
+    public static IEnumerable<(string Name, int Copies)> Contents => Pool.Select(entry => (entry.Key, entry.Value.Count));
+
+    /// <summary>The last level's copies go, since their variables still hold that level's characters.</summary>
+    public static void Fill()
+    {
+        foreach (var (tree, copies) in Stock)
+        {
+            Pool[tree.ToString()].Clear();
+            AddToPool(tree, copies);
+        }
+
+        new SceneObject("BehPoolInspector").Add<BehaviourPoolInspector>();
+    }
+
+    public static void AddToPool(TreeBehE tree, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Add(BehaviourFarm.GetNew(tree));
+    }
+
+    public static void Add(TreeCopy? copy)
+    {
+        if (copy is not null && Pool.TryGetValue(copy.Name, out var copies) && !copies.Contains(copy))
+            copies.Push(copy);
+    }
+
+    public static TreeCopy? Get(string treeName) => Pool.TryGetValue(treeName, out var copies) && copies.TryPop(out var copy) ? copy : null;
+
+    public static bool IsPooled(string? treeName) => treeName is not null && Pool.ContainsKey(treeName);
+}
