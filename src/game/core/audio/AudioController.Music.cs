@@ -65,7 +65,7 @@ public sealed partial class AudioController
         });
     }
 
-    public SoundEntry GetAmbientAcordingLevel() => LevelManager.CurrentLevel switch
+    public SoundEntry GetAmbientAcordingLevel() => LevelManager.Level switch
     {
         LevelManager.Levels.Lvl03Rancho => Sounds.A_RANCH,
         LevelManager.Levels.Lvl04SawmillP => Sounds.A_OPEN_AIR,

@@ -23,7 +23,4 @@ public static class VectorExtentions
 
     /// <summary>On whole pixels, at the same depth.</summary>
     public static Vector3 FloorXY(this Vector3 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y), v.Z);
-
-    /// <summary>Of length 1; the zero vector stays zero.</summary>
-    public static Vector2 Direction(this Vector2 v) => v == Vector2.Zero ? v : Vector2.Normalize(v);
 }

@@ -1,0 +1,83 @@
+namespace Quillmoot.Game.Player;
+
+/// <summary>The arrows at the edge of a zoomed view: a yellow one to whoever is phoning the police, a blinking one to the cop.</summary>
+public static class BorderSignController
+{
+    private const float EdgeInset = 4;
+    private const int BlinkSteps = 18;
+
+    private static readonly Color Yellow = Color.FromBytes(255, 200, 60);
+    private static readonly Color Blue = Color.FromBytes(63, 136, 238);
+    private static readonly Color Red = Color.FromBytes(238, 68, 72);
+
+    private static Animator? _phoneArrow;
+    private static Animator? _copArrow;
+    private static NpcBase? _caller;
+    private static SceneObject? _callerSign;
+    private static int _blinkCount;
+
+    public static void Init()
+    {
+        (_phoneArrow, _copArrow) = (CreateArrow("PhoneArrow", Yellow), CreateArrow("CopArrow", Blue));
+        (_caller, _callerSign) = (null, null);
+    }
+
+    public static void SetSignOwner(NpcBase caller) => _caller = caller;
+
+    /// <summary>Points at a phone sign, if it is that of the latest caller.</summary>
+    public static void ShowPhoneArrow(SceneObject sign)
+    {
+        if (_caller is not { Status.IsCallingCops: true } || !IsWithin(sign, _caller.Clip))
+        {
+            HidePhoneArrow(sign);
+            return;
+        }
+
+        _callerSign = sign;
+        Point(_phoneArrow, sign.Position.XY());
+    }
+
+    /// <summary>Takes the arrow down if it points at this sign.</summary>
+    public static void HidePhoneArrow(SceneObject sign)
+    {
+        if (sign == _callerSign)
+            _phoneArrow?.Owner.SetActive(false);
+    }
+
+    public static void ShowCopArrow(NpcBase? cop)
+    {
+        if (cop is null)
+            HideCopArrow();
+        else if (Point(_copArrow, cop.Face.Owner.Position.XY()))
+            _copArrow?.Sprite.Color = ++_blinkCount / BlinkSteps % 2 == 0 ? Blue : Red;
+    }
+
+    public static void HideCopArrow() => _copArrow?.Owner.SetActive(false);
+
+    // Under the camera, an arrow keeps to the edge however far the view moves after it was placed.
+    private static Animator? CreateArrow(string name, Color color)
+    {
+        if (GOManager.LoadFromResources("Gui/SignArrow", TouchCamerasValue.GameCamera?.Owner)?.Get<Animator>() is not { } arrow)
+            return null;
+
+        arrow.Owner.Name = name;
+        arrow.Owner.SetActive(false);
+        arrow.Sprite.Color = color;
+        return arrow;
+    }
+
+    private static bool IsWithin(SceneObject? obj, SceneObject ancestor) => obj is not null && (obj == ancestor || IsWithin(obj.Parent, ancestor));
+
+    /// <summary>Shows the arrow at the edge nearest to a point that is out of view. False when it is in view.</summary>
+    private static bool Point(Animator? arrow, Vector2 point)
+    {
+        var zone = TouchCamerasValue.GameView.Grow(-EdgeInset);
+        arrow?.Owner.SetActive(!zone.Contains(point));
+        if (arrow is null || zone.Contains(point))
+            return false;
+
+        arrow.Play(point.Y > zone.Max.Y ? "Top" : point.X > zone.Max.X ? "Right" : point.X < zone.Min.X ? "Left" : "Bottom");
+        arrow.Owner.Position = new Vector3(Vector2.Clamp(point, zone.Min, zone.Max), 0);
+        return true;
+    }
+}

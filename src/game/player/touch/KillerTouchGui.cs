@@ -1,0 +1,110 @@
+namespace Quillmoot.Game.Player;
+
+/// <summary>Turns the fingers on the touch buttons into the flags and the stick of <see cref="TouchKiller"/>.</summary>
+public sealed class KillerTouchGui : Component
+{
+    private const float FullPushPixels = 75;
+    private const float KnobSpeed = 12;
+
+    private readonly List<TouchButton> _buttons = [];
+    private TouchButton? _stick;
+    private SceneObject? _knob;
+    private Vector3 _stickRest;
+    private Vector2 _stickStart;
+
+    /// <summary>A pause has been asked for. Whoever acts on it clears it.</summary>
+    public static bool MenuPressed { get; set; }
+
+    /// <summary>A use has been asked for. The player's next control step clears it.</summary>
+    public static bool UsePressed { get; set; }
+
+    /// <summary>How far the knob goes from the middle of the stick at full push.</summary>
+    public float ShiftScale { get; set; } = 0.15f;
+
+    public static void ButtonMenu()
+    {
+        TouchHandler.HaveTouch = false;
+        MenuPressed = true;
+    }
+
+    protected override void OnCreate()
+    {
+        UsePressed = false;
+        Bind("Menu", ButtonMenu);
+        BindHold("UseItem", held => TouchKiller.UseItem = held, endsWalk: true).Released += () => TouchGuiController.Instance?.ShowHideItem();
+        BindHold("UseMoveable", held => TouchKiller.Use = held, endsWalk: true).Pressed += () => UsePressed = true;
+        Bind("Use", () => UsePressed = true);
+        BindHold("Attack", held => TouchKiller.Attack = held, endsWalk: false);
+        BindHold("Run", held => TouchKiller.Rapid = held, endsWalk: false);
+        BindHold("Dance", held => TouchKiller.Dance = held, endsWalk: true);
+        BindHold("PickUp", held => TouchKiller.PickUp = held, endsWalk: true);
+
+        _stick = Bind("Shift", ShiftPress);
+        _stick.Released = ShiftRelease;
+        _knob = _stick.Owner.Child("Knob");
+        _stickRest = _stick.Owner.LocalPosition;
+    }
+
+    // On the scheduler, ahead of the player, so that a press is acted on in its own frame.
+    protected override void OnEnable() => FrameCreator.AddNormal(ReadFingers);
+
+    protected override void OnDisable() => FrameCreator.RemoveNormal(ReadFingers);
+
+    private TouchButton Bind(string name, Action pressed)
+    {
+        var button = Owner.RequireChild($"Panel/{name}").Require<TouchButton>();
+        button.Pressed = pressed;
+        _buttons.Add(button);
+        return button;
+    }
+
+    private TouchButton BindHold(string name, Action<bool> setHeld, bool endsWalk)
+    {
+        var button = Bind(name, () => setHeld(true));
+        button.Released = () => setHeld(false);
+        if (endsWalk)
+            button.Pressed += KillerTargetController.ResetPoint;
+        return button;
+    }
+
+    private void ReadFingers()
+    {
+        foreach (var button in _buttons)
+            button.FollowFinger();
+        for (var i = 0; i < Input.Touches.Count; i++)
+        {
+            if (Input.Touches[i].Phase == TouchPhase.Began)
+                Press(Input.Touches[i]);
+        }
+
+        TouchGuiController.IsGuiSelected = _buttons.Exists(static button => button.Finger is not null);
+        if (_stick?.Finger is { IsDown: true } finger)
+            PushStick((finger.Position - _stickStart) / FullPushPixels);
+    }
+
+    private void Press(Touch touch) => _ = _buttons.Exists(button => button.TryPress(touch));
+
+    /// <summary>The stick comes to the finger.</summary>
+    private void ShiftPress()
+    {
+        if (_stick?.Finger is not { } finger)
+            return;
+
+        _stickStart = finger.Position;
+        _stick.Owner.Position = new Vector3(TouchCamerasValue.CorrectShiftButtonPosition(_stickStart), _stick.Owner.Position.Z);
+    }
+
+    private void PushStick(Vector2 push)
+    {
+        TouchKiller.Shift = push;
+        var offset = (push.Length() > 1 ? push.Normalized() : push) * ShiftScale;
+        _knob?.LocalPosition = Vector3.Lerp(_knob.LocalPosition, new Vector3(offset, _knob.LocalPosition.Z), Time.Delta * KnobSpeed);
+    }
+
+    private void ShiftRelease()
+    {
+        TouchKiller.Shift = Vector2.Zero;
+        _stick?.Owner.LocalPosition = _stickRest;
+        _knob?.LocalPosition = _knob.LocalPosition with { X = 0, Y = 0 };
+    }
+}
