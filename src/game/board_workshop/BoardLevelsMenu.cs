@@ -3,8 +3,6 @@ namespace Quillmoot.Game.BoardWorkshop;
 /// <summary>The board's twenty level slots. A slot's number is that of its entry in the save.</summary>
 public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
 {
-    // The morning after is reached only through the campaign's own flow.
-    private const int EpilogueSlot = 13;
     private const int MarkerCount = 4;
 
     private static readonly LevelManager.Levels[] _slots =
@@ -54,7 +52,8 @@ public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
         TakeFocus();
         for (var slot = 1; slot <= _slots.Length; slot++)
         {
-            MenuButtons[slot - 1].Active = slot != EpilogueSlot && Save.IsLevelOpen(_slots[slot - 1]);
+            // The morning after is reached only through the campaign's own flow.
+            MenuButtons[slot - 1].Active = slot != CampaignLevel.Credits && Save.IsLevelOpen(_slots[slot - 1]);
             ShowPlayerTypesWhoCompletedLevel(slot);
         }
 

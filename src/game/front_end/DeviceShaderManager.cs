@@ -40,7 +40,7 @@ public sealed class DeviceShaderManager : Component
 
     protected override void OnQuit()
     {
-        Settings.Set("DeviceAchievementInit", 0);
+        EnterPointMainMenu.SetInitStatus(0);
         Settings.Delete(CheckedSetting);
     }
 }

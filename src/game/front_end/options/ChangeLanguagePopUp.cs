@@ -15,9 +15,8 @@ public sealed class ChangeLanguagePopUp : PopUpWindow
     {
         GameOptionsController.Instance.Language = code;
         GameOptionsController.Instance.UpdateGameOptions();
-        AppLoaderMainMenu.PendingAction = then;
         MenuInputManager.Instance.SetMenuContext(null);
-        Scene.Load("MainMenu");
+        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, then);
     }
 
     public void Ask(string code, Action onCancel)

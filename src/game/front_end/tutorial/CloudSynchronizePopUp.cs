@@ -20,7 +20,7 @@ public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp
         AudioController.Instance.StopAllAudio();
         SaveGameController.Instance.ApplyTempGameData();
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
-        GameController.Instance.QuitLevel(Campaign.HomeAction, "MainMenu");
+        GameController.Instance.QuitLevel(Campaign.HomeAction, SceneNames.MainMenu);
         Hide();
     }
 }

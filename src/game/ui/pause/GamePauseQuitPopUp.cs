@@ -28,6 +28,6 @@ public sealed class GamePauseQuitPopUp : PopUpWindow
         Hide();
         Gui.GamePauseScrn.Hide();
         Gui.GameScrn.Hide();
-        GameController.Instance.QuitLevel(Campaign.HomeAction, "MainMenu");
+        GameController.Instance.QuitLevel(Campaign.HomeAction, SceneNames.MainMenu);
     }
 }

@@ -28,7 +28,7 @@ public sealed class CreditsController : Component
         fade.OnFadeOut = () =>
         {
             background.SetActive(false);
-            GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, "MainMenu");
+            GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
         };
         fade.FadeOut(0, FadeSteps);
     }

@@ -4,7 +4,6 @@ namespace Quillmoot.Game.Ui;
 public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen", 60)
 {
     private const int MainCampaignLevelCount = 21;
-    private const int WorkshopLevelCommonId = 600;
     private const float SlideSeconds = 0.15f;
 
     // The last line is the sum of the others.
@@ -57,7 +56,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     {
         var name = level switch
         {
-            > WorkshopLevelCommonId => $"Level{WorkshopLevelCommonId}",
+            > CampaignLevel.FirstWorkshop => $"Level{CampaignLevel.FirstWorkshop}",
             >= 0 and < MainCampaignLevelCount => $"Level{level}",
             _ => null,
         };
