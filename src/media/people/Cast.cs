@@ -40,8 +40,7 @@ public sealed class Cast
     public IEnumerable<string> LibraryNames => _libraries.Keys;
 
     /// <summary>The libraries that dress someone differently: each look, and its spare clothes.</summary>
-    public IEnumerable<string> Outfits =>
-        _libraries.Where(entry => entry.Key == entry.Value.Look || entry.Key == entry.Value.Look + SpareEnding).Select(entry => entry.Key);
+    public IEnumerable<string> Outfits => LibraryNames.Where(IsOutfit);
 
     /// <summary>None when the content has no rig.</summary>
     public static Cast? Of(ContentLibrary content) =>
@@ -59,6 +58,14 @@ public sealed class Cast
         var look = Inherited(_written[source.Look]);
         return new Look(source.Changes is null ? look : Merged(look, source.Changes), _rig, _palette);
     }
+
+    /// <summary>Each breach of the <see cref="ClipRules"/>, at the line of its look.</summary>
+    public IEnumerable<ContentException> Breaches(string library) =>
+        Find(library) is { } look
+            ? ClipRules.Breaches(look, IsOutfit(library)).Select(breach => _written[_libraries[library].Look].Error($"{library}: {breach}"))
+            : [];
+
+    private bool IsOutfit(string library) => library[_libraries[library].Look.Length..] is "" or SpareEnding;
 
     private ContentNode Inherited(ContentNode look, int depth = 0)
     {

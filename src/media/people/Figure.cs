@@ -7,6 +7,7 @@ public sealed class Figure
 {
     // The canvas is square with the feet in the middle, so that turning and mirroring leave them in place.
     private const int Reach = 40;
+    private const int ArmReach = 15;
     private const int LimbThickness = 2;
     private const int SlimWidth = 6;
     private const float ShadowOpacity = 0.35f;
@@ -48,27 +49,32 @@ public sealed class Figure
         if (!_pose.Covered)
             DrawBody();
         Put(_canvas, Slot.Prop, Feet);
+
+        var area = _canvas.DrawnArea().Grow(1);
+        var figure = _canvas.Cropped(area);
         if (_pose.Dim)
-            _canvas.Remap(_palette.Darker.Over);
-        _canvas.Outline(_palette["ink0"]);
+            figure.Remap(_palette.Darker.Over);
+        figure.Outline(_palette["ink0"]);
+        if (_pose.Lying)
+            (figure, area) = (figure.TurnedLeft(), new Area(area.Y, 2 * Reach - area.Right, area.Height, area.Width));
+        if (_pose.UpsideDown)
+            (figure, area) = (figure.FlippedY(), area with { Y = 2 * Reach - area.Bottom });
+        area = area.Moved(_pose.Shift.X, _pose.Shift.Y);
 
         var picture = NewCanvas();
         if (!_pose.Carried)
-            DrawFloor(picture);
-        var turned = _pose.Lying ? _canvas.TurnedLeft() : _pose.UpsideDown ? _canvas.FlippedY() : _canvas;
-        picture.Stamp(turned, _pose.Shift.X, _pose.Shift.Y);
+            DrawFloor(picture, area);
+        picture.Stamp(figure, area.X, area.Y);
         Put(picture, Slot.Effect, Feet);
         return _pose.Mirrored ? picture.FlippedX() : picture;
     }
 
-    private void DrawFloor(Canvas picture)
+    private void DrawFloor(Canvas picture, Area figure)
     {
         var shadow = _palette["ink0"].Faded(ShadowOpacity);
         if (_pose.Lying || _pose.Covered)
         {
-            var body = _canvas.DrawnArea();
-            var (left, length) = _pose.Lying ? (body.Y, body.Height) : (body.X, body.Width);
-            picture.Ellipse(left + _pose.Shift.X, Feet.Y - 2, length, 6, shadow);
+            picture.Ellipse(figure.X, Feet.Y - 2, figure.Width, 6, shadow);
             return;
         }
 
@@ -143,23 +149,25 @@ public sealed class Figure
         if (_look.Body == Look.Build.Bird)
             return;
 
-        var layer = NewCanvas();
+        var layer = new Canvas(_palette, 2 * ArmReach, 2 * ArmReach);
+        var (left, top) = (shoulder.X - ArmReach, shoulder.Y - ArmReach);
+        var (start, (elbow, hand)) = (new Joint(ArmReach, ArmReach), arm + new Joint(-left, -top));
         var thickness = _look.Body == Look.Build.Huge ? LimbThickness + 1 : LimbThickness;
-        var sleeveEnd = arm.Bend + new Joint(0, arm.Bend.Y > shoulder.Y + 1 ? -1 : 0);
-        Line(layer, arm.Bend, arm.End, Shaded(_look.Sleeves == Look.Cover.Long ? _look.Sleeve : _look.Skin, far), thickness);
-        Line(layer, shoulder, sleeveEnd, Shaded(_look.Sleeves == Look.Cover.Bare ? _look.Skin : _look.Sleeve, far), thickness);
-        layer.Rect(arm.End.X, arm.End.Y, thickness, thickness, _look.Hands);
+        var sleeveEnd = elbow + new Joint(0, elbow.Y > start.Y + 1 ? -1 : 0);
+        Line(layer, elbow, hand, Shaded(_look.Sleeves == Look.Cover.Long ? _look.Sleeve : _look.Skin, far), thickness);
+        Line(layer, start, sleeveEnd, Shaded(_look.Sleeves == Look.Cover.Bare ? _look.Skin : _look.Sleeve, far), thickness);
+        layer.Rect(hand.X, hand.Y, thickness, thickness, _look.Hands);
 
         // A crease beside and under the near arm parts it from a torso of the same colour.
         if (!far)
         {
-            var beside = new Area(shoulder.X - 2, shoulder.Y + 1, 16, 12);
-            Paint crease = new((x, y, under) =>
-                layer[x, y].IsClear && !(layer[x - 1, y].IsClear && layer[x, y - 1].IsClear) ? _palette.Darker[under] : under);
-            _canvas.Rect(beside, crease);
+            Paint crease = new((x, y, under) => OnArm(x - 1, y) || OnArm(x, y - 1) ? _palette.Darker[under] : under);
+            _canvas.Rect(shoulder.X, shoulder.Y + 1, ArmReach, ArmReach, crease);
         }
 
-        _canvas.Stamp(layer, 0, 0);
+        _canvas.Stamp(layer, left, top);
+
+        bool OnArm(int x, int y) => !layer[x - left, y - top].IsClear;
     }
 
     private Pixel Shaded(Pixel color, bool far) => far ? _palette.Darker[color] : color;
