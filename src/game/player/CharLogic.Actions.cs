@@ -20,14 +20,14 @@ public sealed partial class CharLogic
 
         _dancedSteps = 0;
         BehaviourController.LoadAndRunTree(watcher.Ai, BehaviourController.TreeBehE.DanceWatcherBeh);
-        watcher.Params.IncreaseDanceWatchCnt();
+        NpcParamsData.IncreaseDanceWatchCnt(watcher);
         watcher.Status.CanReactToDance = false;
-        watcher.Ai.BehaviourTree?.Variables.SetValue("SpotCnt", watcher.Params.DanceWatchCnt);
+        watcher.Ai.BehaviourTree.Variables.SetValue("SpotCnt", watcher.Params.DanceWatchCount);
     }
 
     private NpcBase? FindIdleOnlooker() =>
         NpcController.GetNearbyNpcList(Npc, LureRadius, Condition.CanBeSummonedByDance, true, true, LayerMasks.Bodies)
-            .Where(npc => npc.Animator.ClipName is nameof(Clip.Stand) or nameof(Clip.Talk))
+            .Where(npc => npc.IsCurrentClip(Clip.Stand) || npc.IsCurrentClip(Clip.Talk))
             .MinBy(DistanceTo);
 
     private void UseInventoryItem()
@@ -38,9 +38,9 @@ public sealed partial class CharLogic
             inventory.UseWeaponItem();
             inventory.UseUserItem();
         }
-        else if (!Animator.IsPlaying(nameof(Clip.BatonAttack)))
+        else if (!Npc.IsPlaying(Clip.BatonAttack))
         {
-            Swing(Clip.BatonAttack, () => inventory.UseWeaponItem());
+            Swing(Clip.BatonAttack, inventory.UseWeaponItem);
         }
 
         TouchKiller.UseItem = false;
@@ -49,7 +49,7 @@ public sealed partial class CharLogic
     private void UseInRange()
     {
         KillerTouchGui.UsePressed = TouchKiller.Use = false;
-        if (Is(Condition.CanUseUObject) && !UObjectsController.UseAllInRange())
+        if (Npc.Is(Condition.CanUseUObject) && !UObjectsController.UseAllInRange())
             UObjectsController.ShowHideBodyTraps(false);
         Npc.SetHighLight(false);
     }
@@ -57,13 +57,13 @@ public sealed partial class CharLogic
     /// <summary>Picks a body up, or else hides the carried one, or else lays it down.</summary>
     private void PickBodyInRange()
     {
-        if (!Is(Condition.CanUseUObject))
+        if (!Npc.Is(Condition.CanUseUObject))
             return;
 
         TouchKiller.PickUp = false;
         if (NpcController.GetBodytoPick() is { } body)
         {
-            if (Is(Condition.PlayerCanPickBody))
+            if (Npc.Is(Condition.PlayerCanPickBody))
                 PickBodyActByPlayer(body);
         }
         else if (UObjectsController.UseAllKillAndHideBodyInRange() == 0)
@@ -72,6 +72,4 @@ public sealed partial class CharLogic
             UObjectsController.ShowHideBodyTraps(false);
         }
     }
-
-    private bool Is(Condition condition) => NpcStatusDataController.CompareToStatus(Npc, condition);
 }

@@ -17,17 +17,15 @@ public sealed partial class CharLogic
 
         Log.Info(nameof(EnableMassacreMode));
         TouchController.TouchEnabled = Level.PlayerCanControll = false;
-        Npc.LaunchAnimation(Clip.StartEngine);
         Npc.StartSawSmokeEmmiter(true);
         Npc.StartSawFlaresEmmiter(false);
-        Animator.OnCompleted = () =>
+        Npc.LaunchAnimation(Clip.StartEngine, onCompleted: () =>
         {
             StatusEffectController.AddUnique(Npc, Effect.MassacreMode);
             StatusEffectController.AddUnique(Npc, Effect.SawTouch);
-            ClearClipCallbacks();
             Npc.StartSawSmokeEmmiter(false);
             TouchController.TouchEnabled = Level.PlayerCanControll = true;
-        };
+        });
     }
 
     private void Attack()
@@ -37,7 +35,7 @@ public sealed partial class CharLogic
 
         if (Character == Character.Girl
             && DamageController.AvailableVictim(Npc.CurrWeapon, RayPoint, Npc) is { } victim
-            && NpcStatusDataController.CompareToStatus(victim, Condition.CanBeStunned))
+            && victim.Is(Condition.CanBeStunned))
         {
             Swing(Clip.LowKick, () => Kick(victim));
         }
@@ -50,17 +48,9 @@ public sealed partial class CharLogic
     /// <summary>Plays a clip, and lands the blow at its event.</summary>
     private void Swing(Clip clip, Action blow)
     {
-        Npc.LaunchAnimation(clip);
+        Npc.LaunchAnimation(clip, onEvent: blow);
         Npc.SetHighLight(false);
-        Animator.OnEvent = _ =>
-        {
-            // Cleared first: a blow that ends the level starts a sequence of its own.
-            ClearClipCallbacks();
-            blow();
-        };
     }
-
-    private void ClearClipCallbacks() => (Animator.OnEvent, Animator.OnCompleted) = (null, null);
 
     private void Kick(NpcBase victim)
     {
@@ -85,7 +75,7 @@ public sealed partial class CharLogic
         else if (victim.Status is { IsSpecial: true, IsDead: false, IsBodyguard: false, IsStuned: false })
         {
             BehaviourController.LoadAndRunTree(victim.Ai, BehaviourController.TreeBehE.AggressiveWitness);
-            victim.Ai.BehaviourTree?.Variables.SetValue("Target", new List<NpcBaseAi> { this });
+            victim.Ai.SetTreeNpc("Target", Npc);
         }
         else if (weapon.KilledCount > 0)
         {

@@ -29,7 +29,7 @@ public sealed partial class CharLogic
         BodyToPick = null;
         Hints?.HideIteractionBodySign();
         var hasTarget = false;
-        foreach (var npc in NpcController.GetNpcList())
+        foreach (var npc in NpcController.All)
         {
             var status = npc.Status;
             status.PlayerInRange = status.IsWitnessSign = status.IsTarget = status.ShowPickSign = status.ShowSuspSign = false;
@@ -38,7 +38,7 @@ public sealed partial class CharLogic
                 continue;
 
             status.ShowSuspSign = _intent.Aim && status is { SuspVal: > 0, IsDrunkSleep: false }
-                && NpcStatusDataController.CompareToStatus(npc, Condition.CanShowSuspicion);
+                && npc.Is(Condition.CanShowSuspicion);
 
             var distance = DistanceTo(npc);
             status.PlayerInRange = distance < TouchingDistance
@@ -52,17 +52,17 @@ public sealed partial class CharLogic
                 continue;
 
             status.IsTarget = !hasTarget && DamageController.CanReachNpc(Npc, npc)
-                && NpcStatusDataController.CompareToStatus(npc, Condition.CanBeKilled);
+                && npc.Is(Condition.CanBeKilled);
             hasTarget |= status.IsTarget;
             status.IsWitnessSign = distance < npc.Params.GetSpotKillerRadius()
-                && NpcStatusDataController.CompareToStatus(npc, Condition.CanSeeOtherNpc);
+                && npc.Is(Condition.CanSeeOtherNpc);
         }
     }
 
     private void OfferBody(NpcBase body)
     {
-        if (BodyToPick is not null || Character == Character.Woodman || !Is(Condition.PlayerCanPickBody)
-            || !NpcStatusDataController.CompareToStatus(body, Condition.CanBePickedByPlayer))
+        if (BodyToPick is not null || Character == Character.Woodman || !Npc.Is(Condition.PlayerCanPickBody)
+            || !body.Is(Condition.CanBePickedByPlayer))
         {
             return;
         }
@@ -80,7 +80,7 @@ public sealed partial class CharLogic
         UObjectsController.ResetPlayerInRangeForAll();
         Hints?.HideIteractionSign();
         Hints?.HideItemSign();
-        if (Level.IsWinGame || !Is(Condition.CanUseUObject))
+        if (Level.IsWinGame || !Npc.Is(Condition.CanUseUObject))
             return;
 
         if (FindUsableObject() is { } usable)
@@ -95,7 +95,7 @@ public sealed partial class CharLogic
                 ShowHint(usable);
         }
 
-        foreach (var item in Npc.Inventory.Items)
+        foreach (var item in Npc.Inventory.GetInventoryList())
         {
             if (item.ShowInStatusBar())
                 Hints?.ShowItemSign(item.StatusBarText);

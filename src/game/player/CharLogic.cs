@@ -13,6 +13,7 @@ public sealed partial class CharLogic : NpcBaseAi
     private const float SlowestWalkFps = 5;
     private const float FastestWalkFps = 10;
     private const float NinjaWallDistance = 25;
+    private const float TapWalkBrakingDistance = 8;
 
     private CharacterMover? _mover;
     private Vector3 _lastWalkPosition;
@@ -32,6 +33,7 @@ public sealed partial class CharLogic : NpcBaseAi
         npc.Comps.InitSaw();
         npc.Params.IsCharController = true;
         _mover = Owner.Get<CharacterMover>() ?? Owner.Add<CharacterMover>();
+        npc.Follower.SlowdownDistance = TapWalkBrakingDistance;
         npc.SetHighLight(true);
 
         if (TouchController.TouchMobileMode)
@@ -82,7 +84,7 @@ public sealed partial class CharLogic : NpcBaseAi
             Npc.Status.CarriedBody?.Animator.Stop();
 
         Npc.StartSawFlaresEmmiter(Character == Character.Woodman
-            && Animator.ClipName == nameof(Clip.Walk)
+            && Npc.IsCurrentClip(Clip.Walk)
             && Npc.Status is { CarriedBody: null, IsStuned: false, IsExhausted: false });
     }
 
@@ -111,7 +113,7 @@ public sealed partial class CharLogic : NpcBaseAi
         if (!_intent.Dance)
             _dancedSteps = 0;
         if (!_intent.Walk)
-            Npc.Params.LastForce = Npc.Status.IsFlipped ? -Vector2.UnitX : Vector2.UnitX;
+            Npc.Params.SetLastForce(Npc.Status.IsFlipped ? -1 : 1, 0);
     }
 
     /// <summary>True when the action was to walk.</summary>
@@ -157,8 +159,8 @@ public sealed partial class CharLogic : NpcBaseAi
     {
         var push = new Vector2(CharController.Hor(), CharController.Vert());
         if (push.X != 0)
-            Npc.Flipped = push.X < 0;
-        Npc.Params.LastForce = push;
+            Npc.Flipped(push.X < 0);
+        Npc.Params.SetLastForce(push.X, push.Y);
 
         // The legs keep pace with the ground covered, so they slow down against a wall.
         var covered = Vector3.Distance(_lastWalkPosition, Owner.Position);
@@ -184,7 +186,7 @@ public sealed partial class CharLogic : NpcBaseAi
             return false;
 
         Npc.Status.Invisible = true;
-        DamageController.RefreshEffect(Npc, Effect.Invisible);
+        StatusEffectController.AddOrRefresh(Npc, Effect.Invisible);
         Npc.LaunchAnimation(Clip.Special);
         return true;
     }

@@ -41,5 +41,5 @@ public static class TouchKiller
     /// <summary>Where the player is in the view: 0, 0 at its lower-left corner and 1, 1 at its upper-right.</summary>
     public static Vector2 KillerPositionNormalize() => TouchCamerasValue.GetGameObjNormalizePos(KillerPosition());
 
-    public static void PlayerFlip(bool left) => NpcController.GetPlayer()?.Flipped = left;
+    public static void PlayerFlip(bool left) => NpcController.GetPlayer()?.Flipped(left);
 }

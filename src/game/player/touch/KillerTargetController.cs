@@ -82,7 +82,7 @@ public sealed class KillerTargetController
     public void CancelWalk()
     {
         Recall();
-        _player?.Ai.BehaviourTree?.Stop();
+        _player?.Ai.BehaviourTree.Stop();
         _player?.Follower.FinishPath();
         TouchKiller.Walk = false;
         NpcController.CanPlayerControll(true);

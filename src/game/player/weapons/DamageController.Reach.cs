@@ -7,8 +7,6 @@ public static partial class DamageController
     /// <summary>Closer than this, it does not matter which way one faces.</summary>
     private const float ArmsLength = 10;
 
-    private static readonly List<Collider> Bodies = [];
-
     /// <summary>Goes by the weapon in the attacker's hand, whatever the strike is made with.</summary>
     public static bool CanReachNpc(NpcBase? attacker, NpcBase? victim)
     {
@@ -33,23 +31,9 @@ public static partial class DamageController
     /// <summary>The nearest killable NPC that the attacker can reach; without an attacker, any within the weapon's radius.</summary>
     public static NpcBase? AvailableVictim(Weapon weapon, Vector2 attackerPos, NpcBase? attacker = null)
     {
-        var killable = NpcsAround(attackerPos, weapon.Radius).Where(npc => Is(npc, Condition.CanBeKilled));
+        var killable = NpcController.GetNpcsAround(attackerPos, weapon.Radius).Where(npc => npc.Is(Condition.CanBeKilled));
         return attacker is null
             ? killable.LastOrDefault()
             : killable.Where(npc => CanReachNpc(attacker, npc)).MinBy(npc => Vector3.Distance(npc.Clip.Position, attacker.Clip.Position));
-    }
-
-    // An array of its own, because a kill may set off another strike.
-    private static NpcBase[] NpcsAround(Vector2 center, float radius)
-    {
-        var npcs = Physics.OverlapCircle(center, radius, LayerMasks.Bodies, Bodies).Count == 0 ? [] : new NpcBase[Bodies.Count];
-        var count = 0;
-        foreach (var body in Bodies)
-        {
-            if (NpcController.GetNpcFromObject(body.Owner) is { } npc)
-                npcs[count++] = npc;
-        }
-
-        return count == npcs.Length ? npcs : npcs[..count];
     }
 }

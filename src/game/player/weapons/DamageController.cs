@@ -13,7 +13,7 @@ public static partial class DamageController
         attacker?.AddLog("Attack");
         PlaySound(damage);
         (damage.LastVictim, damage.KilledCount) = (null, 0);
-        foreach (var npc in NpcsAround(position, damage.Radius))
+        foreach (var npc in NpcController.GetNpcsAround(position, damage.Radius))
         {
             var isReached = attacker is null ? CanReachNpc(npc, damage, position) : CanReachNpc(attacker, npc);
             if (isReached && AddDamageToNpc(npc, damage) && damage.SingleTarget)
@@ -50,7 +50,7 @@ public static partial class DamageController
         }
 
         if (NpcController.PropperDirection(victim, attackerPos))
-            victim.Clip.Rotation = victim.Flipped ? 0 : 180;
+            victim.Clip.Rotation = victim.Status.IsFlipped ? 0 : 180;
         PlaySound(weapon);
         AddDamageToNpc(victim, weapon);
         return true;
@@ -58,18 +58,7 @@ public static partial class DamageController
 
     /// <summary>A trap's strike on the first NPC in its reach who is right beside the player.</summary>
     public static bool CheckVictimBetweenPlayerAndTrapAndInflictDamage(Weapon weapon, Vector2 attackerPos) =>
-        NpcsAround(attackerPos, weapon.Radius).Any(npc => CheckVictimAndInflictDamage(npc, weapon, attackerPos));
-
-    /// <summary>Adds a timed effect, or starts it over.</summary>
-    public static void RefreshEffect(NpcBase npc, Effect effect)
-    {
-        if (StatusEffectController.GetInList(npc, effect) is { } running)
-            running.RefreshDuration();
-        else
-            StatusEffectController.AddUnique(npc, effect);
-    }
-
-    private static bool Is(NpcBase npc, Condition condition) => NpcStatusDataController.CompareToStatus(npc, condition);
+        NpcController.GetNpcsAround(attackerPos, weapon.Radius).Any(npc => CheckVictimAndInflictDamage(npc, weapon, attackerPos));
 
     private static void PlaySound(Weapon weapon) => weapon.SoundString.Play(AudioController.ChannelTypeE.Weapons);
 
@@ -88,7 +77,7 @@ public static partial class DamageController
 
     private static bool Stun(NpcBase npc, Weapon weapon)
     {
-        if (!Is(npc, Condition.CanBeStunned))
+        if (!npc.Is(Condition.CanBeStunned))
             return false;
 
         CountVictim(weapon);
@@ -100,7 +89,7 @@ public static partial class DamageController
 
     private static bool Kill(NpcBase npc, Weapon weapon)
     {
-        if (!Is(npc, Condition.CanBeKilled))
+        if (!npc.Is(Condition.CanBeKilled))
             return false;
 
         RunKillActions(weapon);
@@ -116,16 +105,16 @@ public static partial class DamageController
 
     private static bool Envelop(NpcBase npc, Weapon weapon)
     {
-        var isBlinded = Is(npc, Condition.CanBeBlinded);
+        var isBlinded = npc.Is(Condition.CanBeBlinded);
         if (isBlinded)
         {
             CountVictim(weapon);
-            RefreshEffect(npc, Effect.Blind);
+            StatusEffectController.AddOrRefresh(npc, Effect.Blind);
         }
 
-        var isHidden = Is(npc, Condition.CanBecomeInvisible);
+        var isHidden = npc.Is(Condition.CanBecomeInvisible);
         if (isHidden)
-            RefreshEffect(npc, Effect.Invisible);
+            StatusEffectController.AddOrRefresh(npc, Effect.Invisible);
         return isBlinded || isHidden;
     }
 
