@@ -13,5 +13,6 @@ public sealed class FontLoader(SystemFonts system) : IResourceLoader<Font>
             : null;
 
     public IEnumerable<string> Paths(ContentLibrary content) =>
-        content.PathsWithExtension(FontDesign.Extension).SelectMany(path => path == TextPath ? [path, JapanesePath, ChinesePath] : new[] { path });
+        content.PathsWithExtension(FontDesign.Extension)
+            .SelectMany(path => path == TextPath ? [path, JapanesePath, ChinesePath] : new[] { path });
 }

@@ -60,9 +60,10 @@ public sealed class Cast
     }
 
     /// <summary>Each breach of the <see cref="ClipRules"/>, at the line of its look.</summary>
-    public IEnumerable<ContentException> Breaches(string library) =>
+    public IEnumerable<(SourceLocation At, string Problem)> Breaches(string library) =>
         Find(library) is { } look
-            ? ClipRules.Breaches(look, IsOutfit(library)).Select(breach => _written[_libraries[library].Look].Error($"{library}: {breach}"))
+            ? ClipRules.Breaches(look, IsOutfit(library))
+                .Select(breach => (_written[_libraries[library].Look].Location, $"{library}: {breach}"))
             : [];
 
     private bool IsOutfit(string library) => library[_libraries[library].Look.Length..] is "" or SpareEnding;

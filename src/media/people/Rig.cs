@@ -30,7 +30,8 @@ public sealed class Rig
     public IReadOnlyDictionary<string, Move> RequireRepertoire(ContentNode name) =>
         _repertoires.GetValueOrDefault(name.Text) ?? throw name.Error($"there is no repertoire '{name.Text}'");
 
-    public Dictionary<string, Move> ReadClips(ContentNode clips) => clips.Entries.ToDictionary(clip => clip.Key, clip => RequireMove(clip.Value));
+    public Dictionary<string, Move> ReadClips(ContentNode clips) =>
+        clips.Entries.ToDictionary(clip => clip.Key, clip => RequireMove(clip.Value));
 
     private Move ReadMove(ContentNode move)
     {

@@ -22,7 +22,8 @@ public sealed class FontTests
     {
         var font = Open(NoSystemFonts).Load<Font>(path)!;
         var ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
-        var glyphs = (ascii + Letters + Letters.ToLowerInvariant() + "ß¿¡«»„“”’–—…←→↑↓").Distinct().ToDictionary(c => c, c => font.GetGlyph(new Rune(c)));
+        var glyphs = (ascii + Letters + Letters.ToLowerInvariant() + "ß¿¡«»„“”’–—…←→↑↓")
+            .Distinct().ToDictionary(c => c, c => font.GetGlyph(new Rune(c)));
 
         Assert.Empty(glyphs.Where(entry => entry.Value?.Bitmap is null).Select(entry => entry.Key));
         var letters = glyphs.Where(entry => char.IsLetterOrDigit(entry.Key));
@@ -80,7 +81,8 @@ public sealed class FontTests
     [InlineData("## x")]
     public void ABadRowIsAnErrorAtItsLine(string row)
     {
-        var content = Open(NoSystemFonts).AddFile("Bad.font.yaml", $"strips:\n  - chars: ab\n    top: 2\n    grid: |\n      .# #\n      {row}\n");
+        var content = Open(NoSystemFonts)
+            .AddFile("Bad.font.yaml", $"strips:\n  - chars: ab\n    top: 2\n    grid: |\n      .# #\n      {row}\n");
         Assert.Equal(new SourceLocation("Bad.font.yaml", 6), Assert.Throws<ContentException>(() => content.Load<Font>("Bad")).Location);
     }
 }

@@ -13,13 +13,14 @@ public sealed class PeopleTests
 
     private static string Picture(SpriteImage image) => $"{image.Origin} {string.Join(',', image.Bitmap.Pixels)}";
 
-    private static string Silhouette(SpriteImage image) => string.Concat(image.Bitmap.Pixels.Select(pixel => pixel >> 24 == byte.MaxValue ? '#' : '.'));
+    private static string Silhouette(SpriteImage image) =>
+        string.Concat(image.Bitmap.Pixels.Select(pixel => pixel >> 24 == byte.MaxValue ? '#' : '.'));
 
     [Fact]
     public void TheCastKeepsTheClipRules()
     {
         var cast = Cast.Of(Shipped)!;
-        Assert.Empty(cast.LibraryNames.SelectMany(cast.Breaches).Select(breach => breach.Message));
+        Assert.Empty(cast.LibraryNames.SelectMany(cast.Breaches));
     }
 
     [Theory]
@@ -32,7 +33,7 @@ public sealed class PeopleTests
     public void ABreachOfTheClipRulesIsFound(string look, string expected)
     {
         var cast = Cast.Of(Open().AddFile(LooksFile, $"Test: {{ {look} }}"))!;
-        Assert.Contains(cast.LibrariesOf("Test").SelectMany(cast.Breaches), breach => breach.Message.Contains(expected));
+        Assert.Contains(cast.LibrariesOf("Test").SelectMany(cast.Breaches), breach => breach.Problem.Contains(expected));
     }
 
     [Theory]
