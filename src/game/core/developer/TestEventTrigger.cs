@@ -30,7 +30,7 @@ public sealed class TestEventTrigger : Component
     {
         if (Input.WasPressed(Key.Digit2))
         {
-            foreach (var cop in NpcController.Instance.GetNpcList().Where(npc => npc.StatusData.IsCop).ToList())
+            foreach (var cop in NpcController.GetNpcList().Where(npc => npc.Status.IsCop).ToList())
                 cop.Kill();
         }
 
@@ -43,9 +43,9 @@ public sealed class TestEventTrigger : Component
             Log.Info(logLine);
         }
 
-        if (Input.WasPressed(Key.Backspace) && NpcController.Instance.GetPlayer()?.GetArea() is { } room)
+        if (Input.WasPressed(Key.Backspace) && NpcController.GetPlayer()?.GetArea() is { } room)
         {
-            AreaManager.AreaAction(AreaManager.AreaActions.CallIn, [room]);
+            AreaManager.AreaAction(AreaManager.AreaActions.CallIn, room);
             Log.Info($"__CallIn {room}");
         }
     }

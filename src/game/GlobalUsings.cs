@@ -1,0 +1,12 @@
+global using Quillmoot.Game.BoardWorkshop;
+global using Quillmoot.Game.Core;
+global using Quillmoot.Game.Cutscene;
+global using Quillmoot.Game.FrontEnd;
+global using Quillmoot.Game.Level;
+global using Quillmoot.Game.Npc;
+global using Quillmoot.Game.NpcBehaviour;
+global using Quillmoot.Game.Player;
+global using Quillmoot.Game.SceneObjects;
+global using Quillmoot.Game.SetPieces;
+global using Quillmoot.Game.Ui;
+global using Quillmoot.Services;
