@@ -1,0 +1,126 @@
+using Quillmoot.Services;
+
+namespace Quillmoot.Game.Level;
+
+/// <summary>Holds the player's progress and keeps its file. A file that cannot be used is set aside, never overwritten.</summary>
+public sealed class SaveGameController
+{
+    private const string FileName = "savedGames.gd";
+    private const int BackupNumbers = 100;
+
+    private SaveGameData? _saveGame;
+    private SaveGameData? _tempSave;
+    private bool _fileIsUnusable;
+
+    private SaveGameController()
+    {
+    }
+
+    public static SaveGameController Instance { get; } = new();
+
+    public static string FilePath => Path.Combine(Application.DataFolder, FileName);
+
+    /// <summary>Nothing is written until the next <see cref="Load"/>.</summary>
+    public bool IsReadOnly { get; set; }
+
+    public bool SaveGameDataExists() => _saveGame is not null;
+
+    /// <summary>The progress in use. When there is none, default progress is made but not written.</summary>
+    public SaveGameData GetSaveGameData() => _saveGame ??= SaveGameData.CreateDefault();
+
+    public void CreateNewSaveGameData()
+    {
+        _saveGame = SaveGameData.CreateDefault();
+        Save(withReload: false, withCloud: false);
+    }
+
+    /// <summary>Replaces the progress in use with the file's, if there is a usable file.</summary>
+    public void Load()
+    {
+        IsReadOnly = _fileIsUnusable = false;
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            using var file = File.OpenRead(FilePath);
+            _saveGame = SaveGameReader.Read(file);
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
+        {
+            Log.Warning($"Load save game exception{error.Message}");
+            RecoverFromUnusableFile();
+            return;
+        }
+
+        if (_saveGame.CheckForUpdates())
+            Save(withReload: false, withCloud: true);
+    }
+
+    /// <param name="withReload">Afterwards starts the main menu again, on the board.</param>
+    public void Save(bool withReload = false, bool withCloud = false)
+    {
+        if (_saveGame is null || IsReadOnly)
+            return;
+
+        if (withCloud)
+            GPG_CloudSaveSystem.Instance.SaveToCloud();
+        var content = SaveGameWriter.Write(_saveGame);
+        if (ChangeFile(() => AtomicFile.Write(FilePath, content)) && withReload)
+            AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
+    }
+
+    /// <summary>Renames the file to a backup name that is still free. False when it could not be moved.</summary>
+    public bool CreateCopy() => ChangeFile(() =>
+    {
+        if (File.Exists(FilePath))
+            AtomicFile.MoveAside(FilePath, $"{FilePath}{AtomicFile.TemporarySuffix}.", Rng.Range(0, BackupNumbers));
+    });
+
+    /// <summary>Reaching the finale also unlocks the credits and the first bonus level.</summary>
+    public void CheckOpenAfterPartyLevels()
+    {
+        if (_saveGame?.IsLevelOpen(CampaignLevel.Finale) != true)
+            return;
+
+        _saveGame.CompleteLevel(CampaignLevel.Credits);
+        _saveGame.CompleteLevel(CampaignLevel.FirstBonus);
+        Save(withReload: false, withCloud: true);
+    }
+
+    /// <summary>Keeps progress read from the cloud until the player accepts it.</summary>
+    public void SetTempSaveGameData(SaveGameData data) => _tempSave = data;
+
+    public void ApplyTempGameData() => _saveGame = _tempSave ?? _saveGame;
+
+    private void RecoverFromUnusableFile()
+    {
+        _fileIsUnusable = true;
+        if (_saveGame is not null)
+        {
+            Save();
+            return;
+        }
+
+        _saveGame = SaveGameData.CreateDefault();
+        ChangeFile(() => { });
+    }
+
+    /// <summary>Runs a change to the file, but only once an unusable file is safely out of its way.</summary>
+    private bool ChangeFile(Action change)
+    {
+        try
+        {
+            if (_fileIsUnusable && File.Exists(FilePath))
+                Log.Warning($"The save file was set aside as {AtomicFile.MoveAside(FilePath, $"{FilePath}.unreadable.")}");
+            _fileIsUnusable = false;
+            change();
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            Log.Error($"Save game exception{error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quillmoot.Game.Level;
+
+/// <summary>Counts kills inside a window that restarts with each of them, and scores two or more when it runs out.</summary>
+public class ComboBase
+{
+    private const int ShortestWindowSteps = 40;
+
+    /// <summary>What a streak of the player's own kills earns. Each achievement is named after a shorter streak than it takes.</summary>
+    private static readonly Dictionary<int, (ComboTableController.ComboTableE Plate, SteamStatsAndAchievements.EClientGameState? Event)> Streaks = new()
+    {
+        [5] = (ComboTableController.ComboTableE.Combo, null),
+        [10] = (ComboTableController.ComboTableE.Combo, SteamStatsAndAchievements.EClientGameState.Kill5PeopleInRow),
+        [15] = (ComboTableController.ComboTableE.Danger, SteamStatsAndAchievements.EClientGameState.Kill10PeopleInRow),
+        [20] = (ComboTableController.ComboTableE.Danger, SteamStatsAndAchievements.EClientGameState.Kill15PeopleInRow),
+    };
+
+    private readonly StepTimers _window = new();
+    private readonly ComboTypeE _type;
+    private readonly string _subtype;
+    private int _killCount;
+
+    public ComboBase(ComboTypeE type, string subtype)
+    {
+        (_type, _subtype) = (type, subtype);
+        FrameCreator.AddFixed(_window.Process);
+    }
+
+    public enum ComboTypeE { SingleKill, MultipleKill, WithoutPolice, ByRoom }
+
+    protected virtual int FirstWindowSteps => 100;
+
+    protected virtual int WindowShrinkPerKill => 0;
+
+    protected virtual int PointsPerKill => 12;
+
+    public bool IsComboByTypeSubType(ComboTypeE type, string? subtype) => type == _type && (subtype is null || subtype == _subtype);
+
+    public void AddKill()
+    {
+        _window.Clear();
+        _window.Add(Math.Max(FirstWindowSteps - WindowShrinkPerKill * _killCount, ShortestWindowSteps), OnComplete);
+        _killCount++;
+        ShowComboTable();
+        GameController.Instance.GuiComboController.UpdateComboMult(_killCount);
+    }
+
+    /// <summary>Ends the window now.</summary>
+    public void CompleteCombo()
+    {
+        _window.Clear();
+        OnComplete();
+    }
+
+    public void Destruct() => FrameCreator.RemoveFixed(_window.Process);
+
+    private void OnComplete()
+    {
+        if (_killCount >= 2)
+            GameController.Instance.AddComboScore(_killCount * PointsPerKill);
+        _killCount = 0;
+    }
+
+    private void ShowComboTable()
+    {
+        if (_type != ComboTypeE.SingleKill || !Streaks.TryGetValue(_killCount, out var reward))
+            return;
+
+        GameController.Instance.ComboTableController.ShowComboTableAnimation(reward.Plate);
+        if (reward.Event is { } achievement)
+            AchievementController.Instance.ProcessAchievement(achievement);
+    }
+}

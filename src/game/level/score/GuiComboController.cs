@@ -1,0 +1,60 @@
+namespace Quillmoot.Game.Level;
+
+/// <summary>The panel that shows the running combo's count, and the count before it.</summary>
+public sealed class GuiComboController
+{
+    private const int HideAfterFrames = 200;
+    private const float HideCheckSeconds = 1;
+
+    private SceneObject? _panel;
+    private int _shownCount;
+    private int _lastUpdateFrame;
+
+    public void Init(SceneObject gui)
+    {
+        _panel = gui.Child("ComboMult");
+        _shownCount = 0;
+        new HudText(_panel?.Child("Title"), "Title").Set(Lang.Upper("COMBO") + ": ");
+        Hide();
+    }
+
+    public void UpdateComboMult(int count)
+    {
+        FrameCreator.AddNormal(CheckHideComboMult, HideCheckSeconds);
+        if (_shownCount >= count)
+        {
+            ShowCount("PrevScore", _shownCount);
+            count = 1;
+        }
+
+        ShowCount("Score", _shownCount = count);
+        _panel?.SetActive(true);
+        _lastUpdateFrame = Time.Frame;
+    }
+
+    public void Hide()
+    {
+        _panel?.SetActive(false);
+        _panel?.Child("PrevScore")?.SetActive(false);
+    }
+
+    public void Destruct()
+    {
+        _panel?.Destroy();
+        _panel = null;
+        FrameCreator.RemoveNormal(CheckHideComboMult);
+    }
+
+    private void ShowCount(string boxName, int count)
+    {
+        var box = _panel?.Child(boxName);
+        box?.SetActive(true);
+        new HudText(box, "Score").Set($"{count}X");
+    }
+
+    private void CheckHideComboMult()
+    {
+        if (Time.Frame - _lastUpdateFrame >= HideAfterFrames)
+            Hide();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quillmoot.Services;
+
+/// <summary>An opened slot in the cloud.</summary>
+public sealed record SavedGameSlot(string Name);

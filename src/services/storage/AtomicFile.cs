@@ -1,0 +1,35 @@
+namespace Quillmoot.Services;
+
+/// <summary>Replaces files so that a reader, or a process killed halfway, finds either the old content or the new.</summary>
+public static class AtomicFile
+{
+    public const string TemporarySuffix = ".tmp";
+
+    /// <param name="flush">Waits for the disk, so that the new content also survives a power cut. Too slow for every frame.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporarySuffix;
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: flush);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a file to the prefix and the first number, from <paramref name="firstNumber"/> up, that is free.</summary>
+    public static string MoveAside(string path, string prefix, int firstNumber = 0)
+    {
+        var number = firstNumber;
+        while (Path.Exists(prefix + number))
+            number++;
+
+        File.Move(path, prefix + number, overwrite: false);
+        return prefix + number;
+    }
+
+    /// <summary>Whether an exception is the file system refusing, rather than a fault in the program.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+}

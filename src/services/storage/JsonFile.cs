@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Quillmoot.Services;
+
+/// <summary>A service's state, kept as one JSON file. A file that cannot be read is set aside, never overwritten.</summary>
+internal sealed class JsonFile<T>
+    where T : class, new()
+{
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    private readonly string _path;
+    private readonly Action<string> _warn;
+    private bool _isUnreadable;
+
+    public JsonFile(string path, Action<string> warn)
+    {
+        (_path, _warn) = (path, warn);
+        Value = Read() ?? new T();
+    }
+
+    public T Value { get; }
+
+    public bool Save()
+    {
+        try
+        {
+            if (_isUnreadable && File.Exists(_path))
+                AtomicFile.MoveAside(_path, _path + ".unreadable.");
+            _isUnreadable = false;
+
+            // Counters are saved on every kill, so this does not wait for the disk.
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Value, Format), flush: false);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            _warn($"Could not write {_path}: {error.Message}");
+            return false;
+        }
+    }
+
+    private T? Read()
+    {
+        try
+        {
+            return File.Exists(_path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(_path), Format) : null;
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsRefusal(error))
+        {
+            _warn($"Could not read {_path}: {error.Message}");
+            _isUnreadable = true;
+            return null;
+        }
+    }
+}
