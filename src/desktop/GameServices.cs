@@ -1,3 +1,5 @@
+using Quillmoot.Services;
+
 namespace Quillmoot.Desktop;
 
 /// <summary>Chooses what stands behind each of the outside services.</summary>
@@ -6,5 +8,7 @@ public static class GameServices
     /// <param name="isolated">Set for tests and tools, which must touch nothing outside the data folder.</param>
     public static void Register(World world, bool isolated)
     {
+        world.Services[typeof(IKeyboardLights)] = new LocalKeyboardLights();
+        world.Services[typeof(IStoragePermissions)] = new LocalStoragePermissions();
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.XPath;
 
@@ -39,13 +40,13 @@ public static class Localisator
 
     public static string GetPath(LocalisationE language) => $"Lang/lang_{FileCodes.ElementAtOrDefault((int)language) ?? FileCodes[0]}";
 
-    /// <summary>Loads the current language, or English if its file is missing or broken.</summary>
+    /// <summary>Loads the current language, or English if its file is missing or broken, or no font can draw it.</summary>
     public static void Init()
     {
-        var document = Load(Localisation);
+        var document = CanDraw(Localisation) ? Load(Localisation) : null;
         if (document is null && Localisation != LocalisationE.English)
         {
-            Log.Warning($"Localisator:: {Localisation} is not available, using English");
+            Log.Warning($"Localisator:: {Localisation} cannot be read or has no font, using English");
             document = Load(LocalisationE.English);
         }
 
@@ -95,6 +96,11 @@ public static class Localisator
 
         return text;
     }
+
+    /// <summary>Japanese and Chinese are drawn with a font of the player's system, which may have none.</summary>
+    public static bool CanDraw(LocalisationE language) =>
+        language is not (LocalisationE.Japanese or LocalisationE.SimpleChinese)
+        || Resources.Load<Font>(TextMesh.DefaultFont)?.GetGlyph(new Rune('日')) is not null;
 
     private static XmlDocument? Load(LocalisationE language)
     {
