@@ -1,3 +1,4 @@
+using Quillmoot.Media.FloorPlans;
 using Quillmoot.Media.Fonts;
 using Quillmoot.Media.Painter;
 using Quillmoot.Media.People;
@@ -12,6 +13,8 @@ public static class MediaLoaders
         return content
             .AddLoader(new SpriteSheetLoader())
             .AddLoader(new PeopleLoader())
+            .AddLoader<SpriteSheet>(new LevelLoader())
+            .AddLoader<TemplateSource>(new LevelLoader())
             .AddLoader(new FontLoader(SystemFonts.Installed));
     }
 }

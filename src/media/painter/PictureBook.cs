@@ -16,11 +16,12 @@ public sealed partial class PictureBook
     private readonly OrderedDictionary<string, Recipe> _clips = [];
     private readonly ConcurrentDictionary<string, Drawing> _drawn = [];
 
-    /// <param name="root">The keys of a sprites file; any others are passed over.</param>
-    public PictureBook(ContentLibrary content, string path, ContentNode root)
+    /// <param name="files">As <see cref="ContentInheritance.Lineage"/> gives them. Keys that a sprites file lacks are passed over.</param>
+    public PictureBook(ContentLibrary content, string path, IEnumerable<ContentNode> files)
     {
         (Content, Path, Palette) = (content, path, Palette.Of(content));
-        Read(root, 0);
+        foreach (var file in files)
+            Read(file);
     }
 
     public ContentLibrary Content { get; }
@@ -28,13 +29,16 @@ public sealed partial class PictureBook
     public Palette Palette { get; }
     public string DefaultOrigin { get; private set; } = "center";
 
+    public IEnumerable<(string Name, Func<AnimationClip> Make)> Clips =>
+        _clips.Where(IsListed).Select(clip => (clip.Key, (Func<AnimationClip>)(() => Animate(clip.Value))));
+
     public static PictureBook? Open(ContentLibrary content, string path) =>
-        content.Cached(path, _ => content.ReadYaml(path + Extension) is { } root ? new PictureBook(content, path, Checked(root)) : null);
+        content.Cached(path, _ => content.Lineage(path, Extension) is [_, ..] files ? new PictureBook(content, path, files.Select(Checked)) : null);
 
     public SpriteSheet ToSheet() => new(
         Path,
         _pictures.Where(IsListed).Select(picture => (picture.Key, (Func<SpriteImage>)(() => Draw(picture.Value, [], 0).ToImage(picture.Key)))),
-        _clips.Where(IsListed).Select(clip => (clip.Key, (Func<AnimationClip>)(() => Animate(clip.Value)))));
+        Clips);
 
     /// <summary>
     /// "Picture" or "Clip:frame", of this book or behind the path of any sheet. The drawing is shared: copy it before changing it.
@@ -85,14 +89,8 @@ public sealed partial class PictureBook
         return frame is { } index ? sheet?.Clip(name)?.Frames is { } frames ? frames[index % frames.Count].Image : null : sheet?.Image(name);
     }
 
-    private void Read(ContentNode root, int depth)
+    private void Read(ContentNode root)
     {
-        foreach (var parent in root.Get("inherits")?.OneOrMany ?? [])
-        {
-            var inherited = Content.ReadYaml(parent.Text + Extension) ?? throw parent.Error($"there is no sheet '{parent.Text}'");
-            Read(Checked(inherited), depth < DeepestNesting ? depth + 1 : throw parent.Error($"'{parent.Text}' inherits itself"));
-        }
-
         DefaultOrigin = root.Get("origin")?.Text ?? DefaultOrigin;
         foreach (var (name, value) in root.Get("params")?.Entries ?? [])
             _parameters[name] = new Expression(value.Text, value.Location);

@@ -7,5 +7,5 @@ public sealed class SpriteSheetLoader : IResourceLoader<SpriteSheet>
 
     /// <summary>A file named _X is only for inheriting, and may lean on pictures that it lacks.</summary>
     public IEnumerable<string> Paths(ContentLibrary content) =>
-        content.PathsWithExtension(PictureBook.Extension).Where(path => !Path.GetFileName(path).StartsWith('_'));
+        content.PathsWithExtension(PictureBook.Extension).Where(path => !ContentLibrary.IsPartial(path));
 }

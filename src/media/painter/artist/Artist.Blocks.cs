@@ -1,6 +1,6 @@
 namespace Quillmoot.Media.Painter;
 
-public sealed partial class Artist
+public partial class Artist
 {
     /// <summary>The commands that change where or how the lines under them draw.</summary>
     private static readonly Dictionary<string, Action<Artist, Command>> Blocks = new()

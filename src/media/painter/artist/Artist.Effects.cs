@@ -1,6 +1,6 @@
 namespace Quillmoot.Media.Painter;
 
-public sealed partial class Artist
+public partial class Artist
 {
     private const float ShadowOpacity = 0.35f;
 

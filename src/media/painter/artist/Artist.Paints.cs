@@ -1,6 +1,6 @@
 namespace Quillmoot.Media.Painter;
 
-public sealed partial class Artist
+public partial class Artist
 {
     /// <summary>The share of each band of a long gradient that is dithered into the next.</summary>
     private const float GradientSoftness = 0.6f;

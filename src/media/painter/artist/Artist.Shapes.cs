@@ -1,6 +1,6 @@
 namespace Quillmoot.Media.Painter;
 
-public sealed partial class Artist
+public partial class Artist
 {
     /// <summary>Each reads a command that has had its paint taken off.</summary>
     private static readonly Dictionary<string, Func<Artist, Command, Shape>> Shapes = new()

@@ -2,7 +2,7 @@ namespace Quillmoot.Media.Painter;
 
 /// <summary>Carries out the commands of one picture. docs/content.md lists them.</summary>
 /// <param name="depth">How many pictures are waiting for this one.</param>
-public sealed partial class Artist(PictureBook book, Scope scope, int depth = 0) : Interpreter(scope)
+public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Interpreter(scope)
 {
     private const int LargestSide = 2048;
 
@@ -24,6 +24,7 @@ public sealed partial class Artist(PictureBook book, Scope scope, int depth = 0)
         ["glow"] = (a, c) => a.Glow(c.Taking(5, 5)),
         ["solid"] = (a, c) => a.Sheet(c).Notes.Add(c),
         ["light"] = (a, c) => a.Sheet(c).Notes.Add(c),
+        ["spill"] = (a, c) => a.Sheet(c).Notes.Add(c),
     };
 
     private (int X, int Y) _shift;
@@ -31,7 +32,10 @@ public sealed partial class Artist(PictureBook book, Scope scope, int depth = 0)
     /// <summary>None until the script has given it a size.</summary>
     public Drawing? Drawing { get; set; }
 
-    private Palette Palette => book.Palette;
+    protected Palette Palette => book.Palette;
+
+    /// <summary>Where the script's 0 0 lies just now.</summary>
+    protected (int X, int Y) Shift => _shift;
 
     protected override bool HasBody(string command) => Blocks.ContainsKey(command);
 
@@ -52,7 +56,7 @@ public sealed partial class Artist(PictureBook book, Scope scope, int depth = 0)
             ? area
             : throw c.Error($"a picture cannot be {area.Width} x {area.Height}");
 
-    private Drawing Sheet(Command c) => Drawing ?? throw c.Error("a picture starts with 'size', 'from' or 'grid'");
+    protected Drawing Sheet(Command c) => Drawing ?? throw c.Error("a picture starts with 'size', 'from' or 'grid'");
 
     private Canvas Canvas(Command c) => Sheet(c).Canvas;
 
@@ -65,7 +69,7 @@ public sealed partial class Artist(PictureBook book, Scope scope, int depth = 0)
 
     private Pixel Color(Command c, int index) => Palette.Read(c.Word(index), c.Location);
 
-    private Drawing Blank(Area area, Command c) => new(new Canvas(Palette, Sensible(area, c).Width, area.Height), area.X, area.Y);
+    protected Drawing Blank(Area area, Command c) => new(new Canvas(Palette, Sensible(area, c).Width, area.Height), area.X, area.Y);
 
     private void Size(Command c) => Begin(c.Int(0), c.Int(1), c.Count > 2 ? c.Word(2) : book.DefaultOrigin, c);
 

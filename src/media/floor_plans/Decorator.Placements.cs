@@ -1,0 +1,43 @@
+using Quillmoot.Media.Painter;
+
+namespace Quillmoot.Media.FloorPlans;
+
+internal sealed partial class Decorator
+{
+    private const string NodeContainer = "Astar/RoomNodesParent";
+    private const string SpawnerContainer = "Spawners";
+
+    /// <summary>The spawner whose body is being run.</summary>
+    private Placement? _joint;
+
+    private static Value ListFrom(Command c, int first) =>
+        new(0, "list", [.. Enumerable.Range(first, Math.Max(1, c.Count - first)).Select(i => c[i])]);
+
+    /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>
+    private void Place(Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)
+    {
+        if (c.Count > mostArguments)
+            throw c.Error($"'{c.Name}' takes at most {mostArguments} arguments without a name");
+
+        var (x, y) = pointIndex is { } index ? Point(c, index) : (0, FloorPlan.Height);
+        var name = (c.Option("name") ?? given.FirstOrDefault(option => option.Key == "what").Value).Word ?? template;
+        var options = given.Concat(c.Options.Where(option => option.Key != "name")).ToList();
+        var placement = new Placement(c.Location, container, ContentLibrary.NameOf(name), template, x, y, options);
+
+        var outer = _joint;
+        if (outer is not null && container == SpawnerContainer)
+        {
+            // The joint fires it; were it to fire by itself as well, it would do so twice.
+            options.Add(("atStart", "false"));
+            outer.Children.Add(placement);
+        }
+        else
+        {
+            into.Placements.Add(placement);
+        }
+
+        _joint = placement;
+        Run(c.Statement.Body);
+        _joint = outer;
+    }
+}

@@ -1,0 +1,130 @@
+using Quillmoot.Media.Painter;
+
+namespace Quillmoot.Media.FloorPlans;
+
+/// <summary>Runs a level's scripts: the painter's commands draw on the ground, and these add furniture, light and inhabitants.</summary>
+internal sealed partial class Decorator(PictureBook book, Lighting lighting, Furnishing into, string section)
+    : Artist(book, book.NewScope(section, []))
+{
+    private const int WidestRoundShadow = 20;
+    private const int ShadowReach = 2;
+
+    private readonly string _levelPath = book.Path;
+
+    private static readonly Dictionary<string, Action<Decorator, Command>> Commands = new()
+    {
+        ["prop"] = (d, c) => d.Stand(c, d.Fetch(c, 3).Copy(), null),
+        ["hang"] = (d, c) => d.Hang(c),
+        ["anim"] = (d, c) => d.Animate(c.Taking(3, 5)),
+        ["over"] = (d, c) => d.Overhead(c.Taking(0, 0)),
+        ["block"] = (d, c) => d.Block(c.Taking(4, 5)),
+        ["light"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
+        ["spill"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
+        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, $"Targets/{c.Word(0)}"),
+        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, $"Spawners/{c.Word(0)}"),
+        ["player"] = (d, c) => d.Place(c, 0, 2, SpawnerContainer, "Spawners/Player"),
+        ["guests"] = (d, c) => d.Place(c, 0, int.MaxValue, SpawnerContainer, "Spawners/Guests", ("who", ListFrom(c, 2))),
+        ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, "Spawners/Object", ("what", c[0])),
+        ["vehicle"] = (d, c) => d.Place(c, null, 1, SpawnerContainer, "Spawners/Vehicle", ("what", c[0])),
+        ["add"] = (d, c) => d.Place(c, 2, 4, c.Word(0), c.Word(1)),
+    };
+
+    protected override bool HasBody(string command) => command is "over" or "spawn" || base.HasBody(command);
+
+    protected override void Execute(Command command)
+    {
+        if (Commands.TryGetValue(command.Name, out var run))
+            run(this, command);
+        else
+            base.Execute(command);
+    }
+
+    private static Obstruction ReadObstruction(Command c, int index) =>
+        index < c.Count ? ContentNode.Scalar(c.Location, c.Word(index)).AsEnum<Obstruction>() : Obstruction.Walking;
+
+    private (int X, int Y) Point(Command c, int index) => (c.Int(index) + Shift.X, c.Int(index + 1) + Shift.Y);
+
+    private void Block(Command c) => into.Obstacles.Add((c.Area(0).Moved(Shift.X, Shift.Y), ReadObstruction(c, 4)));
+
+    private void Stand(Command c, Drawing picture, (string, string)? clip)
+    {
+        var (x, y) = Point(c, 1);
+        var isFlat = clip is not null && c.HasFlag("flat");
+        into.Decor.Add(new Decor(isFlat ? Decor.Tier.Flat : Decor.Tier.Standing, picture, x, y, clip, clip is not null && c.HasFlag("flip")));
+        TakeNotes(c, picture);
+        if (isFlat)
+            return;
+
+        var footprint = picture.Notes.Find(note => note.Name == "solid") is { } solid ? Footprint(solid, picture, x, y) : default;
+        var width = picture.Bounds.Width;
+        if (footprint.Width > WidestRoundShadow)
+            into.Shadows.Rect(footprint.X + 1, footprint.Y, footprint.Width + ShadowReach, footprint.Height + ShadowReach + 1, new Pixel(0));
+        else
+            into.Shadows.Ellipse(x - width / 2 + 1, y - Math.Max(5, width / 3) / 2, width, Math.Max(5, width / 3), new Pixel(0));
+    }
+
+    private void Hang(Command c)
+    {
+        var (picture, (x, y)) = (Fetch(c, 3), Point(c, 1));
+        var (left, top) = (x - picture.Origin.X, y - picture.Origin.Y);
+        Sheet(c).Canvas.Rect(picture.Bounds.Moved(left + 1, top + 1), ((Paint)Palette.Darker).Where((px, py, _) => picture[px - left - 1, py - top - 1].IsOpaque));
+        Sheet(c).Stamp(picture, left, top);
+        TakeNotes(c, picture);
+    }
+
+    private void Animate(Command c)
+    {
+        if (c.Arguments.Skip(3).Any(flag => flag.Value.Word is not ("flat" or "flip")))
+            throw c.Error("'anim' takes 'flat' and 'flip' after its point");
+
+        var slash = c.Word(0).LastIndexOf('/');
+        var firstFrame = Fetch(c.Become(c.Name, [(null, $"{c.Word(0)}:0")]), 1);
+        Stand(c, firstFrame, (slash < 0 ? _levelPath : c.Word(0)[..slash], c.Word(0)[(slash + 1)..]));
+    }
+
+    private void Overhead(Command c)
+    {
+        var ground = Sheet(c);
+        Drawing = Blank(ground.Bounds, c);
+        Run(c.Statement.Body);
+        if (Drawing.DrawnArea() is { IsEmpty: false } drawn)
+        {
+            Drawing.Reframe(drawn);
+            into.Decor.Add(new Decor(Decor.Tier.Overhead, Drawing, Drawing.Origin.X, Drawing.Origin.Y));
+        }
+
+        Drawing = ground;
+    }
+
+    private static Area Footprint(Command solid, Drawing picture, int x, int y)
+    {
+        // Without its outline, which is a pixel on each side.
+        var width = solid.Taking(1, 2, "w").Int("w", picture.Bounds.Width - 2);
+        return new Area(x - width / 2, y - solid.Int(0), width, solid.Int(0));
+    }
+
+    private void TakeNotes(Command c, Drawing picture)
+    {
+        var (x, y) = Point(c, 1);
+        foreach (var note in picture.Notes)
+        {
+            if (note.Name == "solid")
+                into.Obstacles.Add((Footprint(note, picture, x, y), ReadObstruction(note, 1)));
+            else
+                Note(note, x, y, c.HasFlag("flip") ? -1 : 1);
+        }
+    }
+
+    /// <summary>A light or a spill, measured from a point.</summary>
+    private void Note(Command c, int x, int y, int facing)
+    {
+        (x, y) = (x + facing * c.Int(0), y + c.Int(1));
+        if (c.Name == "light")
+            lighting.AddLamp(x, y, c.Taking(4, 5).Int(2), c.Number(3), Tint(4));
+        else
+            lighting.AddSpill(x, y, c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
+
+        Shade? Tint(int index) =>
+            index >= c.Count || c.Word(index) == "warm" ? null : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
+    }
+}

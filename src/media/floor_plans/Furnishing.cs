@@ -1,0 +1,14 @@
+using Quillmoot.Media.Painter;
+
+namespace Quillmoot.Media.FloorPlans;
+
+/// <summary>All that a level's scripts have put into it.</summary>
+internal sealed class Furnishing(Palette palette)
+{
+    public List<Decor> Decor { get; } = [];
+    public List<(Area Area, Obstruction Blocks)> Obstacles { get; } = [];
+    public List<Placement> Placements { get; } = [];
+
+    /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
+    public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);
+}

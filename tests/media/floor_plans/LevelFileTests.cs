@@ -1,0 +1,125 @@
+using Quillmoot.Media.Painter;
+
+namespace Quillmoot.Media.Tests;
+
+public sealed class LevelFileTests : IDisposable
+{
+    private const int BlocksSight = 1 << 11 | 1 << 12;
+
+    /// <summary>Two rooms joined at the bottom; the left one has a back wall two cells high.</summary>
+    private const string House = """
+        template: Bare
+        rooms:
+          a: { area: Left, wall: Paper }
+          b: { area: Right }
+        plan: |
+          ###########
+          #aaaa#bbbb#
+          #aaaa#bbbb#
+          #aaaa#bbbb#
+          #aaaa+bbbb#
+          ###########
+        pictures:
+          Paper: size 8 16; fill red2
+          Crate: size 10 8 feet; fill wood4; solid 8 w=8
+        place:
+          lamp: light 36 28 200 1.2
+          crate: prop Crate 60 16
+
+        """;
+
+    private readonly ContentLibrary _content = new ContentLibrary().AddFolder(ContentFolder.Find()!).AddMediaLoaders()
+        .AddFile("House.level.yaml", House)
+        .AddFile("Bare.yaml", "children: { Astar: { NavGrid: {} } }");
+
+    private readonly World _world;
+
+    public LevelFileTests() => _world = new World(new HeadlessHost(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName())), _content);
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void WallsBackWallsAndFurnitureBlockWhereTheyAreDrawn()
+    {
+        Build("House");
+
+        var grid = NavGrid.Active!;
+        var rows = Enumerable.Range(0, 6).Select(row => string.Concat(Enumerable.Range(0, 12).Select(column => grid.IsWalkable(column, 44 - row) ? '.' : '#')));
+        Assert.Equal(["############", "######.#..##", "######....##", "#....#....##", "#.........##", "############"], rows);
+        Assert.Equal(20, SightFrom(20, 28));
+        Assert.Equal(60, SightFrom(20, 36));
+        Assert.Equal(28, SightFrom(52, 12));
+
+        static float SightFrom(int x, int y) => Physics.Raycast(new Vector2(x, 360 - y), Vector2.UnitX, BlocksSight)!.Value.Distance;
+    }
+
+    [Fact]
+    public void RoomZonesMeetInTheMiddleOfTheWallBetweenThem()
+    {
+        var areas = Build("House").RequireChild("Areas");
+
+        Assert.Equal(new Rect(4, 316, 40, 40), Extent("Left"));
+        Assert.Equal(new Rect(44, 316, 40, 40), Extent("Right"));
+
+        Rect Extent(string room) => areas.RequireChild(room).Children.Select(zone => zone.Require<Sprite>().Bounds).Aggregate((a, b) => a.Union(b));
+    }
+
+    [Fact]
+    public void ALampLightsOnlyItsOwnRoomAndAVariantCanPutItOut()
+    {
+        _content.AddFile("Dark.level.yaml", "inherits: House\nplace: { lamp: ~ }");
+        var palette = Palette.Of(_content);
+
+        Assert.Equal([palette["stone2"], palette["stone1"]], FloorsOf("House"));
+        Assert.Equal([palette["stone1"], palette["stone1"]], FloorsOf("Dark"));
+
+        Pixel[] FloorsOf(string level) =>
+            [.. new[] { 30, 60 }.Select(x => palette.FromRgba(_content.Load<SpriteImage>($"{level}/Backdrop")!.Bitmap[x, 32]))];
+    }
+
+    [Fact]
+    public void PlacementsBecomeInstancesOfTemplatesWithYTurnedUp()
+    {
+        _content
+            .AddFile("Spawners/Joint.yaml", "tag: joint")
+            .AddFile("Spawners/Thing.yaml", "params: { atStart: true, to: ~ }\nactive: $atStart\nBoxCollider: { center: $to }")
+            .AddFile("Test.level.yaml", """
+                inherits: House
+                place: |
+                  spawn Joint 20 30
+                    spawn Thing 25 32 name=Gate to=point(1,2) BoxCollider.size=list(3,4)
+                  at 10 0: repeat 2: spawn Thing i 40 to=offset(5,6)
+                """);
+        var spawners = Build("Test").RequireChild("Spawners");
+
+        var gate = spawners.RequireChild("Joint/Gate");
+        Assert.Equal((new Vector2(25, 328), false), (gate.Position.XY(), gate.ActiveSelf));
+        Assert.Equal((new Vector2(1, 358), new Vector2(3, 4)), (gate.Require<BoxCollider>().Center, gate.Require<BoxCollider>().Size));
+        var things = spawners.Children.Where(child => child is { Name: "Thing", ActiveSelf: true }).ToList();
+        Assert.Equal([new Vector2(10, 320), new Vector2(11, 320)], things.Select(thing => thing.Position.XY()));
+        Assert.Equal(new Vector2(5, -6), things[0].Require<BoxCollider>().Center);
+    }
+
+    [Theory]
+    [InlineData("plan: |\n  ###\n  #a", 4, "ragged")]
+    [InlineData("plan: |\n  ###\n  #z#", 4, "there is no room 'z'")]
+    [InlineData("rooms:\n  b: { floor: Props/Floors/Lava }", 3, "no picture 'Lava'")]
+    [InlineData("place: |\n  fill red2\n  node Juggle 1 2", 4, "Targets/Juggle")]
+    [InlineData("place: |\n  light 1 2 30 1 puce", 3, "unknown tint")]
+    public void AMistakeNamesItsLine(string yaml, int line, string problem)
+    {
+        _content.AddFile("Test.level.yaml", $"inherits: House\n{yaml}");
+
+        var error = Assert.Throws<ContentException>(() => _content.Load<Template>("Test"));
+
+        Assert.Equal(new SourceLocation("Test.level.yaml", line), error.Location);
+        Assert.Contains(problem, error.Message);
+    }
+
+    private SceneObject Build(string level)
+    {
+        var root = _content.Load<Template>(level)!.Instantiate();
+        Assert.Empty(_world.Log.Errors);
+        return root;
+    }
+}
