@@ -10,5 +10,16 @@ public static class GameServices
     {
         world.Services[typeof(IKeyboardLights)] = new LocalKeyboardLights();
         world.Services[typeof(IStoragePermissions)] = new LocalStoragePermissions();
+
+        var folder = Path.Combine(world.Host.DataFolder, "services");
+        var callbacks = new ServiceCallbacks();
+        var gameServices = new LocalGameServices(folder, callbacks, Log.Warning, world.Host.OpenWebPage);
+        world.Services[typeof(ServiceCallbacks)] = callbacks;
+        world.Services[typeof(IGameServices)] = gameServices;
+        world.Services[typeof(ISavedGames)] = new LocalSavedGames(Path.Combine(folder, "cloud"), gameServices, callbacks);
+        world.Services[typeof(ISocialService)] = new LocalSocialService(Path.Combine(folder, "social.json"), callbacks, Log.Warning);
+        world.Services[typeof(IUserStats)] = new LocalUserStats(Path.Combine(folder, "statistics.json"), callbacks, Log.Warning);
+        world.Services[typeof(IAnalytics)] = new LocalAnalytics(Path.Combine(folder, "analytics.jsonl"), Log.Warning);
+        world.Services[typeof(ICredentialStore)] = isolated ? new MemoryCredentialStore() : new SystemCredentialStore(folder, "Quillmoot", Log.Warning);
     }
 }

@@ -15,6 +15,8 @@ internal static class KeyMap
         SDL_SCANCODE_RETURN => Key.Return,
         SDL_SCANCODE_KP_ENTER => Key.KeypadEnter,
         SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_MENU or SDL_SCANCODE_APPLICATION => Key.Menu,
         SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_DELETE => Key.Delete,

@@ -8,6 +8,7 @@ internal sealed class ButtonStates<T> where T : struct, Enum
     private (UInt128 Pressed, UInt128 Released) _sinceFixedStep;
 
     public bool InFixedStep { get; set; }
+    public bool AnyHeld => _held != 0;
     public bool AnyPressed => Edges.Pressed != 0;
 
     private (UInt128 Pressed, UInt128 Released) Edges => InFixedStep ? _sinceFixedStep : _frame;

@@ -12,6 +12,9 @@ public static class Input
     /// <summary>A key or a mouse button went down.</summary>
     public static bool AnyPressed => State.Keys.AnyPressed;
 
+    /// <summary>A key or a mouse button is down.</summary>
+    public static bool AnyHeld => State.Keys.AnyHeld;
+
     /// <summary>In screen pixels, y up. It follows the first finger too.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 

@@ -4,7 +4,7 @@ using System.Text;
 namespace Quillmoot.Services;
 
 /// <summary>Game services kept in a folder. Their achievements list is a page in that folder, opened in the browser.</summary>
-public sealed class LocalGameServices(string folder, ServiceCallbacks callbacks, Action<string> warn, Action<string> openPage)
+public sealed class LocalGameServices(string folder, ServiceCallbacks callbacks, Action<string> warn, Action<Uri> openPage)
     : LocalSocialService(Path.Combine(folder, "game-services.json"), callbacks, warn), IGameServices
 {
     private readonly Action<string> _warn = warn;
@@ -39,7 +39,7 @@ public sealed class LocalGameServices(string folder, ServiceCallbacks callbacks,
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(page), flush: false);
-            openPage(new Uri(path).AbsoluteUri);
+            openPage(new Uri(path));
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {

@@ -91,7 +91,7 @@ public sealed partial class GameController
         _rainbowFlash = gui.Child("Flash");
         _rainbowFlash?.SetActive(false);
         StatusBarController = gui.Child("StatusBarContainer")?.Get<StatusBarController>();
-        _restartText = Lang.Transl("RESTART").ToUpperInvariant();
+        _restartText = Lang.Upper("RESTART");
         PauseWindow = GOManager.LoadFromResources("Gui/Menu", null);
         PauseWindow?.SetActive(false);
 

@@ -59,7 +59,6 @@ public sealed partial class GameController
             return false;
 
         _isLeaving = true;
-        NpcController.CleanTimers();
         StopPlay();
         ScoreGui.ResetCounter();
         TriggerController.Clear();
@@ -72,14 +71,14 @@ public sealed partial class GameController
         PlayerCanAttack = PlayerCanUse = PlayerCanControll = true;
         PoliceArrestNpc = null;
         InvisibleItemSpawner = null;
-        NpcController.GetPlayer()?.Inventory.RemoveAllItems();
+        NpcController.GetPlayer()?.Inventory.Clear();
 
         NpcController.DestroyAllNpc();
         DamageController.DestroyAllWeaponInst();
-        TargetController.DestroyAllTargets();
+        TargetController.DestroyAllTarget();
         UObjectsController.DestroyAllUObject();
-        NpcVehicleController.DestroyAllUObject();
-        TargetTweenController.ResetTargetTweenController();
+        NpcVehicleController.Instance.DestroyAllUObject();
+        TargetTweenController.Instance.ResetTargetTweenController();
 
         NewsTipWindow.Destruct();
         AudioController.Instance.ResetController();

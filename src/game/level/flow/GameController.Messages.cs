@@ -40,7 +40,6 @@ public sealed partial class GameController
     /// <summary>Ends the level with a message. A level ends once: the first message stands.</summary>
     public void ShowMessage(ShowMessageE message)
     {
-        NpcController.CleanTimers();
         if (TouchController.TouchMobileMode)
         {
             TouchController.TouchEnabled = false;
@@ -96,7 +95,7 @@ public sealed partial class GameController
             };
             words.OncompleteAndPressButton = () => ReloadLevel(randomizeSeed: true);
             words.PlayString(word);
-            words.SetContinueMessage(Lang.Transl("tap on screen to restart").ToUpperInvariant());
+            words.SetContinueMessage(Lang.Upper("tap on screen to restart"));
         }
 
         if (NpcController.GetLiveKillableNpcCount() == 1)

@@ -50,7 +50,7 @@ public sealed partial class GameController
         if (doctors == 0)
             return;
 
-        NpcVehicleController
+        NpcVehicleController.Instance
             .DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Doctor, [.. Enumerable.Repeat(NpcAiController.NpcAiTypeE.Doctor, doctors)], "")
             ?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnAllSpawnedNpcNull, 0);
     }
@@ -60,7 +60,7 @@ public sealed partial class GameController
         if (PoliceArrestNpc is not { } killer)
             return;
 
-        foreach (var witness in NpcController.GetNearbyNpc(killer, PointingRadius, NpcStatusDataController.StatusE.CanPointToKiller, true, 1 << BodyLayer))
+        foreach (var witness in NpcController.GetNearbyNpcList(killer, PointingRadius, NpcStatusDataController.StatusE.CanPointToKiller, processSpot: false))
             NpcController.PointFingerToKiller(witness, killer);
     }
 

@@ -2,13 +2,12 @@ namespace Quillmoot.Game.Level;
 
 public sealed partial class GameController
 {
-    private const int BodyLayer = 9;
     private const float AssetRootDepth = 100;
     private const float ObjectsDepth = 95;
     private const float WallDepthOffset = -0.01f;
     private const float UObjectDepthOffset = 0.55f;
 
-    private static readonly int[] LayersThatBodiesPassThrough = [BodyLayer, 12, 8, 14];
+    private static readonly int[] LayersThatBodiesPassThrough = [Layers.Body, 12, 8, 14];
 
     public SceneObject? AssetRoot { get; private set; }
 
@@ -40,7 +39,7 @@ public sealed partial class GameController
     private void StartLevel()
     {
         foreach (var layer in LayersThatBodiesPassThrough)
-            Physics.IgnoreLayers(BodyLayer, layer, true);
+            Physics.IgnoreLayers(Layers.Body, layer, true);
         if (CurrentGameSeed == 0)
             RandomizeGameSeed();
 

@@ -11,8 +11,8 @@ public sealed partial class GameController
     /// <summary>The cutscene that follows each campaign level, by level number.</summary>
     private static readonly CutsceneController.CutscenesEn[] CutsceneAfterLevel =
     [
-        FirstMurder, BikersRide, BusToVegas, PavementWalk, RoadAccident, SinkingYacht, PartyBus,
-        ForestCrash, AmbulanceTrip, Halloween, Drugged, Campus, Underground,
+        FirstMurder, BikersRide, BusToVegas, PavementWalk, CutsceneController.CutscenesEn.RoadAccident, SinkingYacht,
+        PartyBus, ForestCrash, AmbulanceTrip, Halloween, Drugged, Campus, Underground,
     ];
 
     public bool IsWinGame { get; private set; }
@@ -26,7 +26,6 @@ public sealed partial class GameController
         if (HasEnded)
             return;
 
-        NpcController.CleanTimers();
         Log.Info($"GameController::WinGame {CurrentLevelNum} {CurrentPlayerType}");
         IsWinGame = true;
         TouchController.TouchEnabled = false;

@@ -4,11 +4,9 @@ namespace Quillmoot.Game.Level;
 public partial class ItemTemplate(NpcBase npc)
 {
     private const float VictimReach = 10;
-    private const int BodyMask = 512;
-    private const int BodiesAndWallsMask = 2560;
     private const int RefusalSteps = 50;
 
-    private readonly List<TimerCustom> _timers = [];
+    private readonly StepTimers _timers = new();
     private ItemDefinition _definition = new(ItemTidE.no, default);
     private StatusEffectData? _effect;
     private int _currentUse;
@@ -33,6 +31,9 @@ public partial class ItemTemplate(NpcBase npc)
 
     public bool IsWeapon => _definition.Weapon is not null;
 
+    /// <summary>True of every item in the table, even one whose effect is none.</summary>
+    public bool IsNpcEffect => Tid != ItemTidE.no;
+
     private static ScreenInventory Strip => GameController.Instance.ScreenInventory;
 
     /// <summary>Makes this an item of a kind. A kind that is not in the table leaves it inert.</summary>
@@ -43,13 +44,13 @@ public partial class ItemTemplate(NpcBase npc)
 
         _definition = definition;
         _effect = definition.Effect == StatusEffectData.EffectTidE.No ? null : new StatusEffectData(npc, definition.Effect);
-        StatusBarText = Lang.Transl(definition.Verb).ToUpperInvariant();
-        FrameCreator.AddFixed(UpdateItemObject);
+        StatusBarText = Lang.Upper(definition.Verb);
+        FrameCreator.AddFixed(_timers.Process);
     }
 
     public virtual void Destruct()
     {
-        FrameCreator.RemoveFixed(UpdateItemObject);
+        FrameCreator.RemoveFixed(_timers.Process);
         _timers.Clear();
     }
 
@@ -57,7 +58,7 @@ public partial class ItemTemplate(NpcBase npc)
 
     public bool CheckUseCount() => _currentUse < _definition.LimitUse;
 
-    public bool ShowInStatusBar() => !IsUsed && !IsLocked && Tid != ItemTidE.no;
+    public bool ShowInStatusBar() => !IsUsed && !IsLocked && IsNpcEffect;
 
     public void Deactive() => IsActive = false;
 
@@ -69,7 +70,7 @@ public partial class ItemTemplate(NpcBase npc)
 
         if (_definition.NeedVictimNearby && !IsVictimNearby())
         {
-            npc.Dialog?.ShowDialogTextAndRemoveOnTimer(Lang.Transl("I need a victim"), RefusalSteps);
+            npc.DialogController.ShowDialogTextAndRemoveOnTimer(Lang.Transl("I need a victim"), RefusalSteps);
             return false;
         }
 
@@ -79,7 +80,7 @@ public partial class ItemTemplate(NpcBase npc)
         if (_effect is not null)
             StatusEffectController.AddUnique(npc, _effect);
         if (_definition.Weapon is { } weapon)
-            DamageController.PlayDamageInPosition(npc.GetRaycastPosition(), weapon, npc);
+            DamageController.PlayDamageInPosition(npc.GetReyCastPosition().XY(), weapon, npc);
 
         IsUsed = !CheckUseCount();
         if (IsUsed)
@@ -95,23 +96,17 @@ public partial class ItemTemplate(NpcBase npc)
     /// <summary>Whether anybody, in whatever state, is within arm's reach and not behind a wall.</summary>
     public bool IsVictimNearby()
     {
-        var from = npc.GetRaycastPosition();
-        return Physics.OverlapCircle(from.XY(), VictimReach, BodyMask)
+        var from = npc.GetReyCastPosition().XY();
+        return Physics.OverlapCircle(from, VictimReach, LayerMasks.Bodies)
             .Select(body => NpcController.GetNpcFromObject(body.Owner))
             .Any(victim => victim is not null && victim != npc
-                && RaycastHelper.RaycastPingOneObject(from, victim.GetRaycastPosition(), victim.Clip, BodiesAndWallsMask));
-    }
-
-    private void UpdateItemObject()
-    {
-        for (var i = 0; i < _timers.Count; i++)
-            _timers[i].ProcessTimer();
+                && RaycastHelper.RaycastPingOneObject(from, victim.GetReyCastPosition().XY(), victim.Clip, LayerMasks.BodiesAndWalls));
     }
 
     private void PutDownObject()
     {
         if (_definition.PutsDown is var (path, aiType, carries))
-            UObjectsController.CreateUObj(npc.Clip.Position.XY(), path, aiType, ItemTidE.no, carries, false, 0, null, path);
+            UObjectsController.CreateUObj(npc.Clip.Position.X, npc.Clip.Position.Y, path, aiType, spawnedItem: carries, tag: path);
     }
 
     private void StartReload()
@@ -124,17 +119,9 @@ public partial class ItemTemplate(NpcBase npc)
         }
 
         var third = steps / 3;
-        _timers.Clear();
-        AddTimer(third, () => Strip.UpdateReloadBar(Tid, "Ready30"));
-        AddTimer(2 * third, () => Strip.UpdateReloadBar(Tid, "Ready60"));
-        AddTimer(steps, Reloaded);
-    }
-
-    private void AddTimer(int steps, Action action)
-    {
-        var timer = new TimerCustom();
-        timer.InitTimer(steps, action, true);
-        _timers.Add(timer);
+        _timers.Add(third, () => Strip.UpdateReloadBar(Tid, "Ready30"));
+        _timers.Add(2 * third, () => Strip.UpdateReloadBar(Tid, "Ready60"));
+        _timers.Add(steps, Reloaded);
     }
 
     private void DimWhileLocked()

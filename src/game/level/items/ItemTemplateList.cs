@@ -34,8 +34,8 @@ public sealed class ItemTemplateList
             new(Tid.Toolbox, Face.Toolbox),
             new(Tid.DrugsTrap, Face.DrugsTrap),
             new(Tid.Sneakers, Face.Sneakers) { ReloadSteps = 3000, Effect = Effect.SneakersSpeed, Verb = "speed up" },
-            new(Tid.Baton, Face.Baton) { ReloadSteps = 1000, Weapon = Strike(Weapon.WeaponTypeE.StunBaton), Verb = "baton strike" },
-            new(Tid.Sword, Face.Sword) { Weapon = Strike(Weapon.WeaponTypeE.Sword), Verb = "sword strike" },
+            new(Tid.Baton, Face.Baton) { ReloadSteps = 1000, Weapon = new Weapon(Weapon.WeaponTypeE.StunBaton), Verb = "baton strike" },
+            new(Tid.Sword, Face.Sword) { Weapon = new Weapon(Weapon.WeaponTypeE.Sword), Verb = "sword strike" },
             new(Tid.Pizza, Face.Pizza)
             {
                 LimitUse = 1, ReloadSteps = 10000, PutsDown = ("PizzaTrap", Kind.Summoner, Tid.Pizza), Verb = "put down pizza",
@@ -56,7 +56,7 @@ public sealed class ItemTemplateList
             },
             new(Tid.NinjaSmokeGranade, Face.NinjaSmokeGranade)
             {
-                ReloadSteps = 400, Weapon = Strike(Weapon.WeaponTypeE.ThrowGrenadeSmokeNinja), Verb = "throw smoke granade",
+                ReloadSteps = 400, Weapon = new Weapon(Weapon.WeaponTypeE.ThrowGrenadeSmokeNinja), Verb = "throw smoke granade",
             },
             new(Tid.StunningBomb, Face.StunningBomb)
             {
@@ -70,6 +70,4 @@ public sealed class ItemTemplateList
     }
 
     public ItemDefinition? GetItemByTid(Tid tid) => Array.Find(_items, item => item.Tid == tid);
-
-    private static Weapon Strike(Weapon.WeaponTypeE type) => new(type, Vector2.Zero);
 }

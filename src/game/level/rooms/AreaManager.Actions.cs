@@ -12,12 +12,12 @@ public static partial class AreaManager
     }
 
     /// <summary>The rooms of the latest call-in, in which the called NPCs look for a place.</summary>
-    public static Areas[] CallInAreas { get; set; } = [];
+    public static IReadOnlyList<Areas> CallInAreas { get; set; } = [];
 
     /// <summary>Whether a call-in brings only as many NPCs as the rooms have free places.</summary>
     public static bool IsCorrectCount { get; set; }
 
-    public static void AreaAction(AreaActions action, params Areas[] areas)
+    public static void AreaAction(AreaActions action, params IReadOnlyList<Areas> areas)
     {
         Log.Info($"AreaAction {action} {areas[0]}");
         switch (action)
@@ -62,19 +62,19 @@ public static partial class AreaManager
     /// <summary>Limits how many NPCs the next room action moves; 0 is no limit.</summary>
     public static void SetMaxNpcCount(int count) => _maxNpcCount = count;
 
-    public static void LeaveArea(Areas[] areas)
+    public static void LeaveArea(IReadOnlyList<Areas> areas)
     {
         foreach (var npc in FilterNpc(GetNpcsInAreas(areas)))
             BehaviourController.LoadAndRunTree(npc.Ai, BehaviourController.TreeBehE.GoOutRoomBeh);
     }
 
-    public static void LockAreas(Areas[] areas)
+    public static void LockAreas(IReadOnlyList<Areas> areas)
     {
         TargetController.LockAreaNodes(areas);
         LeaveArea(areas);
     }
 
-    public static void UnlockAreas(bool enableDisabled, Areas[] areas)
+    public static void UnlockAreas(bool enableDisabled, IReadOnlyList<Areas> areas)
     {
         if (areas[0] == Areas.All)
             areas = AllAreas;
@@ -85,14 +85,14 @@ public static partial class AreaManager
         TargetController.NeedRescanAstar();
     }
 
-    public static void CallInArea(Areas[] areas)
+    public static void CallInArea(IReadOnlyList<Areas> areas)
     {
         CallInAreas = areas;
         var outsiders = FilterNpc(NpcController.GetNpcList()).FindAll(npc => !areas.Contains(npc.GetArea()));
         if (outsiders.Count == 0)
             return;
 
-        var calls = IsCorrectCount ? TargetController.GetUnbusyTargetsList().Count(node => areas.Contains(node.Location)) : outsiders.Count;
+        var calls = IsCorrectCount ? TargetController.GetUnbusyTargetsList(areas).Count : outsiders.Count;
         for (var i = 0; i < calls; i++)
         {
             var called = outsiders[IsCorrectCount ? Rng.Range(0, outsiders.Count) : i];
@@ -101,7 +101,7 @@ public static partial class AreaManager
     }
 
     /// <summary>Every room but these, the space outside the rooms included.</summary>
-    public static Areas[] AreasExpect(Areas[] areas) => [.. AllAreas.Except(areas)];
+    public static Areas[] AreasExpect(IReadOnlyList<Areas> areas) => [.. AllAreas.Except(areas)];
 
     /// <summary>The NPCs that a room action may move: ordinary guests who are free to walk. Never the player.</summary>
     public static List<NpcBase> FilterNpc(IEnumerable<NpcBase> npcs) =>

@@ -55,19 +55,18 @@ public static partial class AreaManager
     public static bool IsObjectInClosedArea(Vector3 point) => IsAreaLocked(GetObjectArea(point));
 
     /// <summary>Whether any part of the NPC's picture overlaps one of the rooms.</summary>
-    public static bool InAreas(NpcBase npc, params Areas[] areas)
+    public static bool InAreas(NpcBase npc, params IReadOnlyList<Areas> areas)
     {
         EnsureZones();
-        return npc.Face?.Get<Sprite>() is { } face
-            && Zones.Exists(zone => areas.Contains(zone.Room) && zone.Shape.Bounds.Overlaps(face.Bounds));
+        return Zones.Exists(zone => areas.Contains(zone.Room) && zone.Shape.Bounds.Overlaps(npc.Face.Bounds));
     }
 
     /// <summary>Everyone who stands in the rooms or is heading for them.</summary>
-    public static List<NpcBase> GetNpcsInAreas(params Areas[] areas) =>
-        NpcController.GetNpcList().FindAll(npc => areas.Contains(npc.GetArea()) || (npc.CurrTarget is { } node && areas.Contains(node.Location)));
+    public static List<NpcBase> GetNpcsInAreas(params IReadOnlyList<Areas> areas) =>
+        NpcController.GetNpcList().FindAll(npc => areas.Contains(npc.GetArea()) || (npc.CurrentTarget is { } node && areas.Contains(node.Location)));
 
     /// <summary>Everyone who stands in the rooms.</summary>
-    public static List<NpcBase> GetNpcsInDirectTargetAreas(params Areas[] areas) =>
+    public static List<NpcBase> GetNpcsInDirectTargetAreas(params IReadOnlyList<Areas> areas) =>
         NpcController.GetNpcList().FindAll(npc => areas.Contains(npc.GetArea()));
 
     /// <summary>Files each door whose tag names a room under that room.</summary>
@@ -102,11 +101,7 @@ public static partial class AreaManager
     {
         foreach (var (room, shape) in Zones)
         {
-            if (MathF.Abs(point.Z - shape.Owner.Position.Z) > depthMargin)
-                continue;
-
-            var box = shape.Bounds;
-            if (point.X >= box.Left - margin && point.X <= box.Right + margin && point.Y >= box.Bottom - margin && point.Y <= box.Top + margin)
+            if (MathF.Abs(point.Z - shape.Owner.Position.Z) <= depthMargin && shape.Bounds.Grow(margin).Contains(point.XY()))
                 return room;
         }
 

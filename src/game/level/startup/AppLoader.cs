@@ -29,7 +29,7 @@ public static class AppLoader
     {
         NpcController.Init();
         UObjectsController.Init();
-        NpcVehicleController.Init();
+        NpcVehicleController.Instance.Init();
         SpawnerController.Init();
         GameController.Init();
     }

@@ -60,7 +60,7 @@ public sealed class EnterPointMainMenu : Component
 
     protected override void OnCreate()
     {
-        GlobalScreenDebugger.Instance?.Log(nameof(EnterPointMainMenu));
+        GlobalScreenDebugger.Log(nameof(EnterPointMainMenu));
         InitDevice();
         InitAchievements();
         PrepareApplication();
@@ -70,7 +70,7 @@ public sealed class EnterPointMainMenu : Component
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus && GameController.Instance.LevelIsPlayable)
-            Scene.FindComponent<KillerTouchGui>()?.ButtonMenu();
+            KillerTouchGui.ButtonMenu();
     }
 
     private void InitDevice()

@@ -61,7 +61,7 @@ public static class TriggerActions
 
     /// <summary>Sends in a vehicle that leaves by its own rule. A spawner name tells apart crews that share a vehicle.</summary>
     private static NpcVehicleBaseAi? Send(Vehicle vehicle, Crew crew, string spawnerName = "") =>
-        NpcVehicleController.DriveInNpcVehicleSub(vehicle, [crew], spawnerName);
+        NpcVehicleController.Instance.DriveInNpcVehicleSub(vehicle, [crew], spawnerName);
 
     /// <summary>Sends in a vehicle that leaves its crew behind.</summary>
     private static void DropOff(Vehicle vehicle, Crew crew, string spawnerName = "") =>
