@@ -5,7 +5,7 @@ public sealed class ContactSheet(Font? font, int zoom)
 {
     private const int PageWidth = 1600;
     private const int Gap = 8;
-    private static readonly Color Paper = Color.FromBytes(75, 63, 122);
+    public static readonly Color Paper = Color.FromBytes(75, 63, 122);
 
     private readonly List<(Bitmap Bitmap, int X, int Y, int Zoom)> _placed = [];
     private int _x = Gap;

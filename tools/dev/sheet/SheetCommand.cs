@@ -11,12 +11,14 @@ public static class SheetCommand
         var file = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
         var zoom = new Option<int>("--zoom") { Description = "Pixels for each pixel of art.", DefaultValueFactory = _ => 3 };
         var only = new Option<string>("--only") { Description = "Only what has this text in its path or name.", DefaultValueFactory = _ => "" };
-        var command = new Command("sheet", "Draw a contact sheet of what lies under a resource path.") { path, file, zoom, only };
-        command.SetAction(given => Run(given.GetRequiredValue(path), given.GetRequiredValue(file), given.GetValue(zoom), given.GetValue(only)!));
+        var templates = new Option<bool>("--templates") { Description = "Only the templates, each put together, and not the loose pictures." };
+        var command = new Command("sheet", "Draw a contact sheet of what lies under a resource path.") { path, file, zoom, only, templates };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(path), given.GetRequiredValue(file), given.GetValue(zoom), given.GetValue(only)!, given.GetValue(templates)));
         return command;
     }
 
-    private static void Run(string under, string file, int zoom, string only)
+    private static void Run(string under, string file, int zoom, string only, bool templatesOnly)
     {
         if (zoom is < 1 or > 16)
             throw new UsageException("--zoom takes 1 to 16");
@@ -24,9 +26,12 @@ public static class SheetCommand
         var content = DevContent.Open();
         under = ContentLibrary.Normalize(under).TrimEnd('/');
         var sheet = new ContactSheet(content.Load<Font>("Fonts/Text"), zoom);
-        foreach (var path in content.Paths<SpriteSheet>().Where(path => IsUnder(path, under)))
+        List<string> templates = [.. content.Paths<Template>().Where(path => IsUnder(path, under))];
+        CastSheet.Add(sheet, content, templates, only);
+        if (sheet.Count == 0)
+            TemplateSheet.Add(sheet, content, templates.Where(path => path.Contains(only, StringComparison.Ordinal)));
+        foreach (var path in content.Paths<SpriteSheet>().Where(path => !templatesOnly && IsUnder(path, under)))
             AddSprites(sheet, content.Load<SpriteSheet>(path)!, only);
-        CastSheet.Add(sheet, content, [.. content.PathsWithExtension(".yaml").Where(path => IsUnder(path, under))], only);
 
         if (sheet.Count == 0)
             throw new UsageException($"nothing to draw under '{under}'");

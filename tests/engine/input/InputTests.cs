@@ -1,0 +1,84 @@
+namespace Quillmoot.Engine.Tests;
+
+public sealed class InputTests : TestWorld
+{
+    [Fact]
+    public void EveryPressIsSeenInOneFrameAndOneFixedStepHoweverShort()
+    {
+        Time.FixedStep = 0.02f;
+        var (inFrames, inSteps) = (0, 0);
+        var probe = Make(new Probe());
+        probe.On["frame"] = () => inFrames += Input.WasPressed(Key.E) ? 1 : 0;
+        probe.On["fixed"] = () => inSteps += Input.WasPressed(Key.E) ? 1 : 0;
+
+        for (var press = 0; press < 20; press++)
+        {
+            Devices.Keys[Key.E] = true;
+            Run(press % 3);
+            Devices.Keys[Key.E] = false;
+            Run(3 + press % 2);
+        }
+
+        Assert.Equal((20, 20), (inFrames, inSteps));
+    }
+
+    [Fact]
+    public void AClickBetweenTwoFramesIsAWholeTouchAndASecondOneCountsAsADoubleTap()
+    {
+        List<string> seen = [];
+        Devices.MousePosition = new Vector2(100, 50);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (frame is 0 or 3)
+                (Devices.Keys[Key.MouseLeft], Devices.Keys[Key.MouseLeft]) = (true, false);
+            Run();
+            seen.AddRange(Input.Touches.Select(touch => $"{frame} {touch.Phase} {touch.TapCount}"));
+        }
+
+        Assert.Equal(["0 Began 1", "1 Ended 1", "3 Began 2", "4 Ended 2"], seen);
+    }
+
+    [Fact]
+    public void FingersKeepTheirOrderAndTheFirstIsTheMouse()
+    {
+        Devices.SetFinger(900, new Vector2(10, 10));
+        Run();
+        Assert.True(Input.WasPressed(Key.MouseLeft));
+        Devices.SetFinger(5, new Vector2(500, 500));
+        Devices.SetFinger(900, new Vector2(13, 14));
+        Run();
+
+        Assert.Equal([(0, TouchPhase.Moved, new Vector2(3, 4)), (1, TouchPhase.Began, Vector2.Zero)], Input.Touches.Select(t => (t.Id, t.Phase, t.Delta)));
+        Assert.Equal(new Vector2(13, 14), Input.MousePosition);
+
+        Devices.HasFocus = false;
+        Run();
+        Assert.All(Input.Touches, touch => Assert.Equal(TouchPhase.Canceled, touch.Phase));
+    }
+
+    [Fact]
+    public void ThePointerGoesToTheNearestColliderOfTheFrontCamera()
+    {
+        var scene = Build("""
+            children:
+              WorldCamera: { Camera: { centered: true, zoom: 2 } }
+              HudCamera: { Camera: { order: 1, views: hud } }
+              Nearest: { position: [0, 0, -50], BoxCollider: 10, Probe: {} }
+              Hud:
+                view: hud
+                children:
+                  Front: { position: [320, 180, 1], BoxCollider: 10, Probe: {} }
+                  Back: { position: [320, 180, 2], BoxCollider: 10, Probe: {} }
+            """);
+        Devices.MousePosition = Screen.Size / 2;
+        Devices.Keys[Key.MouseLeft] = true;
+        Run();
+        Devices.MousePosition = Vector2.Zero;
+        Devices.Keys[Key.MouseLeft] = false;
+        Run();
+
+        var pressed = Assert.Single(scene.GetAllInChildren<Probe>(), probe => probe.Calls.Contains("press"));
+        Assert.Equal("Front", pressed.Owner.Name);
+        Assert.Contains("release", pressed.Calls);
+    }
+}

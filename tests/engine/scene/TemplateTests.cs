@@ -1,0 +1,88 @@
+namespace Quillmoot.Engine.Tests;
+
+public sealed class TemplateTests : TestWorld
+{
+    [Fact]
+    public void InheritanceAndParametersMergeFieldByField()
+    {
+        Content.AddFile("_Base.yaml", """
+            params: { number: 1, word: plain, spare: true }
+            Probe: { number: $number, word: "${word}!" }
+            children:
+              Kept: { position: [1, 2], tag: old }
+              Dropped: {}
+              Optional: { when: $spare }
+            """);
+        Content.AddFile("_Middle.yaml", "{ inherits: _Base, with: { number: 2, word: middle } }");
+
+        var made = Build("""
+            inherits: _Middle
+            with: { word: outer, spare: false }
+            children:
+              Kept: { tag: new }
+              Dropped: ~
+              Twin#1: { inherits: _Base, Probe: 7 }
+              Twin#2: { inherits: _Base, Probe: ~ }
+            """);
+
+        Assert.Equal((2, "outer!"), (made.Require<Probe>().Number, made.Require<Probe>().Word));
+        Assert.Equal(["Kept", "Twin", "Twin"], made.Children.Select(child => child.Name));
+        Assert.Equal(("new", new Vector3(1, 2, 0)), (made.Children[0].Tag, made.Children[0].Position));
+        Assert.Equal((7, "plain!"), (made.Children[1].Require<Probe>().Number, made.Children[1].Require<Probe>().Word));
+        Assert.Empty(made.Children[2].Components);
+    }
+
+    [Fact]
+    public void ACloneCopiesNestedDataAndPointsItsReferencesAtItself()
+    {
+        var outsider = new SceneObject("Outsider");
+        var source = Build("""
+            Probe: { friend: Arm, legs: [{ length: 3, holder: . }] }
+            children:
+              Arm: { active: false, Probe: {} }
+            """);
+        source.RequireChild("Arm").Require<Probe>().Friend = outsider;
+
+        var clone = source.Clone();
+
+        var leg = Assert.Single(clone.Require<Probe>().Legs);
+        Assert.NotSame(source.Require<Probe>().Legs[0], leg);
+        Assert.Equal((3, clone), (leg.Length, leg.Holder?.Owner));
+        Assert.Same(clone.Child("Arm"), clone.Require<Probe>().Friend);
+        Assert.Same(outsider, clone.RequireChild("Arm").Require<Probe>().Friend);
+        Assert.False(clone.RequireChild("Arm").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Nonsense: {}", "no Component 'Nonsense'")]
+    [InlineData("Probe: { numbr: 1 }", "no field 'numbr'")]
+    [InlineData("Probe: { number: many }", "not a whole number")]
+    [InlineData("Probe: { friend: Nobody }", "no object 'Nobody'")]
+    [InlineData("Sprite: No/Such", "no SpriteImage 'No/Such'")]
+    [InlineData("Sprite: { color: mauve }", "unknown colour")]
+    [InlineData("posiion: [1, 2]", "unknown key 'posiion'")]
+    [InlineData("inherits: Missing", "'Missing'")]
+    [InlineData("with: { stray: 1 }", "not a parameter")]
+    [InlineData("tag: again", "given twice")]
+    [InlineData("layer: [1, }", "")]
+    public void AMistakeIsReportedWithItsFileAndLine(string secondLine, string complaint)
+    {
+        Content.AddFile("Things/Bad.yaml", "tag: fine\n" + secondLine);
+
+        Resources.Load<Template>(@"Things\Bad")?.Instantiate();
+
+        var error = Assert.Single(World.Log.TakeErrors());
+        Assert.StartsWith("Things/Bad.yaml:2: ", error);
+        Assert.Contains(complaint, error);
+    }
+
+    [Fact]
+    public void ATemplateThatHoldsItselfIsAnErrorAndAMissingOneIsNone()
+    {
+        Content.AddFile("Loop.yaml", "children: { Inner: { inherits: Loop } }");
+
+        Assert.Null(Resources.Load<Template>("Loop"));
+        Assert.Contains("circle", Assert.Single(World.Log.TakeErrors()));
+        Assert.Null(Resources.Load<Template>("loop"));
+    }
+}
