@@ -32,7 +32,9 @@ public sealed partial class ContentNode
     private static ContentNode Read(Parser parser, string file, Dictionary<AnchorName, ContentNode> anchors)
     {
         var start = parser.Consume<ParsingEvent>();
-        var at = new SourceLocation(file, (int)start.Start.Line);
+
+        // A lone pair in a bracketed list has no mark of its own: its key has.
+        var at = new SourceLocation(file, (int)(start is MappingStart && parser.Accept<Scalar>(out var key) ? key : start).Start.Line);
         var node = start switch
         {
             AnchorAlias alias => anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(at, $"unknown alias '{alias.Value}'"),
