@@ -32,15 +32,15 @@ public sealed partial class AudioController
         var options = GameOptionsController.Instance;
         var (volume, percent) = channel switch
         {
-            ChannelTypeE.Menu or ChannelTypeE.Music => (MusicVolume, options.MusicVolume),
-            ChannelTypeE.Cutscene => (CutsceneVolume, options.VoiceVolume),
-            ChannelTypeE.Ambients => (AmbientVolume, options.SoundVolume),
-            ChannelTypeE.Weapons => (WeaponVolume, options.SoundVolume),
-            ChannelTypeE.CutsceneSfx => (CutsceneSfxVolume, options.SoundVolume),
-            ChannelTypeE.CutsceneAmbient => (CutsceneAmbientVolume, options.SoundVolume),
-            ChannelTypeE.Chatter => (ChatterVolume, options.SoundVolume),
-            ChannelTypeE.SpecVehicle => (SpecVehicleVolume, options.SoundVolume),
-            _ => (SoundVolume, options.SoundVolume),
+            ChannelTypeE.Menu or ChannelTypeE.Music => (MusicVolume, options.GetMusicVolume()),
+            ChannelTypeE.Cutscene => (CutsceneVolume, options.GetVoiceoverVolume()),
+            ChannelTypeE.Ambients => (AmbientVolume, options.GetSoundVolume()),
+            ChannelTypeE.Weapons => (WeaponVolume, options.GetSoundVolume()),
+            ChannelTypeE.CutsceneSfx => (CutsceneSfxVolume, options.GetSoundVolume()),
+            ChannelTypeE.CutsceneAmbient => (CutsceneAmbientVolume, options.GetSoundVolume()),
+            ChannelTypeE.Chatter => (ChatterVolume, options.GetSoundVolume()),
+            ChannelTypeE.SpecVehicle => (SpecVehicleVolume, options.GetSoundVolume()),
+            _ => (SoundVolume, options.GetSoundVolume()),
         };
         return volume * percent / 100;
     }

@@ -13,6 +13,7 @@ public sealed class TKText
     {
         _roundCoords = roundCoords;
         _textMesh = container?.Get<TextMesh>();
+        UseLanguageFont(_textMesh);
         RoundCoords();
     }
 
@@ -44,6 +45,19 @@ public sealed class TKText
     public void SetActive(bool value) => _textMesh?.Owner.SetActive(value);
 
     public void Destruct() => _textMesh = null;
+
+    /// <summary>Japanese and Chinese share characters but not their shapes. Headings keep their own, larger font.</summary>
+    internal static void UseLanguageFont(TextMesh? mesh)
+    {
+        var path = Localisator.Localisation switch
+        {
+            Localisator.LocalisationE.Japanese => "Gui/Fonts/pixel_jp_12pxdata",
+            Localisator.LocalisationE.SimpleChinese => "Gui/Fonts/pixel_zh_12pxdata",
+            _ => null,
+        };
+        if (path is not null && mesh is not null && (mesh.Font is null || mesh.Font == Resources.Load<Font>(TextMesh.DefaultFont)))
+            mesh.Font = Resources.Load<Font>(path);
+    }
 
     private static int CountUndrawn(string text) =>
         LongColorCodeLength * TextUtils.CountSubString(text, "^C")

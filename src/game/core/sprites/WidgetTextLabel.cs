@@ -8,6 +8,7 @@ public sealed class WidgetTextLabel
     public WidgetTextLabel(SceneObject? container, bool roundCoords = true)
     {
         _label = container?.Get<WidgetLabel>();
+        TKText.UseLanguageFont(_label);
         if (roundCoords)
             _label?.Owner.Position = _label.Owner.Position.FloorXY();
     }

@@ -98,7 +98,7 @@ public sealed class TouchGuiController : Component
 
         var (level, status) = (GameController.Instance, logic.Npc.Status);
         foreach (var name in VirtualButtons)
-            Show(name, scheme == Scheme.Virtual && !level.NewsTipWindow.IsShowPaper && !(status.IsStuned && status.IsExhausted));
+            Show(name, scheme == Scheme.Virtual && !level.NewsTipWindow.IsShowPaper() && !(status.IsStuned && status.IsExhausted));
         _buttons["PickUp"].Interactable = status.CarriedBody is not null || logic.BodyToPick is not null;
         _buttons["Use"].Interactable = Target is not null;
         Show("Menu", !LevelManager.CompareToStatus(level.CurrentLevelNum, LevelManager.LevelStatusE.TutorialLevel));

@@ -37,7 +37,7 @@ public sealed class TouchHandler
     /// <summary>A one-finger gesture is in progress.</summary>
     public static bool HaveTouch { get; set; }
 
-    private static bool IsLevelCovered => GameController.Instance.NewsTipWindow.IsShowPaper
+    private static bool IsLevelCovered => GameController.Instance.NewsTipWindow.IsShowPaper()
         || GameController.Instance.IsWinGame || TouchGuiController.IsMenuOpen;
 
     /// <summary>Runs just before the player's control step, so what it asks for shows in the same frame.</summary>
