@@ -11,7 +11,7 @@ public static partial class NpcController
 
     /// <summary>Who is near and meets a condition; with <paramref name="processSpot"/>, who stands or walks sees only ahead.</summary>
     public static List<NpcBase> GetNearbyNpcList(
-        NpcBase? fromNpc, float radius, StatusE compareStatus, bool rayCast = true, bool processSpot = true, int layerIndexData = NpcLayers.Bodies)
+        NpcBase? fromNpc, float radius, StatusE compareStatus, bool rayCast = true, bool processSpot = true, int layerIndexData = LayerMasks.Bodies)
     {
         List<NpcBase> found = [];
         if (fromNpc is null)
@@ -43,13 +43,13 @@ public static partial class NpcController
     /// <summary>Everybody whose collider lies within the radius, walls or no walls.</summary>
     public static List<NpcBase> GetNpcsAround(Vector2 center, float radius)
     {
-        Physics.OverlapCircle(center, radius, NpcLayers.Bodies, Overlaps);
+        Physics.OverlapCircle(center, radius, LayerMasks.Bodies, Overlaps);
         return [.. Overlaps.Select(collider => GetNpcFromObject(collider.Owner)).OfType<NpcBase>()];
     }
 
     /// <summary>Whether no wall and no other person stands between a point and a character.</summary>
     public static bool CanSee(Vector3 from, NpcBase other) =>
-        RaycastHelper.RaycastPingOneObject(from, other.GetReyCastPosition(), other.Clip, NpcLayers.Sight);
+        RaycastHelper.RaycastPingOneObject(from.XY(), other.GetReyCastPosition().XY(), other.Clip, LayerMasks.Sight);
 
     public static List<NpcBase> GetSuspListNearPlayer() =>
         GetNearbyNpcList(_player, _player?.Params.GetSpotBodiesRadius() ?? 0, StatusE.CanAddSuspicion);

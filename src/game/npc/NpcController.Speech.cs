@@ -19,8 +19,8 @@ public static partial class NpcController
         if (npc is null || !TakeTheFloor(npc, isFlood, filterDelay) || sounds.Count == 0)
             return;
 
-        if (AudioController.FindEntry(sounds[Rng.Range(0, sounds.Count)]) is { } sound)
-            npc.PlaySound(sound, loop);
+        if (Sounds.Find(sounds[Rng.Range(0, sounds.Count)]) is { } sound)
+            sound.PlayAt(npc.Clip, loop: loop);
     }
 
     // One stamp for the whole level, so that a crowd speaks one line at a time.

@@ -31,8 +31,8 @@ public static partial class NpcController
         _npcContainer = Scene.Find("AssetRoot")?.Child("Level/NpcContainer");
         _liveKillableCount = 0;
         NpcStartMessage = Lang.Transl("Officer, you need to see this!");
-        FrameCreator.AddFixed(SearchBodiesIterated, 0);
-        FrameCreator.AddFixed(UpdateClipObjects, 0);
+        FrameCreator.AddFixed(SearchBodiesIterated);
+        FrameCreator.AddFixed(UpdateClipObjects);
     }
 
     /// <summary>The template "Npc/" + key, loaded once for the run; none when it is missing.</summary>
@@ -130,7 +130,7 @@ public static partial class NpcController
             game.MainScreenScore?.IncreaseTotalNpcCountAndUpdateGui(value);
 
         game.MainScreenScore?.UpdateScore();
-        if (_liveKillableCount <= 0 && !game.IsWinGame && _player?.Status is not ({ IsDead: true } or { IsArrested: true }))
+        if (_liveKillableCount <= 0 && !game.IsOutcomeDecided)
             game.WinGame();
     }
 

@@ -17,7 +17,7 @@ public static class TargetController
         _container = astar?.Child("RoomNodesParent");
         _grid = astar?.Get<NavGrid>();
         RefreshTargets();
-        FrameCreator.AddNormal(RescanAstarHandler, 0);
+        FrameCreator.AddNormal(RescanAstarHandler);
     }
 
     public static void RefreshTargets()

@@ -22,7 +22,7 @@ public sealed partial class NpcBase
         AddLog("NpcBase::Kill");
         Ai.StopAllChains(releaseTarget: false);
         BehaviourController.StopBehavior(Ai.BehaviourTree);
-        AudioController.PlayAudio(AudioController.S_NPCHIT, AudioController.ChannelTypeE.Effects);
+        Sounds.S_NPCHIT.Play();
         AchievementController.Instance.ProcessAchievement(Achievement.KillWithoutAlarm);
         if (!Status.IsDrunkSleep)
             TargetController.ReleaseTarget(this, CurrentTarget);
@@ -196,7 +196,7 @@ public sealed partial class NpcBase
             NpcController.IncreaseCopChaseDifficulty();
             if (player.Status.PlayerType == NpcStatusData.PlayerTypeE.Ninja)
             {
-                game.GetInvestigationBodyList().Remove(player);
+                game.BodiesToInvestigateList.Remove(player);
                 player.Status.IsReportedToCops = false;
             }
         }
@@ -214,11 +214,11 @@ public sealed partial class NpcBase
     private void Disintegrate()
     {
         _disintegration = new TaskExecutor();
-        _disintegration.AddInstantTask(new TaskAction(BurstAtTheFeet));
+        _disintegration.AddInstantTask(BurstAtTheFeet);
         _disintegration.Pause(BurstToVanishSteps);
-        _disintegration.AddInstantTask(new TaskAction(() => Face.Enabled = false));
+        _disintegration.AddInstantTask(() => Face.Enabled = false);
         _disintegration.Pause(VanishToRemovalSteps);
-        _disintegration.AddInstantTask(new TaskAction(() => NpcController.DestructNpc(this)));
+        _disintegration.AddInstantTask(() => NpcController.DestructNpc(this));
     }
 
     private void BurstAtTheFeet()

@@ -7,8 +7,6 @@ public sealed partial class NpcBase
     private const float RoadTraceDepth = 0.05f;
     private const float SilentWitnessShare = 0.2f;
     private const float FirstScreamAbove = 0.6f;
-    private const float SoundRange = 100;
-    private const float SoundFadeDistance = 50;
 
     private SceneObject? _visionRayTarget;
     private int _visionRayFrames;
@@ -73,29 +71,22 @@ public sealed partial class NpcBase
 
     public SoundEntry GetWitnessScream() => Rng.Value switch
     {
-        < SilentWitnessShare => SoundEntry.Empty,
-        > FirstScreamAbove => ByGender(AudioController.S_WOMAN_SCREAM_1, AudioController.S_MAN_SCREAM_11),
-        _ => ByGender(AudioController.S_WOMAN_SCREAM_3, AudioController.S_MAN_SCREAM_15),
+        < SilentWitnessShare => Sounds.S_EMPTY,
+        > FirstScreamAbove => ByGender(Sounds.S_WOMAN_SCREAM_1, Sounds.S_MAN_SCREAM_11),
+        _ => ByGender(Sounds.S_WOMAN_SCREAM_3, Sounds.S_MAN_SCREAM_15),
     };
 
-    public SoundEntry GetVictimScream() => ByGender(AudioController.S_WOMAN_SCREAM_5, AudioController.S_MAN_SCREAM_2);
+    public SoundEntry GetVictimScream() => ByGender(Sounds.S_WOMAN_SCREAM_5, Sounds.S_MAN_SCREAM_2);
 
-    public SoundEntry GetBurningVictimScream() => ByGender(AudioController.S_BURNING_WOMAN, AudioController.S_BURNING_MAN);
+    public SoundEntry GetBurningVictimScream() => ByGender(Sounds.S_BURNING_WOMAN, Sounds.S_BURNING_MAN);
 
-    public SoundEntry GetFallingVictimScream() => ByGender(AudioController.S_WOMAN_FALL, AudioController.S_MAN_FALL);
-
-    /// <summary>Plays an effect where the character stands; unless told otherwise the sound then follows it.</summary>
-    public void PlaySound(SoundEntry sound, bool loop = false, bool follow = true)
-    {
-        AudioController.PlayAudio(sound, AudioController.ChannelTypeE.Effects, loop);
-        AudioController.SetSoundProps(sound, Clip.Position, SoundRange, SoundFadeDistance, follow ? Clip : null);
-    }
+    public SoundEntry GetFallingVictimScream() => ByGender(Sounds.S_WOMAN_FALL, Sounds.S_MAN_FALL);
 
     private SoundEntry ByGender(SoundEntry female, SoundEntry male) => Status.Gender switch
     {
         NpcStatusData.GenderE.Female => female,
         NpcStatusData.GenderE.Male => male,
-        _ => SoundEntry.Empty,
+        _ => Sounds.S_EMPTY,
     };
 
     private static void SwitchEmitter(ParticleSystem? emitter, bool on)

@@ -59,9 +59,9 @@ public sealed partial class NpcBase
         var inWater = AreaManager.IsWater(GetArea());
         Comps.SwimmingPoolWater?.SetActive(inWater);
         if (Status.IsPlayer && inWater)
-            PlaySound(AudioController.S_WALK_WATER, loop: true);
+            Sounds.S_WALK_WATER.PlayAt(Clip, loop: true);
         else if (Status.IsPlayer)
-            AudioController.StopAudio(AudioController.S_WALK_WATER);
+            Sounds.S_WALK_WATER.Stop();
 
         if (Status.CarryingNpc is null && (Status.IsDrunkSleep || Status.IsStuned || Status.IsDead))
         {

@@ -41,7 +41,7 @@ public sealed partial class NpcBase
         Follower.Init(this);
         Follower.Speed = Params.GetNormalSpeed();
         NpcController.AddNpcToAlive(this);
-        FrameCreator.AddLateUpdate(UpdateFaceAngle, 0);
+        FrameCreator.AddLateUpdate(UpdateFaceAngle);
     }
 
     public NpcBaseAi Ai { get; }
@@ -134,6 +134,8 @@ public sealed partial class NpcBase
 
         Follower.Speed = speed;
         Follower.CurrSpeedType = speedType;
+        if (IsPlaying(AnimationTypeE.Walk))
+            Animator.Fps = speed * WalkFpsPerSpeed;
     }
 
     /// <summary>The point from and to which sight is tested, and whose room is the character's room.</summary>
@@ -184,9 +186,9 @@ public sealed partial class NpcBase
         if (!EnterPointMainMenu.LogNpc)
             return;
 
-        if (_logger.Log.Count > MaxLogLines)
+        if (_logger.GetLogCount() > MaxLogLines)
         {
-            _logger.Log.Clear();
+            _logger.ClearLog();
             _logger.AddLog("Cleared Log");
         }
 

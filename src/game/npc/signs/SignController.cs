@@ -52,8 +52,8 @@ public sealed class SignController(NpcBase npc)
         Offer(Sign.Attention2, status.IsWitnessSign);
         Offer(Sign.SprintBar, status.IsPlayer && isWinded);
         Offer(Sign.Target, status.IsTarget);
-        Offer(InputButtonSignController.GetAttackButtonSign(), status.IsTarget);
-        Offer(InputButtonSignController.GetPickButtonSign(), status.ShowPickSign);
+        Offer(InputButtonSignController.Instance.GetAttackButtonSign(), status.IsTarget);
+        Offer(InputButtonSignController.Instance.GetPickButtonSign(), status.ShowPickSign);
         Offer(Sign.Question, status.UnderSurveillance);
         Offer(Sign.InLove, status is { InLove: true, IsDead: false });
         Offer(Sign.WaterBubble, isOut && status is { IsDrowing: true, CarryingNpc: null, IsDead: false });

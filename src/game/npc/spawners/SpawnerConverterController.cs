@@ -30,7 +30,7 @@ public static class SpawnerConverterController
             DepthLimits = src.DepthLimits,
             RespawnOnAwake = src.RespawnOnAwake,
             IsFlipped = src.IsFlipped,
-            AiType = src.AiType.ToString(),
+            AiType = src.AiType?.ToString() ?? "",
             RequiredItem = src.RequiredItem.ToString(),
             SpawnedItem = src.SpawnedItem.ToString(),
         };

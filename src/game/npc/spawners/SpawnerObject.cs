@@ -4,7 +4,10 @@ namespace Quillmoot.Game.Npc;
 public sealed class SpawnerObject : SpawnerBase
 {
     public string Name { get; set; } = "SampleObject";
-    public UObjectBase.ObjectAiTypeE AiType { get; set; }
+
+    /// <summary>None for the kind that the template names itself.</summary>
+    public UObjectBase.ObjectAiTypeE? AiType { get; set; }
+
     public ItemTemplate.ItemTidE RequiredItem { get; set; }
     public ItemTemplate.ItemTidE SpawnedItem { get; set; }
     public int SpawnLimit { get; set; }
@@ -28,7 +31,7 @@ public sealed class SpawnerObject : SpawnerBase
         if (UObjectsController.CreateUObj(DrawPosition(), path, AiType, RequiredItem, SpawnedItem, DynamicZ, StaticZCoord, layout, tag) is not { } made)
             return null;
 
-        if (UObjectsController.IsTypeStatic(AiType))
+        if (AiType is { } kind && UObjectsController.IsTypeStatic(kind))
             ConstructorController.ApplyData(made.Owner, ConstructorData);
         else if (IsFlipped)
             made.FlipX();

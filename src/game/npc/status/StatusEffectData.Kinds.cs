@@ -144,7 +144,7 @@ public sealed partial class StatusEffectData
         }
     }
 
-    private static void SawTouch(NpcBase npc) => DamageController.PlayDamageInPosition(npc.GetReyCastPosition(), npc.CurrWeapon, null);
+    private static void SawTouch(NpcBase npc) => DamageController.PlayDamageInPosition(npc.GetReyCastPosition().XY(), npc.CurrWeapon, null);
 
     private static void MassacreModeAction(NpcBase npc)
     {

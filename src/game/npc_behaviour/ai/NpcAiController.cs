@@ -77,7 +77,7 @@ public static class NpcAiController
     {
         NpcController.SetPlayer(npc);
         npc.SetPlayer();
-        AudioController.SetFixedListenerParent(npc.Clip);
+        AudioController.Instance.SetFixedListenerParent(npc.Clip);
         UpdatePlayerToType(npc);
         if (SaveGameController.Instance.SaveGameData?.CurrentLevelNum == 0)
             npc.Status.CanCarryBody = false;

@@ -27,7 +27,7 @@ public partial class NpcBaseAi
                 if (body.Status.CarryingNpc == Npc)
                     body.Clip.LocalPosition = OnTheShoulders;
                 if (body.Status.IsPlayer)
-                    FrameCreator.AddNormal(GameController.Instance.ReadRawInputToRestart, 0);
+                    FrameCreator.AddNormal(GameController.Instance.ReadRawInputToRestart);
             });
             Npc.Animator.OnCompleted = null;
         }
@@ -48,7 +48,7 @@ public partial class NpcBaseAi
 
             GiveControlBack();
         });
-        bodyNpc.PlaySound(AudioController.S_TAKE_BODY);
+        Sounds.S_TAKE_BODY.PlayAt(bodyNpc.Clip);
     }
 
     public void LieDownBodyAndRestoreSpeed(NpcBase? carriedBody, Action? act = null)
@@ -58,7 +58,7 @@ public partial class NpcBaseAi
 
         BendDown(DropCarriedBody, act);
         DescendCarriedBodyAnimation();
-        carriedBody.PlaySound(AudioController.S_PUT_BODY);
+        Sounds.S_PUT_BODY.PlayAt(carriedBody.Clip);
     }
 
     public void LieDownBodyAndHide(NpcBase? carriedBody, Action? act = null)
@@ -88,7 +88,7 @@ public partial class NpcBaseAi
         BendDown(null, act);
         StandBodyOnGround();
         carriedBody.LaunchAnimation(Clips.Dead);
-        carriedBody.PlaySound(AudioController.S_PUT_BODY);
+        Sounds.S_PUT_BODY.PlayAt(carriedBody.Clip);
         Npc.Status.CarriedBody = null;
     }
 
@@ -135,7 +135,7 @@ public partial class NpcBaseAi
     public void TargetSelfToNextBody()
     {
         Npc.AddLog("TargetSelfToNextBody: ");
-        var bodies = GameController.Instance.GetInvestigationBodyList();
+        var bodies = GameController.Instance.BodiesToInvestigateList;
         var nearest = bodies
             .Where(body => !body.IsDestructed && body.Is(NpcStatusDataController.StatusE.ReportedButNotCovered))
             .MinBy(body => Vector3.Distance(body.Clip.Position, Npc.Clip.Position));

@@ -14,7 +14,7 @@ public partial class NpcBaseAi
         foreach (var side in (ReadOnlySpan<float>)[-ArrestSideOffset, ArrestSideOffset])
         {
             var spot = point with { X = point.X + side };
-            if (Physics.OverlapCircle(spot.XY(), ArrestClearance, NpcLayers.Obstacles).Count == 0)
+            if (Physics.OverlapCircle(spot.XY(), ArrestClearance, LayerMasks.Obstacles).Count == 0)
                 return spot;
         }
 
@@ -48,7 +48,7 @@ public partial class NpcBaseAi
         var status = Npc.Status;
         status.IsCallingCops = false;
         status.CanSearchBodies = true;
-        AudioController.PlayAudio(AudioController.S_PHONE, AudioController.ChannelTypeE.Effects);
+        Sounds.S_PHONE.Play();
         foreach (var body in status.SpotedBodyList)
             game.AddInvestigationBody(body);
 
@@ -150,7 +150,7 @@ public partial class NpcBaseAi
             TouchCameraController.UnzoomCamera();
         }
 
-        AudioController.PlayAudio(AudioController.S_NPCHIT, AudioController.ChannelTypeE.Effects);
+        Sounds.S_NPCHIT.Play();
         ArrestNpcProcess(target);
     }
 }

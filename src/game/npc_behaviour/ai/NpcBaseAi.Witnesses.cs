@@ -160,5 +160,5 @@ public partial class NpcBaseAi
         return seen;
     }
 
-    private void Scream() => Npc.PlaySound(Npc.GetWitnessScream(), follow: false);
+    private void Scream() => Npc.GetWitnessScream().Play();
 }

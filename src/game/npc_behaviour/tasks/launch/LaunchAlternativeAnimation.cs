@@ -1,0 +1,20 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Switches each character to another of its animation libraries and plays a clip of it.</summary>
+public sealed class LaunchAlternativeAnimation : NpcResultTask
+{
+    [MainField]
+    public AlternativeAnimation.AnimationTypeE AlternativeAnimationType { get; set; }
+
+    public NpcBase.AnimationTypeE MainAnimation { get; set; } = NpcBase.AnimationTypeE.Walk;
+
+    protected override void ProcessNpc(NpcBase npc)
+    {
+        if (!npc.AlternativeAnimation.HasAnimation(AlternativeAnimationType))
+            return;
+
+        npc.AlternativeAnimation.SwitchAnimationToType(AlternativeAnimationType);
+        npc.LaunchAnimation(MainAnimation);
+        Outcome = true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Plays a clip on each character.</summary>
+public sealed class LaunchNpcAnimation : NpcListTask
+{
+    [MainField]
+    public NpcBase.AnimationTypeE AnimationRef { get; set; } = NpcBase.AnimationTypeE.Walk;
+
+    protected override void ProcessNpc(NpcBase npc) => npc.LaunchAnimation(AnimationRef);
+}

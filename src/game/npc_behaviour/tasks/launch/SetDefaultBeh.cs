@@ -1,0 +1,19 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Gives each character a new default tree, a named one or one of a list, without starting it.</summary>
+public sealed class SetDefaultBeh : NpcListTask
+{
+    [MainField]
+    public BehaviourController.TreeBehE TreeByType { get; set; }
+
+    public List<TreeAsset?> NewTree { get; set; } = [];
+
+    protected override void ProcessNpc(NpcBase npc)
+    {
+        var tree = TreeByType != BehaviourController.TreeBehE.None
+            ? BehaviourController.LoadTree(TreeByType)
+            : npc.Ai.CopyOf(NewTree.ElementAtOrDefault(Rng.Range(0, NewTree.Count)));
+        if (tree is not null)
+            npc.Ai.SetDefaultBeh(tree);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Starts the paths that a dance line follows.</summary>
+public sealed class RunTargetTween : NpcLatchedTask
+{
+    [MainField]
+    public TargetTweenController.TargetTweenTypeE TargetTweenType { get; set; }
+
+    protected override void ProcessNpc(NpcBase npc)
+    {
+        TargetTweenController.Instance.StartTweenByType(TargetTweenType);
+        Complete();
+    }
+}

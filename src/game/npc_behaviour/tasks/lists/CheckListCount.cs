@@ -1,0 +1,26 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Compares the length of a list with a number, after dropping those who have left the level.</summary>
+public sealed class CheckListCount : ConditionTask
+{
+    public enum CondiditionE { LessThen, MoreThen, Equals }
+
+    [MainField]
+    public SharedNpcBaseAi? TargetList { get; set; }
+
+    public CondiditionE Condition { get; set; } = CondiditionE.MoreThen;
+    public int Value { get; set; }
+
+    protected override TreeStatus OnUpdate()
+    {
+        TargetList?.Value.RemoveAll(ai => ai.Npc.IsDestructed);
+        var count = TargetList?.Value.Count;
+        var holds = Condition switch
+        {
+            CondiditionE.LessThen => count < Value,
+            CondiditionE.MoreThen => count > Value,
+            _ => count == Value,
+        };
+        return holds ? TreeStatus.Success : TreeStatus.Failure;
+    }
+}

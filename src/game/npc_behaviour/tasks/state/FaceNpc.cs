@@ -1,0 +1,10 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Turns each character towards the first of another list.</summary>
+public sealed class FaceNpc : NpcListTask
+{
+    [MainField]
+    public SharedNpcBaseAi? Other { get; set; }
+
+    protected override void ProcessNpc(NpcBase npc) => npc.Ai.PointToTarget(Other?.First);
+}

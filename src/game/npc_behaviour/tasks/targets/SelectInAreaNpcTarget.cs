@@ -1,0 +1,11 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Gives each character a node in the rooms that guests are being called into.</summary>
+public sealed class SelectInAreaNpcTarget : NpcResultTask
+{
+    protected override void ProcessNpc(NpcBase npc)
+    {
+        NpcController.SetNpcAreaTarget(npc, AreaManager.IsCorrectCount, AreaManager.CallInAreas);
+        Outcome = true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quillmoot.Game.NpcBehaviour;
+
+/// <summary>Gives each character any free node.</summary>
+public sealed class SelectRandomNpcTarget : NpcResultTask
+{
+    protected override void ProcessNpc(NpcBase npc) => Outcome = NpcController.SetNpcRandomTarget(npc);
+}
