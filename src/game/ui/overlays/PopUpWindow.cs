@@ -19,7 +19,7 @@ public abstract class PopUpWindow(string templateName, int screenZIndex, string 
         var container = Child("MenuContainer");
         Menu.Init();
         Menu.SetParent(container);
-        container?.Translate(new Vector3(0, -MenuDrop, 0));
+        container?.Translate(new Vector2(0, -MenuDrop));
     }
 
     protected override void OnShow()

@@ -23,7 +23,7 @@ public sealed partial class WinScreen
 
     private void AnimateFlyerCracks()
     {
-        var spread = Tween.Sequence(Root).WithId(this);
+        var spread = Tween.Sequence(Root);
         foreach (var crack in Cracks())
             spread.Append(crack.Reveal(CrackSeconds));
         spread.OnComplete(AnimateKnife);

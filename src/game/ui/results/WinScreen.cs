@@ -47,7 +47,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     protected override void OnHide()
     {
         StopAll();
-        Tween.KillAll(this);
+        Tween.KillAll(Root);
         WinScreenMenu.Hide();
         RestoreDefaultPosition();
     }
@@ -68,7 +68,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
 
     private void AnimateScoreLines()
     {
-        var slide = Tween.Sequence(Root).WithId(this);
+        var slide = Tween.Sequence(Root);
         for (var i = 0; i < _lines.Length; i++)
         {
             if (Line(i) is not { } line)
