@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Quillmoot.Dev.Check;
+using Quillmoot.Dev.Play;
 using Quillmoot.Dev.Sheet;
 
 var root = new RootCommand("Quillmoot's developer tool. Each command ends with one line of JSON.")
 {
     CheckCommand.Create(),
     SheetCommand.Create(),
+    new PlayCommand(),
 };
 
 try

@@ -1,0 +1,9 @@
+namespace Quillmoot.Dev.Play;
+
+public enum Outcome
+{
+    Running,
+    Won,
+    Dead,
+    Busted,
+}

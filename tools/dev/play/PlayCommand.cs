@@ -1,0 +1,65 @@
+using System.CommandLine;
+
+namespace Quillmoot.Dev.Play;
+
+public sealed class PlayCommand : Command
+{
+    private const int DefaultFrames = 10 * Time.FramesPerSecond;
+
+    private readonly Option<int?> _level = new("--level") { Description = "The campaign number. Without it, a plain start.", HelpName = "N" };
+    private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
+    private readonly Option<int> _seed = new("--seed") { Description = "Fixes the date, and so every run seed.", HelpName = "S" };
+    private readonly Option<int?> _frames = new("--frames") { Description = $"How many to run: {DefaultFrames}, or up to the last shot.", HelpName = "N" };
+    private readonly Option<string> _dataDir = new("--data-dir") { Description = "The data folder; by default a fresh one.", HelpName = "DIR" };
+    private readonly Option<string> _script = new("--script") { Description = InputScript.Help, HelpName = "FILE" };
+    private readonly Option<string[]> _shots = new("--shot") { Description = "A picture after that frame. Repeatable.", HelpName = "FRAME:FILE.png" };
+    private readonly Option<string> _wav = new("--wav") { Description = "Records the sound.", HelpName = "FILE" };
+    private readonly Option<string> _language = new("--language") { Description = "The system's language.", DefaultValueFactory = _ => "en" };
+    private readonly Option<bool> _log = new("--log") { Description = "Prints the whole log, and not only its errors." };
+
+    public PlayCommand()
+        : base("play", "Run the real game with no window, as fast as it goes.")
+    {
+        foreach (var option in (Option[])[_level, _character, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static (int Frame, string File) ParseShot(string shot) =>
+        shot.Split(':', 2) is [var frame, { Length: > 0 } file] && int.TryParse(frame, out var number) && number > 0
+            ? (number, file)
+            : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
+
+    private int Run(ParseResult given)
+    {
+        var script = given.GetValue(_script) is { } file ? new InputScript(File.ReadAllText(file), file) : null;
+        var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
+        var frames = given.GetValue(_frames) ?? shots.Select(shot => shot.Key).DefaultIfEmpty(DefaultFrames).Max();
+        var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
+        using var game = new Playthrough(DevContent.Open(), new HeadlessOptions
+        {
+            Seed = given.GetValue(_seed),
+            DataFolder = given.GetValue(_dataDir),
+            SystemLanguage = given.GetRequiredValue(_language),
+            LogWriter = (level, message) => (level >= leastLevel ? Console.Out : TextWriter.Null).WriteLine($"{level}: {message}"),
+        });
+        if (given.GetValue(_wav) is not null)
+            game.RecordSound();
+        if (given.GetValue(_level) is { } number)
+            Playthrough.LaunchAtLevel(number, given.GetValue(_character));
+        else
+            Playthrough.Launch();
+
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            script?.Apply(frame, game.Devices);
+            game.Step();
+            foreach (var shot in shots[frame])
+                game.Shot(shot);
+        }
+
+        game.Recording?.Save(given.GetRequiredValue(_wav));
+        Report.Print(game.Figures());
+        return game.World.Log.Errors.Count == 0 ? 0 : 1;
+    }
+}

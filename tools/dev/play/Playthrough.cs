@@ -1,0 +1,64 @@
+using Quillmoot.Desktop;
+
+namespace Quillmoot.Dev.Play;
+
+/// <summary>A headless game from its real start-up, with an onlooker who keeps the figures.</summary>
+public class Playthrough(ContentLibrary content, HeadlessOptions options) : HeadlessGame(content, options)
+{
+    /// <summary>How a level last ended.</summary>
+    public Outcome Outcome { get; private set; }
+
+    /// <summary>The level is built, the loading screen is gone, and the level has not ended.</summary>
+    public static bool IsInLevel => GameController.Instance.LevelIsPlayable && !Gui.Shadow.IsShow && NpcController.GetPlayer() is { IsDestructed: false };
+
+    /// <summary>As the program starts.</summary>
+    public static void Launch() => Scene.Load(GameSession.FirstScene);
+
+    /// <summary>As the program starts for a player who has reached that campaign level and chosen to play it.</summary>
+    public static void LaunchAtLevel(int number, NpcStatusData.PlayerTypeE character)
+    {
+        var saves = SaveGameController.Instance;
+        saves.Load();
+        var progress = saves.GetSaveGameData();
+        if (!progress.LevelPool.Exists(level => level.LevelNumber == number))
+            throw new UsageException($"there is no campaign level {number}");
+
+        for (var reached = 1; reached <= number; reached++)
+            progress.CompleteLevel(reached);
+        progress.CurrentLevelNum = number;
+        saves.Save();
+
+        GameController.CurrentPlayerType = character;
+        GameController.RandomizeGameSeed();
+        AppLoaderMainMenu.LoadScene(GameSession.FirstScene, AppLoaderMainMenu.AppLoaderAction.OpenGame);
+    }
+
+    /// <summary>The resource path of a campaign level's template.</summary>
+    public static string LevelPath(int number) => LevelManager.GetTemplatePath(SaveGameData.CreateDefault().FindLevelData(number).Level);
+
+    public override void Step()
+    {
+        base.Step();
+        Outcome = GameController.Instance switch
+        {
+            { IsWinGame: true } => Outcome.Won,
+            { CurrentMessage: GameController.ShowMessageE.Dead } => Outcome.Dead,
+            { CurrentMessage: GameController.ShowMessageE.Busted } => Outcome.Busted,
+            _ => Outcome,
+        };
+    }
+
+    /// <summary>What the play command reports.</summary>
+    public OrderedDictionary<string, object> Figures() => new()
+    {
+        ["outcome"] = Outcome.ToString().ToLowerInvariant(),
+        ["frames"] = Time.Frame,
+        ["errors"] = World.Log.Errors.Count,
+        ["stateHash"] = World.StateHash(),
+        ["scene"] = Scene.Name,
+        ["score"] = GameController.Instance.Score,
+        ["quit"] = Host.QuitAsked,
+        ["openedPages"] = Host.OpenedPages,
+        ["missing"] = MissingResources,
+    };
+}
