@@ -127,7 +127,7 @@ public static partial class NpcController
         if (value < 0)
             game.AddKilled();
         else
-            game.MainScreenScore?.IncreaseTotalNpcCountAndUpdateGui(value);
+            ScoreGui.IncreaseTotalNpcCountAndUpdateGui(value);
 
         game.MainScreenScore?.UpdateScore();
         if (_liveKillableCount <= 0 && !game.IsOutcomeDecided)

@@ -214,7 +214,7 @@ public sealed class PathFollower : Component
             return;
 
         if (npc.Comps.CharController is { } controller)
-            controller.Move(Owner.Right * _stepLength);
+            controller.Move(Owner.Right.XY() * _stepLength);
         else
             Owner.Translate(new Vector3(_stepLength, 0, 0));
     }

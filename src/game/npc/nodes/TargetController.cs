@@ -147,7 +147,6 @@ public static class TargetController
             return;
 
         _needRescan = false;
-        KillerTargetController.AstarRebuilded = true;
         RescanAstar();
     }
 }

@@ -102,6 +102,7 @@ public sealed partial class NpcBase
 
         Ai.Destruct();
         Inventory.Clear();
+        _points.Destruct();
         DialogController.Destruct();
         Clip.Destroy();
     }

@@ -9,7 +9,7 @@ public sealed partial class NpcBase
 
     private static readonly Vector3 BubblePosition = new(0, 45, -4.5f);
     private static readonly Color PlayerSpotColor = Color.FromBytes(144, 144, 144, 125);
-    private static readonly int[] WalkVariations = [-3, -2, -1, 0, 1, 2, 3];
+    private static readonly float[] WalkVariations = [-3, -2, -1, 0, 1, 2, 3];
     private static readonly int[] WalkVariationChances = [20, 30, 45, 50, 45, 30, 20];
 
     private readonly ObjectLogger _logger;
@@ -88,8 +88,7 @@ public sealed partial class NpcBase
         Status.IsPlayer = true;
         Comps.NpcSpot?.Color = PlayerSpotColor;
         ShowNpcSpot();
-        if (Scene.Find("AssetRoot/Level") is { } level)
-            _points.Init(this, level);
+        _points.Init(Face.Owner);
     }
 
     public bool ClipNameStartsWith(string? namePart) =>
@@ -175,10 +174,10 @@ public sealed partial class NpcBase
     public void ShowPoints(int points, string text)
     {
         if (!Status.IsDead && !Status.IsArrested)
-            _points.AddPointsToLine(points, text, PlayerPoints.PointsTypeE.Regular);
+            _points.AddPointsToLine(points, text, PlayerPoints.PointsTypeE.regular);
     }
 
-    public void ShowComboPoints(int points, string text) => _points.AddPointsToLine(points, text, PlayerPoints.PointsTypeE.Combo);
+    public void ShowComboPoints(int points, string text) => _points.AddPointsToLine(points, text, PlayerPoints.PointsTypeE.combo);
 
     /// <summary>The detail is passed apart so that no line is built while NPC logging is off.</summary>
     public void AddLog(string text, string? detail = null)

@@ -16,7 +16,6 @@ public sealed class NpcCompsFarm
     public Template? BloodSpotEm { get; } = Resources.Load<Template>(@"VessikEmmiters\psBloodSpotEm");
     public Template? BoodtraceVertical { get; } = Resources.Load<Template>("Stuff/BoodtraceVertical");
     public Template? BoodtraceHorizontal { get; } = Resources.Load<Template>("Stuff/BoodtraceHorizontal");
-    public Template? PlayerPoints { get; } = Resources.Load<Template>("Gui/PlayerPointsSign");
     public Template? NpcSpot { get; } = Resources.Load<Template>("Stuff/NpcSpot");
     public Template? RayToDeadBody { get; } = Resources.Load<Template>("Stuff/RayToDeadBody");
     public Template? SwimmingPoolWater { get; } = Resources.Load<Template>("Particles/SwimmingPoolWater");

@@ -49,7 +49,6 @@ public sealed class SpawnerNpc : SpawnerBase
         npc.IsFixedAngle = ObjFixedAngle;
         npc.Clip.Name += pathIndex;
         npc.Face.Owner.LocalPosition += new Vector3(0, 0, DepthMod);
-        GameController.Instance.MainScreenScore?.UpdateNpcCount();
         return npc;
     }
 }

@@ -11,7 +11,7 @@ public sealed class SpawnerNpcVehicle : Component
     public NpcVehicleBaseAi.VehicleAiTypeE NpcVehicleAiType { get; set; }
     public List<NpcVehicleBaseAi.VehicleAiSubTypeE> NpcVehicleAiSubType { get; set; } = [];
 
-    public void CreateNpcVehicle() => NpcVehicleController.CreateNpcVehicle(new NpcVehicleData
+    public void CreateNpcVehicle() => NpcVehicleController.Instance.CreateNpcVehicle(new NpcVehicleData
     {
         VehicleWaypointList = VehicleWaypointList,
         DynamicZ = DynamicZ,

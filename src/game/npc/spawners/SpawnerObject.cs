@@ -27,8 +27,9 @@ public sealed class SpawnerObject : SpawnerBase
 
     private UObjectBase? CreateSceneObject(string path, string tag)
     {
-        var layout = Owner.Get<ObjectLayout>();
-        if (UObjectsController.CreateUObj(DrawPosition(), path, AiType, RequiredItem, SpawnedItem, DynamicZ, StaticZCoord, layout, tag) is not { } made)
+        var (at, layout) = (DrawPosition(), Owner.Get<ObjectLayout>());
+        var made = UObjectsController.CreateUObj(at.X, at.Y, path, AiType, RequiredItem, SpawnedItem, DynamicZ, StaticZCoord, layout, tag);
+        if (made is null)
             return null;
 
         if (AiType is { } kind && UObjectsController.IsTypeStatic(kind))

@@ -12,11 +12,6 @@ public static class StatusEffectController
     {
         npc.Params.ResetEffects();
         var effects = npc.StatusEffectsList;
-        foreach (var item in npc.Inventory.GetInventoryList())
-        {
-            if (item.GetEffectData() is { } permanent && !effects.Contains(permanent))
-                effects.Add(permanent);
-        }
 
         // By index: an effect may add or remove others as it plays.
         for (var i = 0; i < effects.Count; i++)

@@ -79,7 +79,7 @@ public static class NpcAiController
         npc.SetPlayer();
         AudioController.Instance.SetFixedListenerParent(npc.Clip);
         UpdatePlayerToType(npc);
-        if (SaveGameController.Instance.SaveGameData?.CurrentLevelNum == 0)
+        if (SaveGameController.Instance.GetSaveGameData().CurrentLevelNum == 0)
             npc.Status.CanCarryBody = false;
     }
 

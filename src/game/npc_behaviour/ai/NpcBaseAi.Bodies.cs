@@ -183,7 +183,7 @@ public partial class NpcBaseAi
         Tween.Move(Owner, Owner.Position + step, FinalShiftSeconds).OnComplete(() => act(this));
     }
 
-    public void SqueezeToPoint(float x, float y, Action? act, Action? triggerAction)
+    public void SqueezeToPoint(float x, float y, Action? act = null, Action? triggerAction = null)
     {
         GameController.Instance.PlayerCanControll = false;
         Npc.LaunchAnimation(Clips.Squeeze, onEvent: PassThrough, onCompleted: () =>

@@ -22,5 +22,5 @@ public partial class NpcBaseAi
     public void DropItemSpawner(ItemTemplate.ItemTidE tid) => CreateItemSpawner("ItemSpawner" + tid, tid, "DropItemSpawner");
 
     private UObjectBase? CreateItemSpawner(string template, ItemTemplate.ItemTidE item, string tag) => UObjectsController.CreateUObj(
-        Owner.Position.XY(), template, UObjectBase.ObjectAiTypeE.ItemSpawner, ItemTemplate.ItemTidE.No, item, false, 0, null, tag);
+        Owner.Position.X, Owner.Position.Y, template, UObjectBase.ObjectAiTypeE.ItemSpawner, spawnedItem: item, tag: tag);
 }

@@ -115,7 +115,7 @@ public partial class NpcBaseAi
     {
         var game = GameController.Instance;
         game.ReSearchInvestigationList();
-        NpcVehicleController.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Police, [NpcAiController.NpcAiTypeE.Cop], "")
+        NpcVehicleController.Instance.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Police, [NpcAiController.NpcAiTypeE.Cop], "")
             ?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnAllSpawnedNpcNull, 0);
         if (NpcController.All.Count(npc => npc.Is(NpcStatusDataController.StatusE.ReportedButNotCovered)) > BodiesOneCopHandles)
             game.CheckAmbulance();

@@ -9,7 +9,7 @@ public partial class NpcBaseAi
     private const int WitnessSuspicion = 30;
 
     private static bool PoliceAreInvolved =>
-        NpcController.GetCop() is not null || NpcVehicleController.CheckIfPoliceIsOnTheWay() || NpcController.IsSomeoneCallingCops();
+        NpcController.GetCop() is not null || NpcVehicleController.Instance.CheckIfPoliceIsOnTheWay() || NpcController.IsSomeoneCallingCops();
 
     /// <summary>The witness scan: looks for bodies, and for the Ninja, whose outfit gives him away.</summary>
     public void SearchBody()
