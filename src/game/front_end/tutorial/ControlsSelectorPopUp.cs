@@ -14,7 +14,7 @@ public sealed class ControlsSelectorPopUp() : MenuContext("ControlsSelectorPopUp
     private void Choose(TouchController.TouchControllerType scheme)
     {
         TouchControlsValue.ControlsValue = scheme.ToString();
-        GPG_CloudSaveSystem.LoadFromCloud();
+        GPG_CloudSaveSystem.Instance.LoadFromCloud();
         Hide();
     }
 }
