@@ -25,7 +25,7 @@ public sealed class TutorialArrowButtonSign : Component
 
     private Animator? Sign => field ??= TutorialHint.SignOf(Owner);
 
-    protected override void OnEnable()
+    protected override void OnStart()
     {
         Fill();
         Owner.Child("InfoSign")?.SetActive(false);
@@ -57,19 +57,21 @@ public sealed class TutorialArrowButtonSign : Component
         var isTouch = _scheme == TutorialHint.Touch;
         var hint = HintOf("Tutorial" + ArrowType);
         TutorialHint.SetText(HintOf("TutorialArrow4"), "TextMesh", "KILL OTHERS \nITEM WILL HELP YOU");
-        Sign?.Owner.SetActive(!TouchController.TouchMobileMode);
-        hint?.Child("VirtualHelp")?.SetActive(_scheme == TutorialHint.Virtual);
+        Sign?.Owner.SetActive(TutorialHint.ShowsButtonSigns);
+        var virtualHelp = hint?.Child("VirtualHelp");
+        virtualHelp?.SetActive(_scheme == TutorialHint.Virtual);
+        hint?.Child("TouchHelp")?.SetActive(isTouch);
         if (ArrowType == ArrowTypeE.Arrow1)
         {
-            TutorialHint.SetText(hint, "TextMesh", isTouch ? "TAP TO MOVE" : "USE             TO MOVE");
+            TutorialHint.SetTextAround(hint, "TextMesh", isTouch ? "TAP TO MOVE" : "USE             TO MOVE", virtualHelp, Sign?.Owner);
             TutorialHint.SetText(hint, "TextMeshTouch", isTouch ? "DOUBLE TAP TO SPRINT" : "");
-            hint?.Child("TouchHelp")?.SetActive(isTouch);
         }
         else
         {
             Sign?.Play(Signs.GetUseGoButtonSign().ToString());
             TutorialHint.SetText(hint, "TextMesh1", "MOVE TO BBQ TRAP");
-            TutorialHint.SetText(hint, "TextMesh2", isTouch ? "TAP USE TO ACTIVATE TRAP" : "USE         TO ACTIVATE TRAP");
+            var text = isTouch ? "TAP USE TO ACTIVATE TRAP" : "USE         TO ACTIVATE TRAP";
+            TutorialHint.SetTextAround(hint, "TextMesh2", text, virtualHelp, Sign?.Owner);
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class UObjTutorialArrowAi : UObjectBase
 
         FollowScheme();
         Active?.SetActive(true);
-        Owner.Child("InfoSign")?.SetActive(!TouchController.TouchMobileMode);
+        Owner.Child("InfoSign")?.SetActive(TutorialHint.ShowsButtonSigns);
     }
 
     private void HideArrow()
@@ -46,7 +46,8 @@ public sealed class UObjTutorialArrowAi : UObjectBase
 
         _scheme = TouchControlsValue.ControlsValue;
         var isTouch = _scheme == TutorialHint.Touch;
-        TutorialHint.SetText(Active, "TextMesh", isTouch ? "swipe left/right to kill" : "USE       TO KILL WHILE NOONE IS WATCHING YOU");
+        var text = isTouch ? "swipe left/right to kill" : "USE       TO KILL WHILE NOONE IS WATCHING YOU";
+        TutorialHint.SetTextAround(Active, "TextMesh", text, Active?.Child("VirtualHelper"), Owner.Child("InfoSign"));
         Active?.Child("TouchHelper")?.SetActive(isTouch);
         Active?.Child("VirtualHelper")?.SetActive(_scheme == TutorialHint.Virtual);
     }

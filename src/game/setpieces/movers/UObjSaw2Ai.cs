@@ -16,6 +16,7 @@ public sealed class UObjSaw2Ai : MoverBase
     public override void Use()
     {
         base.Use();
+        Normal?.SetActive(false);
         WindUp(RunSaw);
     }
 

@@ -24,9 +24,7 @@ public sealed class UObjBarrelBearAi : UObjectBase
     private void Spill()
     {
         TargetController.Instance.NeedRescanAstar();
-        var emitter = Owner.RequireChild("Active/Emitter");
-        emitter.SetActive(true);
-        emitter.Require<DravixEmitter>().PlayEmitter();
+        Owner.RequireChild("Active/Emitter").SetActive(true);
         AddTimer(BearDelaySteps, () => Owner.RequireChild("Active/Spawner").Require<SpawnerNpc>().ActivateSpawn());
     }
 }

@@ -4,8 +4,6 @@ public abstract partial class NpcVehicleBaseAi
 {
     private NpcVehicleWaypoint? Route => VehicleData.CurrnetWayPoint;
 
-    protected bool IsFlipped => Route is { FlipVehicle: true };
-
     public Vector3 GetStartPoint() => GetPointPosition(Route?.StartPoint);
 
     public Vector3 GetArrivalPoint() => GetPointPosition(Route?.ArrivalPoint);
@@ -30,7 +28,7 @@ public abstract partial class NpcVehicleBaseAi
         if (Route is null)
             return;
 
-        Owner.LocalScale = new Vector2(IsFlipped ? -1 : 1, 1);
+        Owner.LocalScale = new Vector2(Route.FlipVehicle ? -1 : 1, 1);
         ClipTitle?.LocalScale = Owner.LocalScale;
     }
 }

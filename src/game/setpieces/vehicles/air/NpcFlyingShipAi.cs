@@ -11,8 +11,6 @@ public sealed class NpcFlyingShipAi : FloatingVehicleAi
     {
         base.Init();
         SpotLightActivate(false);
-        if (IsFlipped)
-            Body.RequireChild("FireEm").Require<DravixEmitter>().FlipParams();
     }
 
     protected override void Hover()

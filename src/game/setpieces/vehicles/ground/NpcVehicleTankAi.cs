@@ -10,13 +10,6 @@ public sealed class NpcVehicleTankAi : NpcVehicleBaseAi
 
     protected override SceneObject? Wheels => null;
 
-    public override void Init()
-    {
-        base.Init();
-        if (IsFlipped)
-            Owner.RequireChild("Smoke").Require<DravixEmitter>().FlipParams();
-    }
-
     public override void DriveIn()
     {
         Log.Info("DriveIn: " + VehiclePhase);
