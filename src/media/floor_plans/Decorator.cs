@@ -7,6 +7,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     : Artist(book, book.NewScope(section, []))
 {
     private const int WidestRoundShadow = 20;
+    private const int ShallowestShadow = 5;
     private const int ShadowReach = 2;
 
     private readonly string _levelPath = book.Path;
@@ -57,10 +58,11 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
         var footprint = picture.Notes.Find(note => note.Name == "solid") is { } solid ? Footprint(solid, picture, x, y) : default;
         var width = picture.Bounds.Width;
+        var depth = footprint.IsEmpty ? ShallowestShadow : Math.Max(ShallowestShadow, width / 3);
         if (footprint.Width > WidestRoundShadow)
             into.Shadows.Rect(footprint.X + 1, footprint.Y, footprint.Width + ShadowReach, footprint.Height + ShadowReach + 1, new Pixel(0));
         else
-            into.Shadows.Ellipse(x - width / 2 + 1, y - Math.Max(5, width / 3) / 2, width, Math.Max(5, width / 3), new Pixel(0));
+            into.Shadows.Ellipse(x - width / 2 + 1, y - depth / 2, width, depth, new Pixel(0));
     }
 
     private void Hang(Command c)

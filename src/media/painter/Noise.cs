@@ -4,7 +4,10 @@ namespace Quillmoot.Media.Painter;
 public static class Noise
 {
     /// <summary>Between 0 and 1, with about one bump to each unit.</summary>
-    public static float At(float x, float y, int seed)
+    /// <remarks>A finer layer, set askew, hides the lattice.</remarks>
+    public static float At(float x, float y, int seed) => float.Lerp(Layer(x, y, seed), Layer(2.3f * x + y, 2.3f * y - x, seed + 1), 0.25f);
+
+    private static float Layer(float x, float y, int seed)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var across = Smooth(x - column);
