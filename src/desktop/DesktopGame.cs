@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmoot.Game.Level;
 using Quillmoot.Media;
 using static SDL.SDL3;
 
@@ -8,7 +9,7 @@ namespace Quillmoot.Desktop;
 public static class DesktopGame
 {
     /// <param name="developerLevel">Starts the developer scene with that level.</param>
-    public static void Run(string? dataFolder, string? developerLevel)
+    public static void Run(string? dataFolder, LevelManager.Levels? developerLevel)
     {
         var folder = ContentFolder.Find() ?? throw new StartupException("The folder \"content\" is missing.");
         var content = new ContentLibrary().AddFolder(folder).AddMediaLoaders();
@@ -20,7 +21,7 @@ public static class DesktopGame
         if (developerLevel is null)
             Scene.Load(GameSession.FirstScene);
         else
-            GameSession.LoadDeveloperScene(developerLevel);
+            GameSession.LoadDeveloperScene(developerLevel.Value);
 
         var pacer = new FramePacer();
         var picture = new DrawList();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoot.Desktop;
+using Quillmoot.Game.Level;
 
 var dataDir = new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "DIR" };
 var scene = new Option<string>("--scene") { Description = "Start in the developer scene." }.AcceptOnlyFromAmong(GameSession.DeveloperScene);
@@ -12,7 +13,7 @@ command.SetAction(given =>
     if (given.GetValue(dataDir) is "")
         throw new StartupException("--data-dir needs a folder.");
 
-    DesktopGame.Run(given.GetValue(dataDir), given.GetValue(level));
+    DesktopGame.Run(given.GetValue(dataDir), given.GetValue(level) is { } id ? ParseLevel(id) : null);
 });
 
 try
@@ -27,3 +28,7 @@ catch (StartupException e)
     Console.Error.WriteLine($"quillmoot: {e.Message}");
     return 2;
 }
+
+static LevelManager.Levels ParseLevel(string id) => Enum.TryParse(id, ignoreCase: true, out LevelManager.Levels level) && Enum.IsDefined(level)
+    ? level
+    : throw new StartupException($"There is no level '{id}'. The house, for one, is {LevelManager.Levels.Lvl01} or {LevelManager.Levels.Lvl01:D}.");

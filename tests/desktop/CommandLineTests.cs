@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Quillmoot.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--scene elsewhere --level 10", "elsewhere")]
+    [InlineData("--scene test2", "go together")]
+    [InlineData("--scene test2 --level Moon", "Moon")]
+    public void WhatCannotStartSaysWhyInOneLine(string arguments, string reason)
+    {
+        var (exitCode, _, complaint) = Run(arguments);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [WindowFact]
+    public void WithNoDisplayTheGameSaysSoInOneLine() => Assert.Equal((2, "", "quillmoot: There is no display to open a window on.\n"), Run(""));
+
+    [Fact]
+    public void HelpAndVersionNeedNoDisplay()
+    {
+        Assert.Contains("--data-dir", Run("--help").Output);
+        Assert.Matches(@"^\d+\.\d+\.\d+", Run("--version").Output);
+    }
+
+    private static (int ExitCode, string Output, string Complaint) Run(string arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillmoot.dll"), .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var variable in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            start.Environment.Remove(variable);
+        using var game = Process.Start(start)!;
+        var (output, complaint) = (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        return (game.ExitCode, output, complaint);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Quillmoot.Desktop.Tests;
+
+/// <summary>An installed copy of the game, running on a virtual X display that is exactly as large as its window.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quillmoot-");
+    private readonly Process _server;
+    private readonly string _display;
+    private Process? _game;
+
+    public RealWindow()
+    {
+        CopyFiles(ContentFolder.Find()!, ContentCopy, SearchOption.AllDirectories);
+        CopyFiles(AppContext.BaseDirectory, _folder.FullName, SearchOption.TopDirectoryOnly);
+        Directory.CreateSymbolicLink(Path.Combine(_folder.FullName, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        _display = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    /// <summary>The copy's content, which a test may change before the launch.</summary>
+    public string ContentCopy => Path.Combine(_folder.FullName, "content");
+
+    public string DataFolder => Path.Combine(_folder.FullName, "data");
+
+    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    private string LogFile => Path.Combine(DataFolder, "quillmoot.log");
+
+    public void Launch(params string[] arguments)
+    {
+        _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
+        WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
+
+        // There is no window manager to hand out the keyboard.
+        Xdotool("search", "--name", GameWindow.Title, "windowfocus");
+    }
+
+    public void Xdotool(params string[] arguments)
+    {
+        using var xdotool = Start("xdotool", arguments);
+        xdotool.WaitForExit();
+        Assert.Equal(0, xdotool.ExitCode);
+    }
+
+    /// <summary>In pixels from the top-left corner.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "sleep", "0.1", "click", "1");
+
+    /// <summary>What is on the display now.</summary>
+    public Bitmap Picture()
+    {
+        // The server keeps its screen in a file: a header, a colour map, then blue, green, red and a spare byte for each pixel.
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var picture = new Bitmap(Screen.Width, Screen.Height);
+        var pixels = file.AsSpan(file.Length - 4 * picture.Pixels.Length);
+        for (var i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = BinaryPrimitives.ReadUInt32BigEndian(pixels[(4 * i)..]) >> 8 | 0xff000000;
+        return picture;
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience && _game is { HasExited: false }, $"Never came true: {description}\n{Log}");
+    }
+
+    /// <summary>Ends the game as closing its window would, and returns its exit code.</summary>
+    public int Close()
+    {
+        Process.Start("kill", ["-TERM", $"{_game!.Id}"]).WaitForExit();
+        Assert.True(_game.WaitForExit(Patience));
+        return _game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.WaitForExit();
+        Process.Start("kill", ["-TERM", $"{_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _folder.Delete(recursive: true);
+    }
+
+    private static void CopyFiles(string from, string to, SearchOption depth)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", depth))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private Process Start(string program, string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = _display, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" } })!;
+}
