@@ -15,7 +15,7 @@ public sealed class NpcProbe
         Physics.OverlapCircle(center, radius, LayerMasks.Bodies, _colliders);
         foreach (var collider in _colliders)
         {
-            if (NpcController.Instance.GetNpcFromObject(collider.Owner) is { } npc && !_npcs.Contains(npc))
+            if (NpcController.GetNpcFromObject(collider.Owner) is { } npc && !_npcs.Contains(npc))
                 _npcs.Add(npc);
         }
 

@@ -8,6 +8,6 @@ public static class RoadAccident
         npc.Status.KilledWithAccident = true;
         npc.Status.IsReportedToCops = true;
         npc.Status.IsCovered = true;
-        NpcController.Instance.KillNpc(npc);
+        NpcController.KillNpc(npc);
     }
 }

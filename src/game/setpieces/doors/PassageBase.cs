@@ -23,6 +23,7 @@ public abstract class PassageBase : UObjectBase
         var here = player.Clip.Position.XY();
         var first = Owner.RequireChild("Point1").Position.XY();
         var second = Owner.RequireChild("Point2").Position.XY();
-        player.Ai.SqueezeToPoint(Vector2.Distance(here, first) > Vector2.Distance(here, second) ? first : second, onComplete, onMoved);
+        var farther = Vector2.Distance(here, first) > Vector2.Distance(here, second) ? first : second;
+        player.Ai.SqueezeToPoint(farther.X, farther.Y, onComplete, onMoved);
     }
 }

@@ -11,5 +11,5 @@ public sealed class UObjDoorWithColiderAi : OneTimeDoorBase
 
     protected override void OnOpening() => Sounds.S_GARAGE_DOOR.PlayAt(Owner);
 
-    protected override void OnOpened() => TargetController.Instance.NeedRescanAstar();
+    protected override void OnOpened() => TargetController.NeedRescanAstar();
 }

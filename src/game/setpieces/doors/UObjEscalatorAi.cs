@@ -6,7 +6,6 @@ public sealed class UObjEscalatorAi : UObjectBase
     private const int RefreshSteps = 3;
 
     private static readonly Vector2 Push = new(0.9f, 0);
-    private static readonly List<AreaManager.Areas> Room = [AreaManager.Areas.Metro_Escalator];
 
     public override void Init(SceneObject root)
     {
@@ -17,7 +16,7 @@ public sealed class UObjEscalatorAi : UObjectBase
 
     private static void MoveNpc()
     {
-        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(Room))
+        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(AreaManager.Areas.Metro_Escalator))
             npc.Clip.Get<CharacterMover>()?.Move(Push);
     }
 }

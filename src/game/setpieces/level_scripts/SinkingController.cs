@@ -86,7 +86,7 @@ public sealed class SinkingController : Component
         _floodedAreas.Add(AreaManager.Areas.Yacht_Tailgate);
         After(DamageDelayFrames, () => _timers.Add(DamageRefreshFrames, Drown, once: false));
         NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
-        SpawnerController.Instance.LaunchCustomSpawner("PoliceBoatHor");
+        SpawnerController.LaunchCustomSpawner("PoliceBoatHor");
         _firstStageActive = true;
     }
 
@@ -122,7 +122,7 @@ public sealed class SinkingController : Component
         foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(_floodedAreas))
         {
             if (npc.Status.IsKillable)
-                DamageController.AddDamageToNpc(_weapon, npc);
+                DamageController.AddDamageToNpc(npc, _weapon);
         }
     }
 

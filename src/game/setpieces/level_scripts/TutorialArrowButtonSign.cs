@@ -56,7 +56,7 @@ public sealed class TutorialArrowButtonSign : Component
         _scheme = TouchControlsValue.ControlsValue;
         var isTouch = _scheme == TutorialHint.Touch;
         var hint = HintOf("Tutorial" + ArrowType);
-        TutorialHint.SetText(HintOf("TutorialArrow4"), "TextMesh", "KILL OTHERS \nITEM WILL HELP YOU");
+        TutorialHint.SetText(HintOf("TutorialArrow4"), "TextMesh", "KILL OTHERS \\nITEM WILL HELP YOU");
         Sign?.Owner.SetActive(TutorialHint.ShowsButtonSigns);
         var virtualHelp = hint?.Child("VirtualHelp");
         virtualHelp?.SetActive(_scheme == TutorialHint.Virtual);

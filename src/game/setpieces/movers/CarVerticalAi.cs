@@ -19,7 +19,7 @@ public sealed class CarVerticalAi : MotorMoverBase
         Drive(new Vector2(0, -DriveLength), seconds: 3, Ease.InCubic).OnUpdate(FollowDepth).OnComplete(() =>
         {
             DeleteTimers();
-            TargetController.Instance.NeedRescanAstar();
+            TargetController.NeedRescanAstar();
         });
         var driving = Owner.RequireChild("InProgress");
         driving.SetActive(true);

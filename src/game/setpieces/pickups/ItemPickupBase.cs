@@ -3,12 +3,13 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>An item lying about. The player swaps it for the one he holds, and its picture flies to the inventory.</summary>
 public abstract class ItemPickupBase : UObjectBase
 {
-    protected const float FlightSeconds = 1.5f;
-
+    private const float FlightSeconds = 1.5f;
     private const int DropDelaySteps = 10;
     private const string MerchantsGoodsName = "InvisibleItemSpawner";
 
-    private static readonly Vector3 TakeOffOffset = new(0, 7, 0);
+    private static readonly Vector2 TakeOffOffset = new(0, 7);
+
+    protected abstract Ease FlightEase { get; }
 
     public override void Init(SceneObject root)
     {
@@ -28,14 +29,14 @@ public abstract class ItemPickupBase : UObjectBase
         SaveGameController.Instance.GetSaveGameData()?.OpenItem(SpawnedItem);
         DropHeldItem(player);
         GameController.Instance.FindItemController?.Show(SpawnedItem);
-        player.GetInventory().AddItem(SpawnedItem);
+        player.Inventory.AddItem(SpawnedItem);
         MoveTo();
         if (Owner.Name == MerchantsGoodsName)
-            NpcController.Instance.TakeItemFromMerchant();
+            NpcController.TakeItemFromMerchant();
     }
 
-    /// <summary>Fills the carrier with the item's picture and starts it on its way.</summary>
-    protected abstract Tween Fly(SceneObject carrier, ScreenInventory inventory);
+    /// <summary>Fills the carrier with the item's picture.</summary>
+    protected abstract void Load(SceneObject carrier);
 
     protected void AddPicture(SceneObject carrier, Vector3 place)
     {
@@ -49,23 +50,22 @@ public abstract class ItemPickupBase : UObjectBase
 
     private void DropHeldItem(NpcBase player)
     {
-        if (player.GetInventory().GetInventoryList().FirstOrDefault(item => item.CheckUseCount()) is not { } held)
+        if (player.Inventory.GetInventoryList().Find(item => item.CheckUseCount()) is not { } held)
             return;
 
         TaskManager.Pause(DropDelaySteps);
-        TaskManager.AddInstantTask(() => player.Ai.DropItemSpawner(held.ItemTid));
+        TaskManager.AddInstantTask(() => player.Ai.DropItemSpawner(held.Tid));
     }
 
     private void MoveTo()
     {
-        if (GameController.Instance.GetScreenInventory() is not { } inventory)
-            return;
-
+        var inventory = GameController.Instance.ScreenInventory;
         var carrier = new SceneObject("FlyingItem", GameController.Instance.GuiContainer)
         {
-            Position = (Owner.Position + TakeOffOffset) with { Z = 0 },
+            Position = new Vector3(TouchCamerasValue.CorrectGuiPosition(Owner.Position.XY() + TakeOffOffset), 0),
         };
-        Fly(carrier, inventory).OnComplete(() =>
+        Load(carrier);
+        Tween.Move(carrier, inventory.GetGlobalPosition(SpawnedItem), FlightSeconds).Eased(FlightEase).OnComplete(() =>
         {
             inventory.ShowItem(SpawnedItem);
             TouchGuiController.Instance?.ShowHideItem();

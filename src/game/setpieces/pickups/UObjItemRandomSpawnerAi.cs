@@ -13,16 +13,17 @@ public sealed class UObjItemRandomSpawnerAi : ItemPickupBase
         ItemTidE.SmokeGranade, ItemTidE.StunningBomb, ItemTidE.Sneakers,
     ];
 
+    protected override Ease FlightEase => Ease.InExpo;
+
     public override void Init(SceneObject root)
     {
         base.Init(root);
         SetSpawnedItem(Candidates[Rng.Range(0, Candidates.Length)]);
     }
 
-    protected override Tween Fly(SceneObject carrier, ScreenInventory inventory)
+    protected override void Load(SceneObject carrier)
     {
         for (var i = 0; i < PictureCopies; i++)
             AddPicture(carrier, new Vector3(i, -i, 0.0001f * (i + 1)));
-        return Tween.Move(carrier, inventory.GetGlobalPosition(SpawnedItem), FlightSeconds).Eased(Ease.InExpo);
     }
 }

@@ -23,7 +23,7 @@ public sealed class UObjBarrelBearAi : UObjectBase
 
     private void Spill()
     {
-        TargetController.Instance.NeedRescanAstar();
+        TargetController.NeedRescanAstar();
         Owner.RequireChild("Active/Emitter").SetActive(true);
         AddTimer(BearDelaySteps, () => Owner.RequireChild("Active/Spawner").Require<SpawnerNpc>().ActivateSpawn());
     }

@@ -23,11 +23,11 @@ public sealed class UObjFrightenFireAi : UObjectBase
 
     private static bool IsUnimpressed(NpcBase npc) =>
         npc.Status is not { IsPlayer: false, IsAlerted: false, IsStatic: false, IsDead: false, IsSpecial: false }
-        || npc.Ai.TreeName == "RunAwayFromPleopleHen";
+        || npc.Ai.BehaviourTree.Tree?.Name == "RunAwayFromPleopleHen";
 
     private void FrightenPeople()
     {
-        var people = NpcController.Instance.GetNpcList();
+        var people = NpcController.GetNpcList();
         people.RemoveAll(IsUnimpressed);
         LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.RunAwayFromCrimeBeh, FrightRadius, people);
     }

@@ -16,7 +16,7 @@ public sealed class UObjMotorcycleAi : UObjectBase
         Normal?.SetActive(false);
         Used?.SetActive(true);
         Sounds.S_MOTORCYCLE.PlayAt(Owner);
-        var bikers = NpcController.Instance.GetNpcListByNamePart("Biker");
+        var bikers = NpcController.GetNpcListByNamePart("Biker");
         LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.BikersRunToBikeRanch, radius: 0, bikers);
     }
 }

@@ -9,8 +9,8 @@ public sealed class UObjNewsPaperAi : UObjectBase
     private static bool PlayerActs =>
         Input.WasPressed(Key.MouseLeft)
         || (TouchController.ControllType == TouchController.TouchControllerType.Touch && Input.Touches is [{ Phase: TouchPhase.Began }, ..])
-        || CharController.Attack || CharController.Walk || CharController.Dance || CharController.PickBody
-        || CharController.Sprint || CharController.Use || CharController.UseItem;
+        || CharController.Attack() || CharController.Walk() || CharController.Dance() || CharController.PickBody()
+        || CharController.Sprint() || CharController.Use() || CharController.UseItem();
 
     public override void Init(SceneObject root)
     {

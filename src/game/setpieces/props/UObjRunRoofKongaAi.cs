@@ -18,7 +18,7 @@ public sealed class UObjRunRoofKongaAi : UObjectBase
     {
         base.Use();
         Normal?.SetActive(false);
-        var guests = NpcController.Instance.GetNpcList()
+        var guests = NpcController.GetNpcList()
             .FindAll(npc => npc.Status is { IsPlayer: false, IsCallingCops: false, IsStatic: false, IsDead: false, IsSpecial: false });
         LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.DanceLineBeh, radius: 0, guests, MaxDancers);
     }

@@ -7,6 +7,6 @@ public sealed class UObjWoodmanSawAi : UObjectBase
     {
         base.Init(root);
         SetLocked(true);
-        NpcController.Instance.GetPlayerLogic()?.EnableMassacreMode();
+        NpcController.GetPlayerLogic()?.EnableMassacreMode();
     }
 }

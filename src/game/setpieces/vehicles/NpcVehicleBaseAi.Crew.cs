@@ -62,7 +62,7 @@ public abstract partial class NpcVehicleBaseAi
     private void Release(SpawnerNpc spawner)
     {
         if (spawner.NpcAiType == NpcAiController.NpcAiTypeE.Cop)
-            PoliceLightsController.Instance?.Play();
+            PoliceLightsController.Play();
         NpcSpawnedNpcList.AddRange(spawner.ActivateSpawn());
     }
 

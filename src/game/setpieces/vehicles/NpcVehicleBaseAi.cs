@@ -58,8 +58,8 @@ public abstract partial class NpcVehicleBaseAi : Component
         if (VehiclePhase is not (DrivePhaseE.Spawned or DrivePhaseE.DrivedIn))
             return;
 
-        if (NpcController.Instance.GetCop() is null)
-            PoliceLightsController.Instance?.Stop();
+        if (NpcController.GetCop() is null)
+            PoliceLightsController.Stop();
         VehiclePhase = DrivePhaseE.DrivingOut;
         Depart();
     }
@@ -132,13 +132,12 @@ public abstract partial class NpcVehicleBaseAi : Component
 
     private static void EndInvestigationIfNobodyIsLeft()
     {
-        var npcs = NpcController.Instance;
         if (NpcVehicleController.Instance.IsAnyCarOnLevel(checkSpawned: false)
-            || npcs.GetSpecList(NpcAiController.NpcAiTypeE.Cop).Count > 0
-            || npcs.GetSpecList(NpcAiController.NpcAiTypeE.Doctor).Count > 0)
+            || NpcController.GetSpecList(NpcAiController.NpcAiTypeE.Cop) is [_, ..]
+            || NpcController.GetSpecList(NpcAiController.NpcAiTypeE.Doctor) is [_, ..])
             return;
 
-        foreach (var npc in npcs.GetNpcList())
+        foreach (var npc in NpcController.All)
             npc.Status.UnderInvestigation = false;
     }
 }

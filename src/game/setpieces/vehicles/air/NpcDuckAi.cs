@@ -85,7 +85,7 @@ public sealed class NpcDuckAi : FloatingVehicleAi
         fader.OnFadeOut = () =>
         {
             if (Owner.IsAlive() && target.Clip.IsAlive())
-                DamageController.AddDamageToNpc(_weapon, target);
+                DamageController.AddDamageToNpc(target, _weapon);
             beam.Destroy();
         };
         fader.FadeOut(0, BeamFadeSteps);

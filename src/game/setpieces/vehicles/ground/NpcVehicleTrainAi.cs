@@ -10,7 +10,7 @@ public sealed class NpcVehicleTrainAi : NpcVehicleBaseAi
         HideWheels();
         MoveTo(GetArrivalPoint(), seconds: 3, Ease.OutSine, () =>
         {
-            TargetController.Instance.NeedRescanAstar();
+            TargetController.NeedRescanAstar();
             ParkAndRelease();
         });
     }
@@ -20,7 +20,7 @@ public sealed class NpcVehicleTrainAi : NpcVehicleBaseAi
         ShowWheels();
         MoveTo(GetLeavePoint(), seconds: 1, Ease.InBack, () =>
         {
-            TargetController.Instance.RescanAstar();
+            TargetController.RescanAstar();
             Reset();
         });
     }
