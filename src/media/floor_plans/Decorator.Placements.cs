@@ -14,7 +14,8 @@ internal sealed partial class Decorator
         new(0, "list", [.. Enumerable.Range(first, Math.Max(1, c.Count - first)).Select(i => c[i])]);
 
     /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>
-    private void Place(Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)
+    private void Place(
+        Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)
     {
         if (c.Count > mostArguments)
             throw c.Error($"'{c.Name}' takes at most {mostArguments} arguments without a name");

@@ -8,7 +8,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 {
     private const int WidestRoundShadow = 20;
     private const int ShallowestShadow = 5;
-    private const int ShadowReach = 2;
+    private const int ShadowReach = 3;
 
     private readonly string _levelPath = book.Path;
 
@@ -50,8 +50,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     private void Stand(Command c, Drawing picture, (string, string)? clip)
     {
         var (x, y) = Point(c, 1);
-        var isFlat = clip is not null && c.HasFlag("flat");
-        into.Decor.Add(new Decor(isFlat ? Decor.Tier.Flat : Decor.Tier.Standing, picture, x, y, clip, clip is not null && c.HasFlag("flip")));
+        var (isFlat, mirrored) = clip is null ? default : (c.HasFlag("flat"), c.HasFlag("flip"));
+        into.Decor.Add(new Decor(isFlat ? Decor.Tier.Flat : Decor.Tier.Standing, picture, x, y, clip, mirrored));
         TakeNotes(c, picture);
         if (isFlat)
             return;
@@ -60,7 +60,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         var width = picture.Bounds.Width;
         var depth = footprint.IsEmpty ? ShallowestShadow : Math.Max(ShallowestShadow, width / 3);
         if (footprint.Width > WidestRoundShadow)
-            into.Shadows.Rect(footprint.X + 1, footprint.Y, footprint.Width + ShadowReach, footprint.Height + ShadowReach + 1, new Pixel(0));
+            into.Shadows.Rect(footprint.Union(footprint.Moved(ShadowReach, ShadowReach)), new Pixel(0));
         else
             into.Shadows.Ellipse(x - width / 2 + 1, y - depth / 2, width, depth, new Pixel(0));
     }
@@ -69,7 +69,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     {
         var (picture, (x, y)) = (Fetch(c, 3), Point(c, 1));
         var (left, top) = (x - picture.Origin.X, y - picture.Origin.Y);
-        Sheet(c).Canvas.Rect(picture.Bounds.Moved(left + 1, top + 1), ((Paint)Palette.Darker).Where((px, py, _) => picture[px - left - 1, py - top - 1].IsOpaque));
+        var shadow = Palette.Darker.Where((px, py) => picture[px - left - 1, py - top - 1].IsOpaque);
+        Sheet(c).Canvas.Rect(picture.Bounds.Moved(left + 1, top + 1), shadow);
         Sheet(c).Stamp(picture, left, top);
         TakeNotes(c, picture);
     }
@@ -127,6 +128,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
             lighting.AddSpill(x, y, c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
 
         Shade? Tint(int index) =>
-            index >= c.Count || c.Word(index) == "warm" ? null : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
+            index >= c.Count || c.Word(index) == "warm"
+                ? null
+                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
     }
 }

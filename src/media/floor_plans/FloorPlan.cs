@@ -29,7 +29,7 @@ public sealed class FloorPlan
     {
         (_rows, _rooms) = (plan.IsNull ? [] : plan.Text.TrimEnd('\n').Split('\n'), rooms);
         if (ground is not null)
-            _ground = ground.Text is [var letter] && rooms.ContainsKey(letter) ? letter : throw ground.Error($"there is no room '{ground.Text}'");
+            _ground = Known(ground.Text is [var letter] ? letter : throw ground.Error("expected one character"), ground.Location);
         foreach (var (row, letters) in _rows.Index())
         {
             var at = plan.Location with { Line = plan.Location.Line + row };
@@ -37,8 +37,8 @@ public sealed class FloorPlan
                 throw new ContentException(at, $"a plan is at most {Columns} x {Rows}");
             if (letters.Length != _rows[0].Length)
                 throw new ContentException(at, $"ragged plan: this row is {letters.Length} wide, the first {_rows[0].Length}");
-            if (letters.FirstOrDefault(letter => letter is not (WallLetter or DoorLetter or VoidLetter) && !rooms.ContainsKey(letter)) is > '\0' and var unknown)
-                throw new ContentException(at, $"there is no room '{unknown}'");
+            foreach (var cell in letters.Except([WallLetter, DoorLetter, VoidLetter]))
+                Known(cell, at);
         }
 
         for (var x = 0; x < 2 * Columns; x++)
@@ -94,6 +94,9 @@ public sealed class FloorPlan
         bool IsFree(int x, int y) => !taken[x, y] && chosen(x, y);
     }
 
+    private char Known(char letter, SourceLocation at) =>
+        _rooms.ContainsKey(letter) ? letter : throw new ContentException(at, $"there is no room '{letter}'");
+
     private char Letter(int column, int row) => (uint)row < _rows.Length && (uint)column < _rows[row].Length ? _rows[row][column] : _ground;
 
     private Room? RoomOf(int column, int row) => _rooms.GetValueOrDefault(Letter(column, row));
@@ -103,7 +106,8 @@ public sealed class FloorPlan
 
     private (Room?, int?) ReadQuarter(int column, int row, int towardsX, int towardsY)
     {
-        ReadOnlySpan<(int X, int Y)> sources = Letter(column, row) == VoidLetter ? [] : [(0, 0), (towardsX, 0), (0, towardsY), (towardsX, towardsY)];
+        ReadOnlySpan<(int X, int Y)> sources =
+            Letter(column, row) == VoidLetter ? [] : [(0, 0), (towardsX, 0), (0, towardsY), (towardsX, towardsY)];
         foreach (var (x, y) in sources)
         {
             if (RoomOf(column + x, row + y) is { } room)

@@ -30,8 +30,15 @@ public sealed partial class LevelFile
     private Drawing Preview()
     {
         var preview = _backdrop.Copy();
-        foreach (var decor in _furnishing.Decor.OrderBy(decor => decor.Height is Decor.Tier.Wall ? Decor.Tier.Standing : decor.Height).ThenBy(decor => decor.Y))
-            preview.Stamp(decor.Picture, decor.X - decor.Picture.Origin.X, decor.Y - decor.Picture.Origin.Y);
+        var backToFront = _furnishing.Decor.OrderBy(decor => (decor.Height is Decor.Tier.Wall ? Decor.Tier.Standing : decor.Height, decor.Y));
+        foreach (var decor in backToFront)
+        {
+            var picture = decor.Picture.Copy();
+            if (decor.Mirrored)
+                picture.FlipX();
+            preview.Stamp(picture, decor.X - picture.Origin.X, decor.Y - picture.Origin.Y);
+        }
+
         return preview;
     }
 

@@ -17,8 +17,8 @@ public sealed partial class LevelFile
     /// <summary>The level as a template, which inherits its containers and fills them.</summary>
     public TemplateSource ToTemplate()
     {
-        var root = new TemplateDraft((Latest("template") ?? _files[^1]).Location)
-            .Set("inherits", Latest("template")?.Text ?? DefaultTemplate)
+        var root = new TemplateDraft((_files.Latest("template") ?? _files[^1]).Location)
+            .Set("inherits", _files.Latest("template")?.Text ?? DefaultTemplate)
             .Set("Sprite", $"{_book.Path}/{BackdropImage}");
         foreach (var (index, decor) in _furnishing.Decor.Index())
             AddDecor(root.Child(DecorContainers[decor.Height]), decor, ImageName(decor, index));

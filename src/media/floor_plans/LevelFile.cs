@@ -10,6 +10,9 @@ public sealed partial class LevelFile
     /// <summary>Thick enough that nothing fast gets through.</summary>
     private const int BoundaryThickness = 32;
 
+    private static readonly string[] Keys =
+        ["inherits", "template", "params", "caps", "rooms", "plan", "ground", "place", "key", "pictures", "clips"];
+
     private readonly List<ContentNode> _files;
     private readonly PictureBook _book;
     private readonly Furnishing _furnishing;
@@ -17,20 +20,21 @@ public sealed partial class LevelFile
 
     private LevelFile(ContentLibrary content, string path, List<ContentNode> files)
     {
-        files.ForEach(file => file.Allowing("inherits", "template", "params", "caps", "rooms", "plan", "ground", "place", "key", "pictures", "clips"));
+        files.ForEach(file => file.Allowing(Keys));
         _files = files;
         _book = new PictureBook(content, path, files);
         _furnishing = new Furnishing(_book.Palette);
-        Plan = new FloorPlan(Latest("plan") ?? ContentNode.Null(files[^1].Location), Latest("ground"), ReadRooms());
+        Plan = new FloorPlan(files.Latest("plan") ?? ContentNode.Null(files[^1].Location), files.Latest("ground"), ReadRooms());
 
         var (masonry, lighting) = (new Masonry(Plan, _book.Palette), new Lighting(Plan, _book.Palette));
         _backdrop = new Drawing(masonry.Ground()) { Origin = (0, FloorPlan.Height) };
         foreach (var (name, script) in ReadScripts())
             new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script));
 
-        var caps = masonry.Caps(Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
+        var caps = masonry.Caps(files.Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
         _backdrop.Reframe(new Area(0, 0, FloorPlan.Width, FloorPlan.Height));
-        _backdrop.Canvas.Rect(_backdrop.Bounds, ((Paint)_book.Palette.Darker).Where((x, y, _) => _furnishing.Shadows[x, y].IsOpaque || masonry.IsInShadow(caps, x, y)));
+        var shadows = _book.Palette.Darker.Where((x, y) => _furnishing.Shadows[x, y].IsOpaque || masonry.IsInShadow(caps, x, y));
+        _backdrop.Canvas.Rect(_backdrop.Bounds, shadows);
         lighting.Bake(_backdrop.Canvas);
         foreach (var prop in _furnishing.Decor.Where(decor => decor is { Height: Decor.Tier.Standing, Clip: null }))
             lighting.Bake(prop.Picture.Canvas, prop.X, prop.Y);
@@ -42,11 +46,9 @@ public sealed partial class LevelFile
     public static LevelFile? Open(ContentLibrary content, string path) =>
         content.Cached(path, _ => content.Lineage(path, Extension) is [_, ..] files ? new LevelFile(content, path, files) : null);
 
-    private ContentNode? Latest(string key) => _files.Select(file => file.Get(key)).LastOrDefault(value => value is not null);
-
     private Dictionary<char, Room> ReadRooms() => _files
         .SelectMany(file => file.Get("rooms")?.Entries ?? [])
-        .GroupBy(entry => entry.Key is [var letter] ? letter : throw entry.Value.Error($"'{entry.Key}' is not one character"), entry => entry.Value)
+        .GroupBy(entry => entry.Letter(), entry => entry.Value)
         .ToDictionary(entries => entries.Key, entries => new Room(entries.Key, [.. entries], _book));
 
     /// <summary>One script, or several by name, so that a variant can replace or remove some.</summary>
@@ -66,7 +68,10 @@ public sealed partial class LevelFile
     {
         _backdrop.Canvas.Stamp(caps, 0, 0);
         foreach (var wall in Plan.Walls())
-            _furnishing.Decor.Add(new Decor(Decor.Tier.Wall, new Drawing(caps.Cropped(wall)) { Origin = (0, wall.Height) }, wall.X, wall.Bottom));
+        {
+            var piece = new Drawing(caps.Cropped(wall)) { Origin = (0, wall.Height) };
+            _furnishing.Decor.Add(new Decor(Decor.Tier.Wall, piece, wall.X, wall.Bottom));
+        }
 
         foreach (var kind in new[] { Obstruction.Walking, Obstruction.Everything, Obstruction.Sight })
             _furnishing.Obstacles.AddRange(Plan.Obstacles(kind).Select(area => (area, kind)));

@@ -24,7 +24,8 @@ internal sealed class Lighting(FloorPlan plan, Palette palette)
 
     /// <param name="tint">None for plain warm light.</param>
     public void AddLamp(int x, int y, int radius, float strength, Shade? tint) =>
-        Add(new Area(x, y, 0, 0).Grow(radius), plan.RoomAt(x, y), tint, (px, py) => strength * (1 - new Vector2(px - x, (py - y) / Squash).Length() / radius));
+        Add(new Area(x, y, 0, 0).Grow(radius), plan.RoomAt(x, y), tint, (px, py) =>
+            strength * (1 - new Vector2(px - x, (py - y) / Squash).Length() / radius));
 
     /// <summary>Light that falls down the picture from a window or a door, widening as it fades.</summary>
     public void AddSpill(int x, int y, int width, int length, float strength, Shade? tint) =>

@@ -17,7 +17,8 @@ internal sealed class Masonry(FloorPlan plan, Palette palette)
 
     public Canvas Ground()
     {
-        var corners = plan.Rooms.ToDictionary(room => room, room => plan.Extent(other => other == room).Aggregate(default(Area), (a, b) => a.Union(b)));
+        var corners = plan.Rooms.ToDictionary(room => room, room =>
+            plan.Extent(other => other == room).Aggregate(default(Area), (a, b) => a.Union(b)));
         var (nothing, bare) = (palette["ink0"] with { Emissive = true }, palette["stone2"]);
         var ground = Canvas.Make(palette, FloorPlan.Width, FloorPlan.Height, (x, y) =>
         {
@@ -26,7 +27,9 @@ internal sealed class Masonry(FloorPlan plan, Palette palette)
 
             var (across, down) = (x - corners[room].X, y - corners[room].Y);
             var floor = room.Floor is { } tile ? tile[across % tile.Width, down % tile.Height] : bare;
-            return room.Wall is { } wall && plan.DepthUnderWall(x, y) is { } depth ? palette.Compose(wall[across % wall.Width, depth], floor) : floor;
+            return room.Wall is { } wall && plan.DepthUnderWall(x, y) is { } depth
+                ? palette.Compose(wall[across % wall.Width, depth], floor)
+                : floor;
         });
         foreach (var (column, row) in Cells.Where(cell => plan.IsDoor(cell.Column, cell.Row)))
             Doorway(ground, column, row);

@@ -31,8 +31,8 @@ internal sealed class TemplateDraft(SourceLocation at)
         return this;
     }
 
-    public ContentNode ToNode() =>
-        ContentNode.Map(at, _values.Select(entry => (entry.Key, entry.Value)).Concat(_maps.Select(entry => (entry.Key, entry.Value.ToNode()))));
+    public ContentNode ToNode() => ContentNode.Map(
+        at, [.. _values.Select(entry => (entry.Key, entry.Value)), .. _maps.Select(entry => (entry.Key, entry.Value.ToNode()))]);
 
     private ContentNode ToNode(Value value) => value switch
     {

@@ -9,7 +9,8 @@ public sealed partial class Canvas
         new(0.2f, 0.68f, 0.19f), new(0.8f, 0.7f, 0.19f), new(0.42f, 0.76f, 0.18f), new(0.62f, 0.78f, 0.16f),
     ];
 
-    private static readonly Vector3[] BushLobes = [new(0.45f, 0.4f, 0.3f), new(0.73f, 0.6f, 0.25f), new(0.25f, 0.66f, 0.24f), new(0.52f, 0.74f, 0.22f)];
+    private static readonly Vector3[] BushLobes =
+        [new(0.45f, 0.4f, 0.3f), new(0.73f, 0.6f, 0.25f), new(0.25f, 0.66f, 0.24f), new(0.52f, 0.74f, 0.22f)];
 
     /// <summary>From shadow to light: how far each tone is shifted up and left, and its size.</summary>
     private static readonly (float Shift, float Size)[] LobeTones = [(0, 1), (0.12f, 0.86f), (0.3f, 0.56f), (0.5f, 0.2f)];

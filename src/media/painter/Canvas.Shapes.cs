@@ -34,7 +34,8 @@ public sealed partial class Canvas
         var area = Area.FromEdges((int)MathF.Floor(left), (int)MathF.Floor(top), (int)(left + width) + 1, (int)(top + height) + 1);
         Rect(area, paint.Where((x, y, _) => Within(radii, x, y) && !Within(hole, x, y)));
 
-        bool Within(Vector2 r, int x, int y) => r is { X: > 0, Y: > 0 } && ((new Vector2(x + 0.5f, y + 0.5f) - center) / r).LengthSquared() <= 1;
+        bool Within(Vector2 r, int x, int y) =>
+            r is { X: > 0, Y: > 0 } && ((new Vector2(x + 0.5f, y + 0.5f) - center) / r).LengthSquared() <= 1;
     }
 
     /// <summary>Drawn with a square pen whose top-left corner follows the line.</summary>

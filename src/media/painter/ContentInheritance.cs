@@ -16,10 +16,20 @@ public static class ContentInheritance
             {
                 if (heirs.Contains(parent.Text))
                     throw parent.Error($"'{parent.Text}' inherits itself");
-                Gather(content.ReadYaml(parent.Text + extension) ?? throw parent.Error($"there is no '{parent.Text}{extension}'"), [.. heirs, parent.Text]);
+                var inherited = content.ReadYaml(parent.Text + extension) ?? throw parent.Error($"there is no '{parent.Text}{extension}'");
+                if (!files.Contains(inherited))
+                    Gather(inherited, [.. heirs, parent.Text]);
             }
 
             files.Add(file);
         }
     }
+
+    /// <summary>What the last map that has the key says; none if that is null, or if none has it.</summary>
+    public static ContentNode? Latest(this IEnumerable<ContentNode> maps, string key) =>
+        maps.Select(map => map.Get(key)).LastOrDefault(value => value is not null) is { IsNull: false } latest ? latest : null;
+
+    /// <summary>The key of an entry in a legend.</summary>
+    public static char Letter(this (string Key, ContentNode Value) entry) =>
+        entry.Key is [var letter] ? letter : throw entry.Value.Error($"'{entry.Key}' is not one character");
 }

@@ -28,7 +28,8 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
         Border = image.Border,
     };
 
-    public SpriteImage ToImage(string name) => new(name, Canvas.ToBitmap(), new Vector2(Origin.X - Bounds.X, Bounds.Bottom - Origin.Y), Border);
+    public SpriteImage ToImage(string name) =>
+        new(name, Canvas.ToBitmap(), new Vector2(Origin.X - Bounds.X, Bounds.Bottom - Origin.Y), Border);
 
     public Drawing Copy() => new(Canvas.Copy(), Bounds.X, Bounds.Y) { Origin = Origin, Border = Border, Notes = [.. Notes] };
 

@@ -109,7 +109,8 @@ public sealed class Palette
     private static float Lightness(Color c) =>
         MathF.Cbrt(0.25f * MathF.Pow(c.R, 2.2f) + 0.62f * MathF.Pow(c.G, 2.2f) + 0.13f * MathF.Pow(c.B, 2.2f));
 
-    private byte Nearest(uint rgb) => _nearest.GetOrAdd(rgb, static (rgb, colors) => Search(colors, Color.FromPixel(rgb).WithAlpha(1)), _colors);
+    private byte Nearest(uint rgb) =>
+        _nearest.GetOrAdd(rgb, static (rgb, colors) => Search(colors, Color.FromPixel(rgb).WithAlpha(1)), _colors);
 
     private static byte Search(List<Color> colors, Color wanted) =>
         (byte)Enumerable.Range(0, colors.Count).MinBy(i => Vector4.DistanceSquared(colors[i].ToVector(), wanted.ToVector()));

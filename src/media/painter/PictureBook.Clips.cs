@@ -35,14 +35,17 @@ public sealed partial class PictureBook
 
     private static int FrameCount(Recipe clip, Scope scope)
     {
-        var count = clip.Body.IsList ? ListedFrames(clip, scope).Count : scope.Variables.GetValueOrDefault("frames", 1).AsInt(clip.Body.Location);
+        var count = clip.Body.IsList
+            ? ListedFrames(clip, scope).Count
+            : scope.Variables.GetValueOrDefault("frames", 1).AsInt(clip.Body.Location);
         return count > 0 ? count : throw clip.Body.Error($"'{clip.Name}' has no frames");
     }
 
     private static List<Command> ListedFrames(Recipe clip, Scope scope) =>
     [
-        .. clip.Body.Items.Select(item => new Command(ScriptParser.ParseHeading($"from {item.Text}", item.Location), scope)).SelectMany(from =>
-            Enumerable.Repeat(from.Become(from.Name, from.Arguments.Where(a => a.Key != HoldOption)), Math.Max(0, from.Int(HoldOption, 1)))),
+        .. clip.Body.Items.Select(item => Command.Naming(item, scope)).SelectMany(frame => Enumerable.Repeat(
+            frame.Become(frame.Name, frame.Arguments.Where(argument => argument.Key != HoldOption)),
+            Math.Max(0, frame.Int(HoldOption, 1)))),
     ];
 
     private Drawing DrawFrame(Recipe clip, int frame, IReadOnlyList<(string Key, Value Value)> arguments, int depth)

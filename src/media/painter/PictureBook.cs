@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Quillmoot.Media.Painter;
 
@@ -32,12 +33,12 @@ public sealed partial class PictureBook
     public IEnumerable<(string Name, Func<AnimationClip> Make)> Clips =>
         _clips.Where(IsListed).Select(clip => (clip.Key, (Func<AnimationClip>)(() => Animate(clip.Value))));
 
-    public static PictureBook? Open(ContentLibrary content, string path) =>
-        content.Cached(path, _ => content.Lineage(path, Extension) is [_, ..] files ? new PictureBook(content, path, files.Select(Checked)) : null);
+    public static PictureBook? Open(ContentLibrary content, string path) => content.Cached(path, _ =>
+        content.Lineage(path, Extension) is [_, ..] files ? new PictureBook(content, path, files.Select(Checked)) : null);
 
     public SpriteSheet ToSheet() => new(
         Path,
-        _pictures.Where(IsListed).Select(picture => (picture.Key, (Func<SpriteImage>)(() => Draw(picture.Value, [], 0).ToImage(picture.Key)))),
+        _pictures.Where(IsListed).Select(picture => (picture.Key, (Func<SpriteImage>)(() => Render(picture.Value)))),
         Clips);
 
     /// <summary>
@@ -48,22 +49,15 @@ public sealed partial class PictureBook
         if (depth > DeepestNesting)
             throw new ContentException(at, $"'{reference}' is made from itself");
 
-        var slash = reference.LastIndexOf('/');
-        var (path, name) = slash < 0 ? (Path, reference) : (reference[..slash], reference[(slash + 1)..]);
-        var frame = name.Split(':') is [_, var number] && float.TryParse(number, out var parsed) ? (int?)Math.Max(0, parsed + 0.001f) : null;
-        name = frame is null ? name : name[..name.IndexOf(':')];
+        var name = ContentLibrary.NameOf(reference);
+        var path = name == reference ? Path : reference[..^(name.Length + 1)];
+        int? frame = null;
+        if (name.Split(':') is [var clip, var number] && float.TryParse(number, CultureInfo.InvariantCulture, out var index))
+            (name, frame) = (clip, Math.Max(0, new Value(index).AsInt(at)));
 
-        var book = slash < 0 ? this : Open(Content, path);
-        if ((frame is null ? book?._pictures : book?._clips)?.GetValueOrDefault(name) is { } recipe)
-        {
-            if (arguments.FirstOrDefault(argument => !recipe.Takes(argument.Key) && !book!._parameters.ContainsKey(argument.Key)).Key is { } unknown)
-                throw new ContentException(at, $"'{name}' has no parameter '{unknown}'");
-            return frame is { } index ? book!.DrawFrame(recipe, index, arguments, depth) : book!.Draw(recipe, arguments, depth);
-        }
-
-        return (book is null ? FindImage(path, name, frame) : null) is { } image
-            ? Drawing.FromImage(Palette, image)
-            : throw new ContentException(at, $"there is no {(frame is null ? "picture" : "clip")} '{name}' in '{path}'");
+        var book = path == Path ? this : Open(Content, path);
+        return (book is null ? FindInSheet(path, name, frame) : book.FindOwn(name, frame, arguments, at, depth))
+            ?? throw new ContentException(at, $"there is no {(frame is null ? "picture" : "clip")} '{name}' in '{path}'");
     }
 
     /// <summary>The file's parameters, less those that the arguments replace.</summary>
@@ -77,16 +71,30 @@ public sealed partial class PictureBook
         return scope;
     }
 
-    internal Dictionary<char, Value> GridKey(Scope scope) => _gridKey.ToDictionary(entry => entry.Key, entry => entry.Value.Evaluate(scope));
+    internal Dictionary<char, Value> GridKey(Scope scope) =>
+        _gridKey.ToDictionary(entry => entry.Key, entry => entry.Value.Evaluate(scope));
 
     private static bool IsListed(KeyValuePair<string, Recipe> entry) => !entry.Key.StartsWith('_');
 
     private static ContentNode Checked(ContentNode root) => root.Allowing("inherits", "params", "origin", "key", "pictures", "clips");
 
-    private SpriteImage? FindImage(string path, string name, int? frame)
+    private Drawing? FindOwn(string name, int? frame, IReadOnlyList<(string Key, Value Value)> arguments, SourceLocation at, int depth)
+    {
+        if ((frame is null ? _pictures : _clips).GetValueOrDefault(name) is not { } recipe)
+            return null;
+        if (arguments.FirstOrDefault(argument => !recipe.Takes(argument.Key) && !_parameters.ContainsKey(argument.Key)).Key is { } unknown)
+            throw new ContentException(at, $"'{name}' has no parameter '{unknown}'");
+        return frame is { } index ? DrawFrame(recipe, index, arguments, depth) : Draw(recipe, arguments, depth);
+    }
+
+    /// <summary>A picture of a sheet that some other loader makes, such as a person's.</summary>
+    private Drawing? FindInSheet(string path, string name, int? frame)
     {
         var sheet = Content.Load<SpriteSheet>(path);
-        return frame is { } index ? sheet?.Clip(name)?.Frames is { } frames ? frames[index % frames.Count].Image : null : sheet?.Image(name);
+        var image = frame is not { } index ? sheet?.Image(name)
+            : sheet?.Clip(name) is { Frames: var frames } ? frames[index % frames.Count].Image
+            : null;
+        return image is null ? null : Drawing.FromImage(Palette, image);
     }
 
     private void Read(ContentNode root)
@@ -94,8 +102,8 @@ public sealed partial class PictureBook
         DefaultOrigin = root.Get("origin")?.Text ?? DefaultOrigin;
         foreach (var (name, value) in root.Get("params")?.Entries ?? [])
             _parameters[name] = new Expression(value.Text, value.Location);
-        foreach (var (letter, color) in root.Get("key")?.Entries ?? [])
-            _gridKey[letter.Length == 1 ? letter[0] : throw color.Error($"'{letter}' is not one character")] = new Expression(color.Text, color.Location);
+        foreach (var entry in root.Get("key")?.Entries ?? [])
+            _gridKey[entry.Letter()] = new Expression(entry.Value.Text, entry.Value.Location);
         ReadRecipes(root.Get("pictures"), _pictures);
         ReadRecipes(root.Get("clips"), _clips);
     }
@@ -115,8 +123,11 @@ public sealed partial class PictureBook
         }
     }
 
-    private Drawing Draw(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments, int depth) =>
-        _drawn.GetOrAdd($"{recipe.Name} {string.Join(' ', arguments)}", _ => Run(recipe, recipe.Script.Value, ScopeOf(recipe, arguments), depth));
+    private SpriteImage Render(Recipe picture) => Draw(picture, [], 0).ToImage(picture.Name);
+
+    private Drawing Draw(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments, int depth) => _drawn.GetOrAdd(
+        $"{recipe.Name} {string.Join(' ', arguments)}",
+        _ => Run(recipe, recipe.Script.Value, ScopeOf(recipe, arguments), depth));
 
     private Scope ScopeOf(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments)
     {

@@ -9,5 +9,6 @@ public sealed class Shade(byte[] table)
     /// <summary>The pixel as it looks under this shade, which is unchanged if it is emissive.</summary>
     public Pixel Over(Pixel pixel) => pixel.Emissive ? pixel : this[pixel];
 
-    public Shade Then(Shade next) => new([.. table.Select(index => next[new Pixel(index)].Index)]);
+    /// <summary>A paint that shades only the chosen pixels.</summary>
+    public Paint Where(Func<int, int, bool> chosen) => new((x, y, under) => chosen(x, y) ? Over(under) : under);
 }

@@ -44,7 +44,8 @@ public sealed class LevelFileTests : IDisposable
         Build("House");
 
         var grid = NavGrid.Active!;
-        var rows = Enumerable.Range(0, 6).Select(row => string.Concat(Enumerable.Range(0, 12).Select(column => grid.IsWalkable(column, 44 - row) ? '.' : '#')));
+        var rows = Enumerable.Range(0, 6).Select(row =>
+            string.Concat(Enumerable.Range(0, 12).Select(column => grid.IsWalkable(column, 44 - row) ? '.' : '#')));
         Assert.Equal(["############", "######.#..##", "######....##", "#....#....##", "#.........##", "############"], rows);
         Assert.Equal(20, SightFrom(20, 28));
         Assert.Equal(60, SightFrom(20, 36));
@@ -61,7 +62,8 @@ public sealed class LevelFileTests : IDisposable
         Assert.Equal(new Rect(4, 316, 40, 40), Extent("Left"));
         Assert.Equal(new Rect(44, 316, 40, 40), Extent("Right"));
 
-        Rect Extent(string room) => areas.RequireChild(room).Children.Select(zone => zone.Require<Sprite>().Bounds).Aggregate((a, b) => a.Union(b));
+        Rect Extent(string room) =>
+            areas.RequireChild(room).Children.Select(zone => zone.Require<Sprite>().Bounds).Aggregate((a, b) => a.Union(b));
     }
 
     [Fact]

@@ -130,6 +130,7 @@ public sealed class PictureTests
     {
         var palette = Palette.Of(_content);
         var letters = Letters.ToDictionary(letter => palette.ToRgba(palette.Find(letter.Value)!.Value), letter => letter.Key);
-        return string.Join(' ', image.Bitmap.Pixels.Select(pixel => letters.GetValueOrDefault(pixel, '?')).Chunk(image.Bitmap.Width).Select(row => new string(row)));
+        var rows = image.Bitmap.Pixels.Select(pixel => letters.GetValueOrDefault(pixel, '?')).Chunk(image.Bitmap.Width);
+        return string.Join(' ', rows.Select(row => new string(row)));
     }
 }

@@ -52,7 +52,8 @@ public partial class Artist
     private static void Grow(Command c, Drawing d)
     {
         var (left, top, right, bottom) = (c.Int(0), c.Int(1 % c.Count), c.Int(2 % c.Count), c.Int(3 % c.Count));
-        d.Reframe(Sensible(new Area(d.Bounds.X - left, d.Bounds.Y - top, d.Bounds.Width + left + right, d.Bounds.Height + top + bottom), c));
+        var (x, y, width, height) = d.Bounds;
+        d.Reframe(Sensible(new Area(x - left, y - top, width + left + right, height + top + bottom), c));
     }
 
     private void Halo(Command c, Drawing d, string inner, string outer)

@@ -54,10 +54,12 @@ public partial class Artist
                 return PaintsFrom(1)[0].Where((x, y, _) => cover > Dither.Threshold(x, y));
             case "checker":
                 var (width, height, squares) = (Math.Max(1, c.Int(0)), Math.Max(1, c.Int(1)), PaintsFrom(2));
-                return new Paint((x, y, under) => squares[Wrap((x - area.X) / width + (y - area.Y) / height, squares.Length)].At(x, y, under));
+                return new Paint((x, y, under) =>
+                    squares[Wrap((x - area.X) / width + (y - area.Y) / height, squares.Length)].At(x, y, under));
             case "tile":
                 var tile = Fetch(c.Taking(1, 1), 1).Canvas;
-                return new Paint((x, y, under) => Palette.Compose(tile[Wrap(x - area.X, tile.Width), Wrap(y - area.Y, tile.Height)], under));
+                return new Paint((x, y, under) =>
+                    Palette.Compose(tile[Wrap(x - area.X, tile.Width), Wrap(y - area.Y, tile.Height)], under));
             case "both":
                 var layers = PaintsFrom(0);
                 return new Paint((x, y, under) => layers.Aggregate(under, (pixel, paint) => paint.At(x, y, pixel)));

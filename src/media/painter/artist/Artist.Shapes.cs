@@ -53,7 +53,7 @@ public partial class Artist
     private void Fill(Command c)
     {
         var paint = c[c.Count - 1];
-        var outline = c.Arguments.Where(argument => argument.Key is null).SkipLast(1).Concat(c.Arguments.Where(argument => argument.Key is not null));
+        var outline = c.Arguments.Where(given => given.Key is null).SkipLast(1).Concat(c.Arguments.Where(given => given.Key is not null));
         if (paint.IsNumber)
             throw c.Error($"'{c.Name}' ends with a colour");
 

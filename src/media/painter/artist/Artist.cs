@@ -110,7 +110,7 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
         Sheet(c).Stamp(picture, c.Int(1) + _shift.X - x, c.Int(2) + _shift.Y - y);
     }
 
-    /// <summary>The picture that the first argument names. Those after its own are effects to apply, or else the picture's parameters.</summary>
+    /// <summary>The picture that the first argument names. Those after the command's own are its effects and parameters.</summary>
     public Drawing Fetch(Command c, int ownArguments)
     {
         var extras = c.Arguments.Skip(ownArguments).ToLookup(extra => Effects.ContainsKey(extra.Key ?? extra.Value.ToString()));
@@ -137,9 +137,8 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
         foreach (var (letter, color) in c.Options)
             colors[letter.Length == 1 ? letter[0] : throw c.Error($"'{letter}' is not one character")] = color;
 
-        var key = rows.SelectMany(row => row).Where(letter => letter != '.').Distinct().ToDictionary(
-            letter => letter,
-            letter => colors.TryGetValue(letter, out var color) ? ReadPaint(color, default, c) : throw c.Error($"'{letter}' has no colour"));
+        var key = rows.SelectMany(row => row).Where(letter => letter != '.').Distinct().ToDictionary(letter => letter, letter =>
+            colors.TryGetValue(letter, out var color) ? ReadPaint(color, default, c) : throw c.Error($"'{letter}' has no colour"));
         var (left, top) = c.Count == 0 ? (_shift.X - Sheet(c).Bounds.X, _shift.Y - Sheet(c).Bounds.Y) : (X(c, 0), Y(c, 1));
         Canvas(c).Rect(left, top, rows[0].Length, rows.Count, new Paint((x, y, under) =>
             key.TryGetValue(rows[y - top][x - left], out var paint) ? paint.At(x, y, under) : under));
@@ -161,7 +160,8 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
             if (glyph.Bitmap is { } bitmap)
             {
                 var (left, top) = (pen + (int)glyph.Offset.X, Y(c, 1) + capitalHeight - (int)glyph.Offset.Y - bitmap.Height);
-                Canvas(c).Rect(left, top, bitmap.Width, bitmap.Height, paint.Where((x, y, _) => bitmap[x - left, y - top] == uint.MaxValue));
+                var strokes = paint.Where((x, y, _) => bitmap[x - left, y - top] == uint.MaxValue);
+                Canvas(c).Rect(left, top, bitmap.Width, bitmap.Height, strokes);
             }
 
             pen += glyph.Advance;

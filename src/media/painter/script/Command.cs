@@ -23,6 +23,10 @@ public sealed class Command(Statement statement, string name, IReadOnlyList<(str
 
     public Value this[int index] => index >= 0 && index < Count ? _values[index] : throw Error($"'{Name}' needs more arguments");
 
+    /// <summary>A picture with its parameters and effects, written by itself outside any script.</summary>
+    public static Command Naming(ContentNode picture, Scope scope) =>
+        new(ScriptParser.ParseHeading($"from {picture.Text}", picture.Location), scope);
+
     public float Number(int index) => this[index].AsNumber(Location);
 
     public float Number(int index, float otherwise) => index < Count ? Number(index) : otherwise;

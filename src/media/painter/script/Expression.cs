@@ -7,7 +7,8 @@ namespace Quillmoot.Media.Painter;
 public sealed partial class Expression
 {
     /// <summary>Loosest first.</summary>
-    private static readonly string[][] Operators = [[":"], ["||"], ["&&"], ["==", "!=", "<=", ">=", "<", ">"], ["+", "-"], ["*", "//", "/", "%"]];
+    private static readonly string[][] Operators =
+        [[":"], ["||"], ["&&"], ["==", "!=", "<=", ">=", "<", ">"], ["+", "-"], ["*", "//", "/", "%"]];
 
     private readonly SourceLocation _at;
     private readonly Func<Scope, Value> _evaluate;
