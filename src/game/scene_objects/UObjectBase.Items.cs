@@ -36,9 +36,9 @@ public partial class UObjectBase
 
     public bool RequiredRemotelyControlledItemStatus() => !RequiredItem || PlayerHasItem();
 
-    public bool PlayerHasAvailableItem() => Player?.GetInventory().AvailableItem(RequiredItemTid) ?? false;
+    public bool PlayerHasAvailableItem() => Player?.Inventory.AvailableItem(RequiredItemTid) ?? false;
 
-    public bool PlayerHasItem() => Player?.GetInventory().ItemExists(RequiredItemTid) ?? false;
+    public bool PlayerHasItem() => Player?.Inventory.ItemExists(RequiredItemTid) ?? false;
 
     public void ShowRequiredItemSight()
     {
@@ -58,6 +58,6 @@ public partial class UObjectBase
     public void HideHighLightScreenInventoryItem()
     {
         if (RequiredItem)
-            GameController.Instance.GetScreenInventory()?.HideHighLightItem(RequiredItemTid);
+            GameController.Instance.ScreenInventory?.HideHighLightItem(RequiredItemTid);
     }
 }

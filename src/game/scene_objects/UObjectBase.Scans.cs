@@ -17,7 +17,7 @@ public partial class UObjectBase
     protected List<Action> OnLiveNearbyList { get; } = [];
     protected List<Action> OnNoLiveNearbyList { get; } = [];
 
-    protected static NpcBase? Player => NpcController.Instance.GetPlayer();
+    protected static NpcBase? Player => NpcController.GetPlayer();
 
     public static bool IsInMask(int objectId, List<int> ids) => ids.Contains(objectId);
 
@@ -32,10 +32,10 @@ public partial class UObjectBase
     public void LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE tree, int radius, List<NpcBase>? npcs = null, int limit = 0)
     {
         const int SuspicionOfACrime = 10;
-        foreach (var npc in Narrow(npcs ?? NpcController.Instance.GetNpcList().Where(IsFreeToReact), radius, limit))
+        foreach (var npc in Narrow(npcs ?? NpcController.GetNpcList().Where(IsFreeToReact), radius, limit))
         {
             if (tree == BehaviourController.TreeBehE.RunAwayFromCrimeBeh)
-                NpcController.Instance.ChangeSuspicionVal(npc, SuspicionOfACrime);
+                NpcController.ChangeSuspicionVal(npc, SuspicionOfACrime);
             BehaviourController.LoadAndRunTree(npc.Ai, tree);
         }
     }
@@ -43,25 +43,25 @@ public partial class UObjectBase
     /// <summary>Gives an effect to the NPCs near the effect point that meet a condition. 0 means no radius or limit.</summary>
     public void AddEffectToNpcList(StatusEffectData.EffectTidE effect, int radius, int limit, NpcStatusDataController.StatusE status)
     {
-        var candidates = NpcController.Instance.GetNpcList().Where(npc => NpcStatusDataController.CompareToStatus(npc, status));
+        var candidates = NpcController.GetNpcList().Where(npc => NpcStatusDataController.CompareToStatus(npc, status));
         foreach (var npc in Narrow(candidates, radius, limit))
             StatusEffectController.AddUnique(npc, effect);
     }
 
     public static void AddSuspiciousUseUObject(int value)
     {
-        foreach (var npc in NpcController.Instance.GetSuspListNearPlayer())
-            NpcController.Instance.ChangeSuspicionVal(npc, value);
+        foreach (var npc in NpcController.GetSuspListNearPlayer())
+            NpcController.ChangeSuspicionVal(npc, value);
     }
 
     /// <summary>When the police are after the player, marks this passage for a handyman to board up, and sends for one.</summary>
     public void SpawnHandymanEvent()
     {
-        if (NpcController.Instance.GetCop() is null || GameController.Instance.PoliceArrestNpc is not { Status.IsPlayer: true })
+        if (NpcController.GetCop() is null || GameController.Instance.PoliceArrestNpc is not { Status.IsPlayer: true })
             return;
         UObjectsController.AddTeleportToLockList(this);
-        if (NpcController.Instance.GetSpecList(NpcAiController.NpcAiTypeE.Handyman).Count == 0)
-            SpawnerController.Instance.LaunchCustomSpawner("HandymanSpawner");
+        if (NpcController.GetSpecList(NpcAiController.NpcAiTypeE.Handyman) is not { Count: > 0 })
+            SpawnerController.LaunchCustomSpawner("HandymanSpawner");
     }
 
     private bool AnyInRange(Func<NpcStatusData, bool> matches)
@@ -69,7 +69,7 @@ public partial class UObjectBase
         Physics.OverlapCircle(GetRaycastPosition().XY(), ActivationRadius, SearchMask, _overlaps);
         foreach (var collider in _overlaps)
         {
-            if (NpcController.Instance.GetNpcFromObject(collider.Owner) is { } npc && matches(npc.Status) && !IsInMask(collider.Owner.Id, ObjectIdMask))
+            if (NpcController.GetNpcFromObject(collider.Owner) is { } npc && matches(npc.Status) && !IsInMask(collider.Owner.Id, ObjectIdMask))
                 return true;
         }
 

@@ -57,7 +57,7 @@ public partial class UObjectBase
         _useSign?.Owner.SetActive(true);
         _useSign?.Play(InputButtonSignController.Instance.GetUseGoButtonSign().ToString());
         if (RequiredItem)
-            GameController.Instance.GetScreenInventory()?.HighLightItem(RequiredItemTid);
+            GameController.Instance.ScreenInventory?.HighLightItem(RequiredItemTid);
     }
 
     public void HideUseButtonSign() => _useSign?.Owner.SetActive(false);

@@ -20,7 +20,7 @@ public partial class UObjectBase
     public void SetScoreOnKill(int points, string text) => Weapon.OnKillList.Add(() => GameController.Instance.AddScoreTraps(points, text));
 
     public void SetScoreOnKillCombo(int points, string text) =>
-        Weapon.OnKillList.Add(() => GameController.Instance.AddComboScore(points, text));
+        Weapon.OnKillList.Add(() => GameController.Instance.AddComboScore(points));
 
     /// <summary>Whether a strike would find someone to kill. If not, the player says so and the object is reset.</summary>
     public bool IsAvailableVictim() => DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is not null || Refuse(NeedVictimText);
@@ -54,7 +54,7 @@ public partial class UObjectBase
         Physics.OverlapCircle(GetRaycastPosition().XY(), RoadKillRadius, LayerMasks.Bodies, _overlaps);
         for (var i = 0; i < _overlaps.Count; i++)
         {
-            if (NpcController.Instance.GetNpcFromObject(_overlaps[i].Owner) is not { Status: { IsDead: false, IsKillable: true } } npc)
+            if (NpcController.GetNpcFromObject(_overlaps[i].Owner) is not { Status: { IsDead: false, IsKillable: true } } npc)
                 continue;
             if (npc.Status.IsPlayer)
                 npc.Ai.StoonNpc(RoadKillStunSteps);
@@ -81,7 +81,7 @@ public partial class UObjectBase
     /// <summary>Keeps the player from setting off the NPC scans.</summary>
     protected void OverlookPlayer() => AddPlayerTo(ObjectIdMask);
 
-    protected static void PlayerSays(string text) => Player?.GetDialogController()?.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), SpeechSteps);
+    protected static void PlayerSays(string text) => Player?.DialogController.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), SpeechSteps);
 
     /// <summary>Turns a use down: the player says why, and the object stays usable. Always false.</summary>
     protected bool Refuse(string reason)
@@ -93,7 +93,7 @@ public partial class UObjectBase
 
     private static void AddPlayerTo(List<int> ids)
     {
-        var id = NpcController.Instance.GetPlayerId();
+        var id = NpcController.GetPlayerId();
         if (!ids.Contains(id))
             ids.Add(id);
     }
@@ -106,7 +106,7 @@ public partial class UObjectBase
         status.IsCovered = true;
         if (!status.IsStuned && !status.IsDrunkSleep)
             npc.GetVictimScream().Play();
-        NpcController.Instance.KillNpc(npc);
+        NpcController.KillNpc(npc);
         RoadKillListener(npc);
         _totalRoadKills++;
     }

@@ -73,7 +73,7 @@ public abstract partial class UObjectBase : Component
         if (++_limitCurr >= LimitUse)
             IsUsed = true;
         if (RequiredItem)
-            Player?.GetInventory().UseItem(RequiredItemTid);
+            Player?.Inventory.UseItem(RequiredItemTid);
         CanUse = false;
         HideHighLight();
     }

@@ -18,14 +18,14 @@ public static partial class UObjectsController
             }
         }
 
-        TargetController.Instance.NeedRescanAstar();
+        TargetController.NeedRescanAstar();
         ChangePathIfNodeBlocked();
     }
 
     public static List<TargetMono> GetNodesInRange(UObjectBase center, float radius)
     {
         var point = center.GetRaycastPosition().XY();
-        return [.. TargetController.Instance.GetAllTargets().Where(node => Vector2.Distance(node.Owner.Position.XY(), point) < radius)];
+        return [.. TargetController.GetAllTargets().Where(node => Vector2.Distance(node.Owner.Position.XY(), point) < radius)];
     }
 
     /// <summary>Sends elsewhere whoever stands at a blocked node or is on the way to one.</summary>

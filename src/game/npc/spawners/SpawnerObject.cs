@@ -32,7 +32,7 @@ public sealed class SpawnerObject : SpawnerBase
         if (made is null)
             return null;
 
-        if (AiType is { } kind && UObjectsController.IsTypeStatic(kind))
+        if (UObjectsController.IsTypeStatic(made.AiType))
             ConstructorController.ApplyData(made.Owner, ConstructorData);
         else if (IsFlipped)
             made.FlipX();

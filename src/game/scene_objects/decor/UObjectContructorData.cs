@@ -23,7 +23,7 @@ public sealed class UObjectContructorData
 
     public Vector3 Position { get; set; }
     public Vector2 Dimensions { get; set; }
-    public Anchor Anchor { get; set; } = Anchor.Center;
+    public Anchor Anchor { get; set; } = Anchor.MiddleCenter;
     public Rect ClipRegion { get; set; }
 
     /// <summary>Read as left, bottom, right and top.</summary>

@@ -5,7 +5,7 @@ public abstract class TrapBase : UObjectBase
 {
     protected const string MarObjectText = "mar object";
 
-    private static readonly string[] ExtraLooks = ["InProgress", "ActiveHighlight", "UsedHighlight", "ParticlesEmitter", "Blood"];
+    private static readonly string[] ExtraLooks = ["InProgress", "ActiveHighlight", "UsedHighlight", "ParticlesEmitter", "InstObj"];
 
     protected TrapBase() => SearchMask = LayerMasks.Sight;
 
@@ -38,9 +38,11 @@ public abstract class TrapBase : UObjectBase
         SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
     }
 
-    /// <summary>Shows one of the four state parts, or none, and hides the rest.</summary>
+    /// <summary>Shows one of the four state parts, or none, and hides the rest. "Active" and "Used" start their clips anew.</summary>
     protected void ShowOnly(SceneObject? look)
     {
+        if (look is { ActiveSelf: false } && look != Normal)
+            look.Get<Animator>()?.PlayFromFrame(0);
         Normal?.SetActive(look == Normal);
         HighLight?.SetActive(look == HighLight);
         Active?.SetActive(look == Active);
@@ -57,6 +59,22 @@ public abstract class TrapBase : UObjectBase
 
     /// <summary>The animator of a child that the template must have.</summary>
     protected Animator AnimatorOf(string path) => Owner.RequireChild(path).Require<Animator>();
+
+    /// <summary>Starts or stops the emitter or particle system on a child, if there is one.</summary>
+    protected void RunEffect(string path, bool running)
+    {
+        var effect = Owner.Child(path);
+        if (running)
+        {
+            effect?.Get<DravixEmitter>()?.PlayEmitter();
+            effect?.Get<ParticleSystem>()?.Play();
+        }
+        else
+        {
+            effect?.Get<DravixEmitter>()?.StopEmitter();
+            effect?.Get<ParticleSystem>()?.Stop();
+        }
+    }
 
     /// <summary>Sends the guests within the radius fleeing from the crime.</summary>
     protected void ScareWitnesses(int radius) => LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.RunAwayFromCrimeBeh, radius);

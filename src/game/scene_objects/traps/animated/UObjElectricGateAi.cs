@@ -23,7 +23,7 @@ public sealed class UObjElectricGateAi : AnimatedTrap
         Strike();
         if (Weapon.LastVictim is not null)
         {
-            Owner.Child("Lights")?.Get<DravixEmitter>()?.StopEmitter();
+            RunEffect("Lights", running: false);
             Active?.SetActive(false);
         }
 

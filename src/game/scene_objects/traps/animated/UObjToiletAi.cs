@@ -26,6 +26,6 @@ public sealed class UObjToiletAi : AnimatedTrap
     protected override void OnClipCompleted()
     {
         ShowOnly(Used);
-        TargetController.Instance.NeedRescanAstar();
+        TargetController.NeedRescanAstar();
     }
 }

@@ -34,7 +34,7 @@ public sealed class UObjTorture : TrapBase
 
         ShowOnly(Used);
         DeleteTimers();
-        TargetController.Instance.NeedRescanAstar();
+        TargetController.NeedRescanAstar();
     }
 
     private void SetSpecialDead() => Weapon.LastVictim?.Status.IsSpecialDead = true;

@@ -39,7 +39,7 @@ public sealed class EyeLook : Component
 
     private void Look()
     {
-        if (NpcController.Instance.GetPlayer() is not { } player || _center is null)
+        if (NpcController.GetPlayer() is not { } player || _center is null)
             return;
         var toPlayer = player.GetReyCastPosition() - _center.Position;
         if (toPlayer.Length() <= FollowDistance)

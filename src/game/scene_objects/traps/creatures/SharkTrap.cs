@@ -17,5 +17,5 @@ public abstract class SharkTrap : TrapBase
         WatchFor(SearchAnyLiveInRange, Attack);
     }
 
-    protected void SprayBlood() => Normal?.Child("BloodEmmiter")?.Get<ParticleSystem>()?.Play();
+    protected void SprayBlood() => RunEffect("Normal/BloodEmmiter", running: true);
 }

@@ -57,7 +57,6 @@ public sealed class UObjEyeAi : ThrowInTrap
     protected override void OnVictim(NpcBase victim)
     {
         ShowOnly(Active);
-        AnimatorOf("Active").PlayFromFrame(null, 0);
         // Only what the eye kills itself counts as a meal.
         if (Weapon.VictimsCount == 0)
             return;
@@ -83,7 +82,7 @@ public sealed class UObjEyeAi : ThrowInTrap
         }
 
         ShowMessage("I want to eat");
-        if (NpcController.Instance.GetNpcCount() < MaxNpcsForAttack)
+        if (NpcController.GetNpcCount() < MaxNpcsForAttack)
             AddTimer(StepsBeforeThreat, AttackTentacle);
     }
 

@@ -32,7 +32,6 @@ public sealed class UObjPandaAi : TrapBase
         }
 
         ShowOnly(Active);
-        AnimatorOf("Active").PlayFromFrame(null, 0);
         ScareWitnesses(WitnessRadius);
     }
 

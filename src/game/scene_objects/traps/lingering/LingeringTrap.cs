@@ -22,6 +22,4 @@ public abstract class LingeringTrap : TrapBase
             end();
         });
     }
-
-    protected DravixEmitter? EmitterOf(string path) => Owner.Child(path)?.Get<DravixEmitter>();
 }

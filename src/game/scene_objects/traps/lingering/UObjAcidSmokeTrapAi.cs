@@ -8,15 +8,14 @@ public sealed class UObjAcidSmokeTrapAi : LingeringTrap
     private const int StrikeSteps = 7;
     private const int Strikes = 84;
     private const string CrewNamePrefix = "Ozk";
+    private const string Smoke = "ParticlesEmitterContainer/psAcidSmoke";
 
-    private ParticleSystem? _smoke;
     private int _damageCount;
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         Arm(Weapon.WeaponTypeE.AcidSmoke, WeaponRadius);
-        _smoke = root.Child("ParticlesEmitterContainer/psAcidSmoke")?.Get<ParticleSystem>();
         Use();
     }
 
@@ -24,7 +23,7 @@ public sealed class UObjAcidSmokeTrapAi : LingeringTrap
     {
         ShowOnly(null);
         DeleteTimers();
-        _smoke?.Stop();
+        RunEffect(Smoke, running: false);
         HideForcedUObjTypeAnimation();
     }
 
@@ -32,10 +31,10 @@ public sealed class UObjAcidSmokeTrapAi : LingeringTrap
     {
         _damageCount = 0;
         SetLocked(true);
-        Weapon.MaskId.AddRange(NpcController.Instance.GetNpcListByNamePart(CrewNamePrefix).Select(npc => npc.Clip.Id));
+        Weapon.MaskId.AddRange(NpcController.GetNpcListByNamePart(CrewNamePrefix).Select(npc => npc.Clip.Id));
         ShowOnly(Active);
         ShowForcedUObjTypeAnimation(UObjTypeAnimationE.UObjExplosionTimerSign);
-        _smoke?.Play();
+        RunEffect(Smoke, running: true);
         AddTimer(WarningSteps, () => AddTimer(StandartDelay, () => AddTimer(StrikeSteps, InflictDamage, oneShot: false)));
     }
 

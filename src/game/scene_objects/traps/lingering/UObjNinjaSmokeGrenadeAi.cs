@@ -4,6 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjNinjaSmokeGrenadeAi : LingeringTrap
 {
     private const int ScatterSteps = 200;
+    private const string Smoke = "ParticlesEmitterContainer/ParticlesEmitter";
 
     public override void Init(SceneObject root)
     {
@@ -15,8 +16,7 @@ public sealed class UObjNinjaSmokeGrenadeAi : LingeringTrap
     protected override void Activate()
     {
         ShowOnly(null);
-        var emitter = EmitterOf("ParticlesEmitterContainer/ParticlesEmitter");
-        emitter?.PlayEmitter();
-        Linger(() => StrikeAt(GetReyCastPosition()), everySteps: 5, ScatterSteps, () => emitter?.StopEmitter());
+        RunEffect(Smoke, running: true);
+        Linger(() => StrikeAt(GetReyCastPosition()), everySteps: 5, ScatterSteps, () => RunEffect(Smoke, running: false));
     }
 }

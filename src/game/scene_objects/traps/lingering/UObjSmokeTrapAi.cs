@@ -4,6 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjSmokeTrapAi : LingeringTrap
 {
     private const int SmokeSteps = 1200;
+    private const string Smoke = "psAcidSmoke";
 
     public override void Init(SceneObject root)
     {
@@ -15,9 +16,8 @@ public sealed class UObjSmokeTrapAi : LingeringTrap
     protected override void Activate()
     {
         ShowOnly(null);
-        var smoke = Owner.Child("psAcidSmoke")?.Get<ParticleSystem>();
-        smoke?.Play();
+        RunEffect(Smoke, running: true);
         Sounds.S_EXPLOSION_GAS.PlayAt(Owner);
-        Linger(Strike, everySteps: 1, SmokeSteps, () => smoke?.Stop());
+        Linger(Strike, everySteps: 1, SmokeSteps, () => RunEffect(Smoke, running: false));
     }
 }

@@ -5,6 +5,7 @@ public sealed class UObjTVAi : LingeringTrap
 {
     private const int WeaponRadius = 15;
     private const int SparkSteps = 1000;
+    private const string Sparks = "Normal/ElectricityEm";
 
     public override void Init(SceneObject root)
     {
@@ -23,14 +24,11 @@ public sealed class UObjTVAi : LingeringTrap
 
     private void ShortOut()
     {
-        var sparks = EmitterOf("Normal/ElectricityEm");
-        sparks?.PlayEmitter();
-        Normal?.Child("ElectricityEm")?.Get<ParticleSystem>()?.Play();
+        RunEffect(Sparks, running: true);
         Linger(Strike, everySteps: 2, SparkSteps, () =>
         {
             Active?.SetActive(false);
-            sparks?.StopEmitter();
-            Normal?.Child("ElectricityEm")?.Get<ParticleSystem>()?.Stop();
+            RunEffect(Sparks, running: false);
         });
     }
 }

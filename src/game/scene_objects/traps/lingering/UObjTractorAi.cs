@@ -5,6 +5,7 @@ public sealed class UObjTractorAi : LingeringTrap
 {
     private const int StarterSteps = 60;
     private const int RunSteps = 2000;
+    private const string Exhaust = "Active/Smoke";
 
     private float _shift = 1;
 
@@ -18,7 +19,7 @@ public sealed class UObjTractorAi : LingeringTrap
     protected override void Activate()
     {
         Active?.SetActive(true);
-        EmitterOf("Active/Smoke")?.PlayEmitter();
+        RunEffect(Exhaust, running: true);
         FadeIn(Sounds.S_OLD_CAR_START, loop: false);
         AddTimer(StarterSteps, () => FadeIn(Sounds.S_TRACTOR, loop: true));
         Linger(UpdateTractor, everySteps: 3, RunSteps, Disarm);
@@ -37,7 +38,6 @@ public sealed class UObjTractorAi : LingeringTrap
     private void Disarm()
     {
         Sounds.S_TRACTOR.Stop();
-        EmitterOf("Active/Smoke")?.StopEmitter();
-        Active?.Child("Smoke")?.Get<ParticleSystem>()?.Stop();
+        RunEffect(Exhaust, running: false);
     }
 }

@@ -71,7 +71,6 @@ public sealed class TreeBirdController : Component
             case nameof(TreeBird.FlyAway):
                 _away = true;
                 _bird.Play(nameof(TreeBird.Absent));
-                _timers.Clear();
                 _timers.Add(Rng.Range(MinRestSteps, MaxRestSteps), () => _busy = false);
                 if (_leavingForGood)
                     Hide();

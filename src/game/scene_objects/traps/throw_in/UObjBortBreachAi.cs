@@ -13,11 +13,7 @@ public sealed class UObjBortBreachAi : ThrowInTrap
         ShowOnly(null);
     }
 
-    protected override void OnVictim(NpcBase victim)
-    {
-        ShowOnly(Active);
-        Active?.Get<Animator>()?.PlayFromFrame(null, 0);
-    }
+    protected override void OnVictim(NpcBase victim) => ShowOnly(Active);
 
     protected override void OnMiss() => ShowOnly(null);
 

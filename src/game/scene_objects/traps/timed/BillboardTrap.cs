@@ -28,7 +28,7 @@ public abstract class BillboardTrap : ProximityTrap
 
     private static void PlayRandomClip(Animator screen)
     {
-        string[] others = [.. screen.Library?.Clips.Keys.Where(name => name != screen.ClipName && name != "Explode") ?? []];
+        string[] others = [.. screen.Library?.ClipNames.Where(name => name != screen.ClipName && name != "Explode") ?? []];
         if (others.Length > 0)
             screen.Play(others[Rng.Range(0, others.Length)]);
         else

@@ -23,7 +23,7 @@ public sealed class UObjStunningBombTimerAi : TrapBase
         ShowOnly(Used);
         DeleteTimers();
         Strike();
-        Owner.Child("ParticlesEmitterContainer/ParticlesEmitter")?.Get<DravixEmitter>()?.PlayEmitter();
+        RunEffect("ParticlesEmitterContainer/ParticlesEmitter", running: true);
         HideForcedUObjTypeAnimation();
     }
 }
