@@ -214,8 +214,8 @@ public sealed class PathFollower : Component
             return;
 
         if (npc.Comps.CharController is { } controller)
-            controller.Move(Owner.Right.XY() * _stepLength);
+            controller.Move(Owner.Right * _stepLength);
         else
-            Owner.Translate(new Vector3(_stepLength, 0, 0));
+            Owner.Translate(new Vector2(_stepLength, 0));
     }
 }
