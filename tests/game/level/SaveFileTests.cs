@@ -1,0 +1,190 @@
+using System.Formats.Nrbf;
+using static Quillmoot.Game.Tests.SaveFixtures;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class SaveFileTests
+{
+    private static SaveGameController Saves => SaveGameController.Instance;
+
+    [Theory]
+    [InlineData("fresh")]
+    [InlineData("mid-campaign")]
+    [InlineData("old-layout")]
+    public void ReferenceFilesReadAsListedAndRoundTrip(string name)
+    {
+        var save = Read(Bytes(name));
+
+        Assert.Equal(Listing(name), List(save));
+        Assert.Equal(Listing(name), List(Read(SaveGameWriter.Write(save))));
+    }
+
+    [Fact]
+    public void NewProgressIsTheReferenceFreshFile() => Assert.Equal(Listing("fresh"), List(SaveGameData.CreateDefault()));
+
+    [Fact]
+    public void WhatWeWriteHasTheReferenceFilesTypesMembersAndCapacities()
+    {
+        static string Shape(object? value) => value switch
+        {
+            ClassRecord record => record.TypeName.AssemblyQualifiedName
+                + string.Concat(record.MemberNames.Where(name => name != "_version").Select(name => $"\n{name}={Shape(record.GetRawValue(name))}")),
+            SZArrayRecord<SerializationRecord> array => $"{array.TypeName.FullName}{string.Join(',', array.GetArray().Select(Shape))}",
+            SZArrayRecord<int> array => $"int[{array.Length}]",
+            _ => $"{value}",
+        };
+        static string ShapeOf(byte[] bytes) => Shape(NrbfDecoder.Decode(new MemoryStream(bytes)));
+
+        var reference = Bytes("mid-campaign");
+        Assert.Equal(ShapeOf(reference), ShapeOf(SaveGameWriter.Write(Read(reference))));
+    }
+
+    [GameTheory]
+    [InlineData(SaveGameData.SaveVersionList.v1)]
+    [InlineData(SaveGameData.SaveVersionList.def)]
+    public void AnOldLayoutGainsTheBonusLevelsOnDisk(SaveGameData.SaveVersionList version)
+    {
+        TestGame.Create();
+        var old = Read(Bytes("old-layout"));
+        old.CurrentVersion = version;
+        File.WriteAllBytes(SaveGameController.FilePath, version == SaveGameData.SaveVersionList.v1 ? Bytes("old-layout") : SaveGameWriter.Write(old));
+
+        Saves.Load();
+
+        var before = Listing("old-layout");
+        Assert.Equal([before[0].Replace("v1", "v2"), .. before[1..15], .. Listing("fresh")[15..22], .. before[15..]], List(OnDisk()));
+    }
+
+    [GameFact]
+    public void NoDamagedFileCrashesTheLoadOrIsLost()
+    {
+        var game = TestGame.Create();
+        var good = Bytes("mid-campaign");
+        var dice = new Random(1);
+        byte[] Mutated()
+        {
+            var bytes = good.ToArray();
+            for (var changes = dice.Next(1, 4); changes > 0; changes--)
+            {
+                var at = dice.Next(bytes.Length - sizeof(int));
+                if (dice.Next(3) == 0)
+                    BitConverter.TryWriteBytes(bytes.AsSpan(at), dice.Next(2) == 0 ? int.MaxValue - dice.Next(64) : -dice.Next(64));
+                else
+                    bytes[at] = (byte)dice.Next(256);
+            }
+
+            return bytes;
+        }
+
+        var aside = SaveGameController.FilePath + ".unreadable.0";
+        var refused = 0;
+        foreach (var damaged in Enumerable.Range(0, good.Length / 3).Select(i => good[..(i * 3)]).Concat(Enumerable.Range(0, 3000).Select(_ => Mutated())))
+        {
+            File.WriteAllBytes(SaveGameController.FilePath, damaged);
+            Saves.Load();
+            if (File.Exists(aside))
+            {
+                Assert.True(damaged.AsSpan().SequenceEqual(File.ReadAllBytes(aside)));
+                File.Delete(aside);
+                refused++;
+            }
+
+            Assert.Equal(List(Saves.GetSaveGameData()), List(OnDiskOr(Saves.GetSaveGameData())));
+        }
+
+        Assert.InRange(refused, good.Length / 3, int.MaxValue);
+        Assert.Equal(refused, game.LogLines.Count(line => line.StartsWith("Load save game exception")));
+    }
+
+    [GameFact]
+    public void AnUnusableFileIsSetAsideAndTheProgressInUseIsKept()
+    {
+        TestGame.Create();
+        var otherBuild = SaveGameWriter.Write(new SaveGameData { CurrentLevelNum = 9, CurrentAssembleVesion = 11 });
+        File.WriteAllBytes(SaveGameController.FilePath, otherBuild);
+        Saves.Load();
+        Assert.Equal(Listing("fresh"), List(Saves.GetSaveGameData()));
+        Assert.False(File.Exists(SaveGameController.FilePath));
+
+        File.WriteAllBytes(SaveGameController.FilePath, Bytes("mid-campaign"));
+        Saves.Load();
+        File.WriteAllText(SaveGameController.FilePath, "rubbish");
+        Saves.Load();
+
+        Assert.Equal(Listing("mid-campaign"), List(OnDisk()));
+        Assert.Equal(otherBuild, File.ReadAllBytes(SaveGameController.FilePath + ".unreadable.0"));
+        Assert.Equal("rubbish", File.ReadAllText(SaveGameController.FilePath + ".unreadable.1"));
+    }
+
+    [GameFact]
+    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    {
+        var game = TestGame.Create();
+        File.WriteAllBytes(SaveGameController.FilePath, Bytes("mid-campaign"));
+        Saves.Load();
+        Directory.CreateDirectory(SaveGameController.FilePath + ".tmp");
+
+        Saves.GetSaveGameData().ResetSaveGameToDefault();
+
+        Assert.StartsWith("Save game exception", Assert.Single(game.TakeErrors()));
+        Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes(SaveGameController.FilePath));
+    }
+
+    [GameFact]
+    public void ANewGameBacksTheOldOneUpWithoutOverwritingABackup()
+    {
+        var game = TestGame.Create();
+        game.UseLevel(0, "OpenField");
+        File.WriteAllBytes(SaveGameController.FilePath, Bytes("mid-campaign"));
+        for (var number = 0; number < 100; number++)
+            File.WriteAllText($"{SaveGameController.FilePath}.tmp.{number}", "older");
+        Playthrough.Launch();
+        game.Run(5);
+
+        GameStartController.Instance.CheckSavegameAndStartNewGame();
+        Assert.True(Gui.TitleScrn.RewriteSaveGamePopUp.IsShow);
+        GameStartController.Instance.CreateSaveGameAndStartNewGame();
+
+        Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes($"{SaveGameController.FilePath}.tmp.100"));
+        Assert.Equal([.. Listing("fresh")[..22], .. Listing("mid-campaign")[22..]], List(OnDisk()));
+        Assert.Equal(AppLoaderMainMenu.AppLoaderAction.OpenGame, AppLoaderMainMenu.PendingAction);
+    }
+
+    [Fact]
+    public void AnEntryKeepsItsBestResults()
+    {
+        var entry = SaveGameLevelData.NullSaveGameLevelData();
+        foreach (var (given, time, score) in new[] { (250, 250, 250), (300, 250, 300), (0, 250, 300), (-5, 250, 300), (200, 200, 300) })
+        {
+            (entry.Time, entry.Score) = (given, given);
+            Assert.Equal((time, score), (entry.Time, entry.Score));
+        }
+    }
+
+    [GameFact]
+    public void ACloudReadThatOverlapsACommitStaysARead()
+    {
+        var game = TestGame.Create();
+        var slot = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "services", "cloud")).FullName, "quill_moot_save");
+        Playthrough.Launch();
+        game.Run(5);
+        foreach (var foreign in (byte[][])[[], [1, 2, 3]])
+        {
+            File.WriteAllBytes(slot, foreign);
+            GPG_CloudSaveSystem.Instance.LoadFromCloud();
+            game.Run(5);
+            Assert.False(Gui.CloudSynchronizePopUp.IsShow);
+        }
+
+        File.WriteAllBytes(slot, Bytes("mid-campaign"));
+        GPG_CloudSaveSystem.Instance.LoadFromCloud();
+        GPG_CloudSaveSystem.Instance.SaveToCloud();
+        game.RunUntil(() => Gui.CloudSynchronizePopUp.IsShow);
+        Saves.ApplyTempGameData();
+
+        Assert.Equal(Listing("mid-campaign"), List(Saves.GetSaveGameData()));
+        Assert.Equal(Listing("fresh"), List(Read(File.ReadAllBytes(slot))));
+    }
+
+    private static SaveGameData OnDiskOr(SaveGameData fallback) => File.Exists(SaveGameController.FilePath) ? OnDisk() : fallback;
+}
