@@ -62,7 +62,7 @@ public sealed class HudRule : IContentRule
         foreach (var plate in Enum.GetNames<ComboTableController.ComboTableE>().Skip(1))
         {
             var animator = hud.Child($"ComboTable/{plate}")?.Get<Animator>();
-            var clip = animator?.DefaultClip is { } name ? animator.Library?.FindClip(name) : null;
+            var clip = animator?.DefaultClip is { } name ? animator.Library?.Clip(name) : null;
             inspection.Require(clip is { Loops: false }, "Gui/Hud", $"ComboTable/{plate} needs a default clip that plays once");
         }
     }
