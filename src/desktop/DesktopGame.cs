@@ -8,40 +8,71 @@ namespace Quillmoot.Desktop;
 /// <summary>The game in a window, on the real clock.</summary>
 public static class DesktopGame
 {
+    public const string FirstPictureNote = "The window is open";
+    public const string FirstSceneNote = "The first scene is shown";
+
+    private const string Logo = "Gui/Art/Logo/Logo";
+
+    /// <summary>Where the game's own loading screen has the logo, in screen pixels.</summary>
+    private static readonly Vector2 LogoCenter = new(640, 408);
+
     /// <param name="developerLevel">Starts the developer scene with that level.</param>
     public static void Run(string? dataFolder, LevelManager.Levels? developerLevel)
     {
         var folder = ContentFolder.Find() ?? throw new StartupException("The folder \"content\" is missing.");
         var content = new ContentLibrary().AddFolder(folder).AddMediaLoaders();
+        var logo = Task.Run(() => LogoPicture(content));
         using var window = new GameWindow();
         using var host = new DesktopHost(window, dataFolder) { IsDeveloper = developerLevel is not null };
+        WarmUp.Start(content);
+        window.Show(logo.Result);
+        host.WriteLog(LogLevel.Info, FirstPictureNote);
+
         using var world = GameSession.CreateWorld(host, content);
         using var speaker = Speaker.Open(world.Mixer);
         using var devices = new InputDevices(window);
-        if (developerLevel is null)
-            Scene.Load(GameSession.FirstScene);
+        if (developerLevel is { } level)
+            GameSession.LoadDeveloperScene(level);
         else
-            GameSession.LoadDeveloperScene(developerLevel.Value);
+            Scene.Load(GameSession.FirstScene);
+
+        var picture = new DrawList();
+        RunFrames(1);
+        Log.Info(FirstSceneNote);
 
         var pacer = new FramePacer();
-        var picture = new DrawList();
         var last = Stopwatch.GetTimestamp();
         while (!host.QuitAsked && devices.Poll())
         {
             var now = Stopwatch.GetTimestamp();
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (frames == 0)
-            {
+            if (frames > 0)
+                RunFrames(frames);
+            else
                 SDL_DelayNS((ulong)(pacer.SecondsToNextFrame * SDL_NS_PER_SECOND));
-                continue;
-            }
+        }
 
+        void RunFrames(int frames)
+        {
             for (var i = 0; i < frames && !host.QuitAsked; i++)
                 world.Step(devices.Snapshot);
             window.WantsText = world.WantsText;
             world.Draw(picture);
             window.Show(picture);
+        }
+    }
+
+    private static DrawList LogoPicture(ContentLibrary content)
+    {
+        try
+        {
+            return content.Load<SpriteImage>(Logo) is { } logo ? DrawList.Of(logo.Bitmap, Rect.FromCenter(LogoCenter, 2 * logo.Size)) : new DrawList();
+        }
+        catch (ContentException)
+        {
+            // The game loads the same picture in a moment, and logs what is wrong with it.
+            return new DrawList();
         }
     }
 }

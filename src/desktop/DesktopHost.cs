@@ -6,6 +6,8 @@ namespace Quillmoot.Desktop;
 /// <summary>The player's computer, as the engine sees it.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    public const string LogName = "quillmoot.log";
+
     private readonly GameWindow _window;
     private readonly LogFile _log;
 
@@ -17,7 +19,7 @@ public sealed class DesktopHost : IHost, IDisposable
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title));
         SayIfUnwritable(DataFolder);
-        _log = new LogFile(Path.Combine(DataFolder, "quillmoot.log"));
+        _log = new LogFile(Path.Combine(DataFolder, LogName));
     }
 
     public string DataFolder { get; }

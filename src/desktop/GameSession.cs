@@ -9,10 +9,12 @@ public static class GameSession
     public const string FirstScene = SceneNames.MainMenu;
     public const string DeveloperScene = "test2";
 
+    public static Assembly GameCode => typeof(EnterPoint).Assembly;
+
     /// <summary>A world that knows the game's code and services, with no scene yet.</summary>
     public static World CreateWorld(IHost host, ContentLibrary content, params Assembly[] moreCode)
     {
-        var world = new World(host, content, [typeof(EnterPoint).Assembly, .. moreCode]);
+        var world = new World(host, content, [GameCode, .. moreCode]);
         GameServices.Register(world, isolated: host is HeadlessHost);
         return world;
     }

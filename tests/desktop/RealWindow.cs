@@ -32,7 +32,7 @@ public sealed class RealWindow : IDisposable
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
-    private string LogFile => Path.Combine(DataFolder, "quillmoot.log");
+    private string LogFile => Path.Combine(DataFolder, DesktopHost.LogName);
 
     public void Launch(params string[] arguments)
     {

@@ -1,13 +1,18 @@
 using System.CommandLine;
+using Quillmoot.Dev.Bench;
 using Quillmoot.Dev.Check;
 using Quillmoot.Dev.Play;
 using Quillmoot.Dev.Sheet;
+
+if (BenchCommand.RunProbe(args))
+    return 0;
 
 var root = new RootCommand("Quillmoot's developer tool. Each command ends with one line of JSON.")
 {
     CheckCommand.Create(),
     SheetCommand.Create(),
     new PlayCommand(),
+    BenchCommand.Create(),
 };
 
 try

@@ -34,6 +34,16 @@ public sealed class DrawList
         return list;
     }
 
+    /// <summary>One bitmap at a place on the screen: for what is shown before there is a world.</summary>
+    public static DrawList Of(Bitmap bitmap, Rect place)
+    {
+        var list = new DrawList();
+        list.Begin(new Rect(0, 0, Screen.Width, Screen.Height));
+        list.Space = Matrix3x2.Identity;
+        list.Add(bitmap, place, Color.White);
+        return list;
+    }
+
     internal void Clear() => _items.Clear();
 
     /// <summary>From now on that part of the world fills the screen.</summary>

@@ -1,0 +1,3 @@
+namespace Quillmoot.Dev.Bench;
+
+public sealed record BareFigures(int Sprites, double FrameMs, double PeakMb);

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Quillmoot.Dev.Bench;
+
+public static class Timings
+{
+    public static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+
+    /// <summary>The milliseconds that each of so many runs takes.</summary>
+    public static double[] Of(int runs, Action work)
+    {
+        var milliseconds = new double[runs];
+        for (var i = 0; i < runs; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return milliseconds;
+    }
+
+    public static double Median(this IEnumerable<double> values) => values.Percentile(50);
+
+    public static double Percentile(this IEnumerable<double> values, double percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * percent / 100) - 1];
+    }
+}
