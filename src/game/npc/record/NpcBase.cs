@@ -88,7 +88,7 @@ public sealed partial class NpcBase
         Status.IsPlayer = true;
         Comps.NpcSpot?.Color = PlayerSpotColor;
         ShowNpcSpot();
-        _points.Init(Face.Owner);
+        _points.Init(Scene.Find("AssetRoot/Level"));
     }
 
     public bool ClipNameStartsWith(string? namePart) =>
@@ -101,7 +101,11 @@ public sealed partial class NpcBase
         CurrentTarget = node;
     }
 
-    public void OccupyCurrentTarget() => CurrentTarget?.Occupied = true;
+    public void OccupyCurrentTarget()
+    {
+        if (CurrentTarget?.CurrentNpc == this)
+            CurrentTarget.Occupied = true;
+    }
 
     public bool NewTargetEgualPrevious() => CurrentTarget == PrevTarget;
 

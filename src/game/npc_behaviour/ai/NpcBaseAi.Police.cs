@@ -141,6 +141,10 @@ public partial class NpcBaseAi
 
     private static void StrikeDown(NpcBase target)
     {
+        // A trap may have taken the last guest while the baton was in the air.
+        if (target.Status.IsPlayer && GameController.Instance.IsWinGame)
+            return;
+
         target.LaunchAnimation(target.HasClip(NpcBase.AnimationTypeE.Dying) ? NpcBase.AnimationTypeE.Dying : NpcBase.AnimationTypeE.Dead);
         if (target.Status.IsPlayer)
         {
