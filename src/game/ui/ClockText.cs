@@ -4,5 +4,9 @@ namespace Quillmoot.Game.Ui;
 public static class ClockText
 {
     /// <summary>Hours, minutes and seconds, each with at least two digits.</summary>
-    public static string Of(int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+    public static string Of(float seconds)
+    {
+        var whole = (int)MathF.Round(seconds, MidpointRounding.AwayFromZero);
+        return $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
+    }
 }

@@ -9,7 +9,7 @@ public sealed class GooglePlayMenu() : MenuContext("GooglePlayMenu")
 
     protected override void CreateButtons()
     {
-        InitMenuName(" Google \nPlay");
+        InitMenuName(@" Google \nPlay");
         AddTouchButton("log in", LoginLogout);
         AddTouchButton("Achievements", () => Services.ShowAchievements());
         BackButton = AddTouchButton("back", () => SwitchTo(Gui.TitleScrn.OptionsMenuMobile));

@@ -5,7 +5,6 @@ public abstract class SimpleGesture
 {
     private int _fingersCount;
     private Vector2 _endPosition;
-    private float _startSeconds;
 
     /// <summary>The object that a touch must hit; with none, any touch counts.</summary>
     public SceneObject? Target { get; set; }
@@ -17,7 +16,6 @@ public abstract class SimpleGesture
     protected bool IsStarted { get; private set; }
     protected int FingersDown { get; private set; }
     protected Vector2 StartPosition { get; private set; }
-    protected float SecondsSinceStart => Time.Seconds - _startSeconds;
 
     public virtual void StartTouch(in GestureTouch touch)
     {
@@ -44,7 +42,6 @@ public abstract class SimpleGesture
     protected void Start(GestureEvent details = default)
     {
         IsStarted = true;
-        _startSeconds = Time.Seconds;
         OnStart?.Invoke(details with { Status = GestureStatus.Start, Position = StartPosition, FingersCount = _fingersCount });
     }
 
@@ -64,11 +61,12 @@ public abstract class SimpleGesture
     /// <summary>Runs the action when the gesture has lasted this long; nothing when it ends sooner.</summary>
     protected void WhenHeldFor(float seconds, Action action)
     {
+        var due = Time.Seconds + seconds;
         Gestures.StartRoutine(Wait());
 
         IEnumerable<float> Wait()
         {
-            while (IsStarted && SecondsSinceStart < seconds)
+            while (IsStarted && Time.Seconds < due)
                 yield return 0;
             if (IsStarted)
                 action();

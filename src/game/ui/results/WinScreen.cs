@@ -40,8 +40,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
         ShowOnlyLevel(Child("LevelFlyer"), level);
         AnimateScoreLines();
         RunLansflares();
-        new ShadowedLabel(Child("TimeContainer/Score")).Text =
-            ClockText.Of((int)MathF.Round(GameController.Instance.FinishTime, MidpointRounding.AwayFromZero));
+        new ShadowedLabel(Child("TimeContainer/Score")).Text = ClockText.Of(GameController.Instance.FinishTime);
     }
 
     protected override void OnHide()

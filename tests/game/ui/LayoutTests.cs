@@ -1,0 +1,53 @@
+using static Quillmoot.Game.Tests.Menus;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class LayoutTests
+{
+    [GameFact]
+    public void EveryMenuMakesOneButtonForEachObjectOfItsTemplate()
+    {
+        AtBoard();
+        foreach (var type in typeof(Gui).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MenuContext)) && !type.IsAbstract))
+        {
+            Action nothing = () => { };
+            var constructor = type.GetConstructors()[0];
+            var menu = (MenuContext)constructor.Invoke([.. constructor.GetParameters().Select(_ => nothing)]);
+            menu.Init();
+            Assert.True(menu.IsInit && menu.ButtonObjects.Count == menu.MenuButtons.Count, type.Name);
+        }
+    }
+
+    // A text wider than its place shrinks, which a pixel font does not survive.
+    [GameFact]
+    public void EveryTextFitsItsPlaceInEveryLanguage()
+    {
+        var game = AtBoard();
+        SortedSet<string> tooWide = [];
+        foreach (var language in Enum.GetValues<Localisator.LocalisationE>())
+        {
+            Localisator.Localisation = language;
+            game.RebuildScreens(touchMode: true);
+            foreach (var obj in Gui.ScreenContainer!.Descendants())
+                obj.SetActive(true);
+
+            foreach (var row in Title.VideoAudioOptionsMenuMobile.Rows.Concat(Title.OptionsMenuMobile.Rows))
+            {
+                Measure();
+                row.NextValueControll();
+            }
+
+            foreach (var character in Gui.BoardScrn.BoardItemsMenu.MenuButtons)
+            {
+                character.MouseOver();
+                Measure();
+            }
+
+            void Measure() => tooWide.UnionWith(Gui.ScreenContainer!.GetAllInChildren<TextMesh>(includeInactive: true)
+                .Where(text => text.MaxWidth > 0 && text.TextSize.X > text.MaxWidth)
+                .Select(text => $"{language}: '{text.Text}' is {text.TextSize.X} wide, not {text.MaxWidth}"));
+        }
+
+        Assert.True(tooWide.Count == 0, string.Join('\n', tooWide));
+    }
+}

@@ -1,0 +1,76 @@
+using static Quillmoot.Game.Tests.Menus;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class PauseScreenTests
+{
+    private static GamePauseScreen Pause => Gui.GamePauseScrn;
+
+    [GameFact]
+    public void TheBackKeyStepsOutOfEachMenuAndThenResumes()
+    {
+        var game = TestGame.Start("OneGuest");
+        game.Type(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Assert.Empty(Focus.Highlighted());
+        Assert.False(Title.ControlsMenu.At("Menu").ActiveSelf);
+
+        game.Tap("Options");
+        game.Type(Key.Right);
+        Assert.Equal([1], Focus.Highlighted());
+        game.Tap(Pause.OptionsMenu.Rows[3].Arrows[1]);
+        game.Type(Key.Escape);
+        Assert.Equal(["Keyboard", "Touch"], ((string[])["Keyboard", "Touch", "Virtual", "Physical"]).Where(group => Title.ControlsMenu.At(group).ActiveInHierarchy));
+
+        game.Tap("Quit");
+        game.Type(Key.Return);
+        Assert.Same(Pause.GamePauseMenu, Focus);
+
+        game.Type(Key.Escape);
+        Assert.Equal((1, false, false), (Time.Scale, Pause.IsShow, GameController.Instance.Paused));
+
+        game.Type(Key.Escape);
+        game.Tap("Quit");
+        game.Type(Key.Q);
+        Assert.True(game.Host.QuitAsked);
+    }
+
+    [GameFact]
+    public void RestartKeepsTheSeed()
+    {
+        var game = TestGame.Start("OneGuest");
+        var (seed, first) = (GameController.Instance.CurrentGameSeed, game.Player);
+        game.Type(Key.Escape, Key.Down, Key.Return);
+        game.RunUntil(() => Playthrough.IsInLevel && game.Player != first);
+        Assert.Equal(seed, GameController.Instance.CurrentGameSeed);
+    }
+
+    [GameFact]
+    public void QuittingTheFirstTutorialStartsItAgain()
+    {
+        var game = TestGame.Start("OneGuest", campaign: 0);
+        var first = game.Player;
+        game.Tap(Gui.ControlsSelectorPopUp.Button("Touch"));
+        game.Type(Key.Escape);
+        game.Tap("Quit", "Main Menu");
+        game.RunUntil(() => Playthrough.IsInLevel && game.Player != first);
+        Assert.True(Gui.ControlsSelectorPopUp.IsShow);
+    }
+
+    [GameFact]
+    public void TheSmallPauseWindowWrapsItsChoiceTogglesSoundAndResumes()
+    {
+        var game = TestGame.Start("OneGuest");
+        Pause.Destruct();
+        game.Type(Key.Escape);
+        var window = GameController.Instance.PauseWindow!;
+        Assert.Equal((0, true), (Time.Scale, window.ActiveSelf));
+
+        game.Type(Key.Up, Key.Up, Key.Return);
+        Assert.True(GameController.Instance.Muted);
+        Assert.Equal("sound-on", window.RequireChild("Sound/normal").Require<Sprite>().Image!.Name);
+
+        game.Tap(window.Child("Continue"));
+        Assert.Equal((1, false), (Time.Scale, window.ActiveSelf));
+    }
+}
