@@ -1,4 +1,6 @@
 using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
+using DriveOut = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DriveOutConditionE;
+using Kind = Quillmoot.Game.SceneObjects.UObjectBase.ObjectAiTypeE;
 using Vehicle = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.VehicleAiSubTypeE;
 
 namespace Quillmoot.Game.Level;
@@ -8,44 +10,62 @@ public static class TriggerActions
 {
     private const int DropOffSteps = 150;
 
-    private static readonly Action Nothing = () => { };
-
-    private static readonly Dictionary<TrigerActionType, Action> Actions = new()
+    /// <summary>The actions that send in a vehicle.</summary>
+    public static readonly IReadOnlyDictionary<TrigerActionType, CrewOrder> CrewOrders = new Dictionary<TrigerActionType, CrewOrder>
     {
-        [TrigerActionType.RunSWAT] = () => Send(Vehicle.SWAT, Crew.SWAT),
-        [TrigerActionType.RunDealerSwat] = () => Send(Vehicle.SWAT, Crew.DealerSwat),
-        [TrigerActionType.FireTruckPassBy] = () => Send(Vehicle.Fireman, Crew.Fireman),
-        [TrigerActionType.RunPestControl] = () => Send(Vehicle.PestControl, Crew.PestControl),
-        [TrigerActionType.RunPlayerBodyguard] = () => Send(Vehicle.PlayerBodyguard, Crew.PlayerBodyguard),
-        [TrigerActionType.RunRacer] = () => Send(Vehicle.Racer, Crew.Racer),
-        [TrigerActionType.RunSpecialAgent] = SendSpecialAgents,
-        [TrigerActionType.RunAliens] = SendAliens,
+        [TrigerActionType.RunSWAT] = new(Vehicle.SWAT, Crew.SWAT),
+        [TrigerActionType.RunDealerSwat] = new(Vehicle.SWAT, Crew.DealerSwat),
+        [TrigerActionType.FireTruckPassBy] = new(Vehicle.Fireman, Crew.Fireman),
+        [TrigerActionType.RunPestControl] = new(Vehicle.PestControl, Crew.PestControl),
+        [TrigerActionType.RunPlayerBodyguard] = new(Vehicle.PlayerBodyguard, Crew.PlayerBodyguard),
+        [TrigerActionType.RunRacer] = new(Vehicle.Racer, Crew.Racer),
+        [TrigerActionType.RunSpecialAgent] = new(Vehicle.SpecialAgent, Crew.SpecialAgent),
+        [TrigerActionType.RunAliens] = new(Vehicle.Aliens, Crew.Alien, DriveOut.OnAllSpawnedNpcNull, "Aliens"),
+        [TrigerActionType.RunGoGoGirls] = new(Vehicle.GoGoGirls, Crew.GoGoGirl, DriveOut.OnTimer),
+        [TrigerActionType.RunSecurity] = new(Vehicle.PlayerBodyguard, Crew.Security, DriveOut.OnTimer),
+        [TrigerActionType.RunBikersRiot] = new(Vehicle.Biker, Crew.Biker, DriveOut.OnTimer),
+        [TrigerActionType.RunSimpleGirls] = new(Vehicle.SimpleGirls, Crew.SimpleGirls, DriveOut.OnTimer),
+        [TrigerActionType.RunBodyBilders] = new(Vehicle.BodyBilders, Crew.BodyBilders, DriveOut.OnTimer),
+        [TrigerActionType.RunBear] = new(Vehicle.Bear, Crew.Creature, DriveOut.OnTimer, "Bear"),
+        [TrigerActionType.RunBearKiller] = new(Vehicle.Bear, Crew.Creature, DriveOut.OnTimer, "BearKill"),
+        [TrigerActionType.RunMerchant] = new(Vehicle.Merchant, Crew.Normal, DriveOut.OnTimer, "Merchant"),
+        [TrigerActionType.RunKillerSoldier] = new(Vehicle.KillerSoldier, Crew.Normal, DriveOut.OnTimer, "KillerSoldier"),
+        [TrigerActionType.RunPizzaMan] = new(Vehicle.PizzaMan, Crew.Normal, DriveOut.OnTimer, "PizzaSpawner"),
+        [TrigerActionType.RunCarnaval] = new(Vehicle.Carnaval, Crew.Normal, DriveOut.OnTimer, "Carnaval"),
+        [TrigerActionType.RunButcher] = new(Vehicle.Biker, Crew.Butcher, DriveOut.OnTimer, "Butcher"),
+        [TrigerActionType.RunThief] = new(Vehicle.Thief, Crew.Normal, DriveOut.OnTimer, "ThiefSuicide"),
+    };
 
-        [TrigerActionType.RunGoGoGirls] = () => DropOff(Vehicle.GoGoGirls, Crew.GoGoGirl),
-        [TrigerActionType.RunSecurity] = () => DropOff(Vehicle.PlayerBodyguard, Crew.Security),
-        [TrigerActionType.RunBikersRiot] = () => DropOff(Vehicle.Biker, Crew.Biker),
-        [TrigerActionType.RunSimpleGirls] = () => DropOff(Vehicle.SimpleGirls, Crew.SimpleGirls),
-        [TrigerActionType.RunBodyBilders] = () => DropOff(Vehicle.BodyBilders, Crew.BodyBilders),
-        [TrigerActionType.RunBear] = () => DropOff(Vehicle.Bear, Crew.Creature, "Bear"),
-        [TrigerActionType.RunBearKiller] = () => DropOff(Vehicle.Bear, Crew.Creature, "BearKill"),
-        [TrigerActionType.RunMerchant] = () => DropOff(Vehicle.Merchant, Crew.Normal, "Merchant"),
-        [TrigerActionType.RunKillerSoldier] = () => DropOff(Vehicle.KillerSoldier, Crew.Normal, "KillerSoldier"),
-        [TrigerActionType.RunPizzaMan] = () => DropOff(Vehicle.PizzaMan, Crew.Normal, "PizzaSpawner"),
-        [TrigerActionType.RunCarnaval] = () => DropOff(Vehicle.Carnaval, Crew.Normal, "Carnaval"),
-        [TrigerActionType.RunButcher] = () => DropOff(Vehicle.Biker, Crew.Butcher, "Butcher"),
-        [TrigerActionType.RunThief] = () => DropOff(Vehicle.Thief, Crew.Normal, "ThiefSuicide"),
+    /// <summary>The actions that fire the level's spawners of a name.</summary>
+    public static readonly IReadOnlyDictionary<TrigerActionType, string> NamedSpawners = new Dictionary<TrigerActionType, string>
+    {
+        [TrigerActionType.RunZombie] = "Zombie",
+        [TrigerActionType.RunTornado] = "Tornado",
+    };
 
-        [TrigerActionType.RunZombie] = () => SpawnerController.LaunchCustomSpawner("Zombie"),
-        [TrigerActionType.RunTornado] = () => SpawnerController.LaunchCustomSpawner("Tornado"),
-        [TrigerActionType.RunKonga] = () => UseFirst(UObjectBase.ObjectAiTypeE.RunRoofKonga),
-        [TrigerActionType.RunHotFloor] = () => UseFirst(UObjectBase.ObjectAiTypeE.NeonFloor),
-        [TrigerActionType.RunRoomFire] = () => UseFirst(UObjectBase.ObjectAiTypeE.RoomFire),
+    /// <summary>The actions that use the level's first object of a kind.</summary>
+    public static readonly IReadOnlyDictionary<TrigerActionType, Kind> UsedObjects = new Dictionary<TrigerActionType, Kind>
+    {
+        [TrigerActionType.RunKonga] = Kind.RunRoofKonga,
+        [TrigerActionType.RunHotFloor] = Kind.NeonFloor,
+        [TrigerActionType.RunRoomFire] = Kind.RoomFire,
+    };
+
+    private static readonly Dictionary<TrigerActionType, Action> OwnSteps = new()
+    {
+        [TrigerActionType.RunSpecialAgent] = () =>
+            AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.CompleteLevelWithFBI),
         [TrigerActionType.YachtSinkingStageFirst] = () => Sink(SinkingController.YachtStage.First),
         [TrigerActionType.YachtSinkingStageSecond] = () => Sink(SinkingController.YachtStage.Second),
         [TrigerActionType.YachtSinking] = () => Sink(SinkingController.YachtStage.Both),
         [TrigerActionType.TutorialFirstKill] = () => AdvanceTutorial(1, "TutorialArrow1", "TutorialArrow3", "Active", "InfoSign"),
         [TrigerActionType.TutorialUseTrap] = () => AdvanceTutorial(2, "TutorialArrow3", "TutorialArrow4", "Active"),
     };
+
+    private static readonly Action Nothing = () => { };
+
+    private static readonly Dictionary<TrigerActionType, Action> Actions =
+        Enum.GetValues<TrigerActionType>().ToDictionary(type => type, type => (Action)(() => Run(type)));
 
     public enum TrigerActionType
     {
@@ -57,26 +77,23 @@ public static class TriggerActions
 
     public static Action GetActionByType(TrigerActionType actionType) => Actions.GetValueOrDefault(actionType, Nothing);
 
-    public static void Run(TrigerActionType actionType) => GetActionByType(actionType)();
-
-    /// <summary>Sends in a vehicle that leaves by its own rule. A spawner name tells apart crews that share a vehicle.</summary>
-    private static NpcVehicleBaseAi? Send(Vehicle vehicle, Crew crew, string spawnerName = "") =>
-        NpcVehicleController.Instance.DriveInNpcVehicleSub(vehicle, [crew], spawnerName);
-
-    /// <summary>Sends in a vehicle that leaves its crew behind.</summary>
-    private static void DropOff(Vehicle vehicle, Crew crew, string spawnerName = "") =>
-        Send(vehicle, crew, spawnerName)?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnTimer, DropOffSteps);
-
-    private static void SendSpecialAgents()
+    public static void Run(TrigerActionType actionType)
     {
-        Send(Vehicle.SpecialAgent, Crew.SpecialAgent);
-        AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.CompleteLevelWithFBI);
+        if (CrewOrders.TryGetValue(actionType, out var order))
+            Send(order);
+        if (NamedSpawners.TryGetValue(actionType, out var name))
+            SpawnerController.LaunchCustomSpawner(name);
+        if (UsedObjects.TryGetValue(actionType, out var kind))
+            UObjectsController.GetUObjFromListByType(kind)?.Use();
+        OwnSteps.GetValueOrDefault(actionType)?.Invoke();
     }
 
-    private static void SendAliens() =>
-        Send(Vehicle.Aliens, Crew.Alien, "Aliens")?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnAllSpawnedNpcNull, DropOffSteps);
-
-    private static void UseFirst(UObjectBase.ObjectAiTypeE kind) => UObjectsController.GetUObjFromListByType(kind)?.Use();
+    private static void Send(CrewOrder order)
+    {
+        var vehicle = NpcVehicleController.Instance.DriveInNpcVehicleSub(order.Vehicle, [order.Crew], order.SpawnerName);
+        if (order.Leaves is { } condition)
+            vehicle?.SetDriveOutCondition(condition, DropOffSteps);
+    }
 
     private static void Sink(SinkingController.YachtStage stage) => SinkingController.Instance?.ShowStage(stage);
 
@@ -90,4 +107,8 @@ public static class TriggerActions
             arrow.Child(part)?.SetActive(true);
         GameAnalyticsController.PlayTutorialEvent(step);
     }
+
+    /// <param name="Leaves">None for a vehicle that leaves by its own rule.</param>
+    /// <param name="SpawnerName">Tells apart crews that share a vehicle.</param>
+    public sealed record CrewOrder(Vehicle Vehicle, Crew Crew, DriveOut? Leaves = null, string SpawnerName = "");
 }

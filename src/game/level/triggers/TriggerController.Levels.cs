@@ -66,6 +66,10 @@ public sealed partial class TriggerController
     public static IEnumerable<TriggerActions.TrigerActionType> GetPhoneOutcomes(int levelNum) =>
         PhoneCallsByLevel.GetValueOrDefault(levelNum, []).Select(call => call.Action).Distinct();
 
+    /// <summary>Everything that the audience of a campaign level may vote for.</summary>
+    public static IEnumerable<TriggerActions.TrigerActionType> GetVoteOutcomes(int levelNum) =>
+        VotesByLevel.GetValueOrDefault(levelNum, []).Concat(CampaignLevel.IsFullParty(levelNum) ? CommonVotes : []).Select(vote => vote.Action);
+
     public void CreateTriggerListenersAccordinglyToLevel()
     {
         CreateTriggerListener("", LevelEvent.Bomb, "", 1, RunSWAT, ArrivalDelaySteps);

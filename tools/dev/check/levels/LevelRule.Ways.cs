@@ -1,0 +1,51 @@
+namespace Quillmoot.Dev.Check;
+
+public sealed partial class LevelRule
+{
+    /// <summary>A path goes all the way to a goal that lies within a cell of the walkable ones.</summary>
+    private const float NodeSlack = 8;
+
+    private const float UseReach = 15;
+
+    private static void CheckWays(LevelContents level, Vector2 start)
+    {
+        var teleports = level.Nodes
+            .Where(node => node.TeleportDestination is not null)
+            .Select(node => (node.Owner.Position.XY(), node.TeleportDestination!.Position.XY()));
+        var onFoot = new Reach(start, Obstacles(level, atWorst: false), [.. teleports]);
+        foreach (var node in level.Nodes)
+            level.Require(onFoot.Comes(node.Owner.Position.XY(), NodeSlack), $"nobody can walk to {Describe(node)}");
+
+        List<(Vector2, Vector2)> passages =
+        [
+            .. level.Objects.Select(placed => placed.Passage).Where(ends => ends.Length == 2)
+                .SelectMany(ends => new[] { (ends[0], ends[1]), (ends[1], ends[0]) }),
+        ];
+        var player = new Reach(start, Obstacles(level, atWorst: false), passages);
+        foreach (var placed in level.Objects)
+        {
+            level.Require(placed.UseZone is not { } zone || player.Comes(zone, UseReach), $"the player cannot reach {placed}");
+            level.Require(placed.Passage.All(end => player.Comes(end, NodeSlack)), $"{placed} leads into something");
+        }
+
+        var hindered = new Reach(start, Obstacles(level, atWorst: true), passages);
+        foreach (var guests in level.Guests)
+        {
+            var reached = hindered.Comes(guests.Owner.Position.XY(), UseReach);
+            level.Require(reached, $"with every door shut and all fallen that can, the player cannot reach {Describe(guests)}");
+        }
+    }
+
+    /// <param name="atWorst">With the doors shut that must be opened, and with what each trap leaves behind.</param>
+    private static IEnumerable<Rect> Obstacles(LevelContents level, bool atWorst)
+    {
+        var objects = level.Objects.Where(placed => atWorst || !placed.IsDoor);
+        return Blockers(level.Root).Concat(objects.SelectMany(placed => Blockers(placed.Template).Select(placed.InLevel)));
+
+        IEnumerable<Rect> Blockers(SceneObject root) => root.GetAllInChildren<Collider>(includeInactive: true)
+            .Where(collider => (1 << collider.Owner.Layer & Physics.ObstacleLayers) != 0 && (atWorst || IsShown(collider.Owner, root)))
+            .Select(collider => collider.Bounds);
+    }
+
+    private static bool IsShown(SceneObject part, SceneObject root) => part == root || (part is { ActiveSelf: true, Parent: { } parent } && IsShown(parent, root));
+}

@@ -1,0 +1,80 @@
+using Quillmoot.Media.FloorPlans;
+
+namespace Quillmoot.Dev.Check;
+
+/// <summary>Every level has what the game looks for in it, and can be won. A campaign level that is not built yet is pending.</summary>
+public sealed partial class LevelRule : IContentRule
+{
+    private static readonly string[] Containers =
+    [
+        "Astar/RoomNodesParent", "Objects/DynamicZ", "Objects/StaticZ", "Walls", "UObjectsContainer/DynamicZ", "UObjectsContainer/StaticZ",
+        "AudioTriggerContainers", "NpcContainer", "Spawners", "Areas",
+    ];
+
+    public void Check(Inspection inspection)
+    {
+        var campaign = SaveGameData.CreateDefault().LevelPool
+            .ToLookup(level => LevelManager.GetTemplatePath(level.Level), level => level.LevelNumber);
+        var built = new LevelLoader().Paths(inspection.Content).ToList();
+        foreach (var path in campaign.Select(numbers => numbers.Key).Except(built))
+            inspection.Pending(path);
+        foreach (var path in built.Where(inspection.Templates.ContainsKey))
+            Check(inspection, path, campaign[path]);
+    }
+
+    /// <param name="numbers">The places in the campaign that it is played at.</param>
+    public static void Check(Inspection inspection, string path, IEnumerable<int> numbers)
+    {
+        foreach (var area in LevelFile.Open(inspection.Content, path)?.Plan.Rooms.Select(room => room.Area).OfType<ContentNode>() ?? [])
+            inspection.Require(Enum.GetNames<AreaManager.Areas>().Contains(area.Text), area.Location, $"there is no room '{area.Text}'");
+
+        var level = new LevelContents(inspection, path);
+        foreach (var container in Containers)
+            level.Require(level.Root.Child(container) is not null, $"it needs the container {container}");
+        level.Require(level.Root.Get<Aligner>() is not null, "it needs an Aligner");
+        level.Require(level.Root.Child("Astar")?.Get<NavGrid>() is not null, "it needs a NavGrid on Astar");
+        level.Require(level.Player?.NpcAiType == NpcAiController.NpcAiTypeE.Player, "it needs the player");
+
+        CheckCrowd(level);
+        CheckObjects(level);
+        if (level.Player is { } player)
+            CheckWays(level, player.Owner.Position.XY());
+        foreach (var number in numbers)
+            CheckEvents(level, number);
+    }
+
+    private static void CheckCrowd(LevelContents level)
+    {
+        var (guests, nodes) = (level.Guests, level.Nodes);
+        var wanderers = guests
+            .Where(spawner => spawner is { RespawnOnAwake: true, NpcAiType: NpcAiController.NpcAiTypeE.Normal })
+            .Sum(spawner => Math.Min(spawner.SpawnCycles * spawner.Pathes.Count, spawner.MaxNpcCount > 0 ? spawner.MaxNpcCount : int.MaxValue));
+        level.Require(guests.Count > 0, "it has nobody to kill, so it would never end");
+        level.Require(nodes.Count > wanderers, $"its {wanderers} guests need more nodes than {nodes.Count}");
+        foreach (var node in nodes)
+            level.Require(level.RoomAt(node.Owner.Position.XY()) != AreaManager.Areas.All, $"{Describe(node)} lies in no room");
+    }
+
+    private static void CheckObjects(LevelContents level)
+    {
+        // Nearer than twice the player's reach, one press could use both.
+        const float LeastGap = 30;
+
+        foreach (var (index, one) in level.Objects.Index())
+        {
+            foreach (var other in level.Objects.Skip(index + 1).Where(other => !one.Excludes(other)))
+            {
+                var tooNear = one.UseZone is { } a && other.UseZone is { } b && Vector2.Distance(a.Center, b.Center) <= LeastGap;
+                level.Require(!tooNear, $"the use zones of {one} and {other} must lie more than {LeastGap} apart");
+            }
+
+            var hasTool = one.Requires == default || level.Objects.Exists(source => source.Gives == one.Requires);
+            level.Require(hasTool, $"{one} needs {one.Requires}, which nothing gives");
+        }
+
+        var hasPassage = level.Objects.Exists(placed => placed.Passage.Length > 0);
+        level.Require(!hasPassage || level.HasSpawner("HandymanSpawner"), "its shortcuts need a spawner named HandymanSpawner");
+    }
+
+    private static string Describe(Component part) => $"{part.Owner.Name} at {LevelContents.Describe(part.Owner.Position.XY())}";
+}
