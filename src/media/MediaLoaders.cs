@@ -2,6 +2,7 @@ using Quillmoot.Media.FloorPlans;
 using Quillmoot.Media.Fonts;
 using Quillmoot.Media.Painter;
 using Quillmoot.Media.People;
+using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Media;
 
@@ -15,6 +16,7 @@ public static class MediaLoaders
             .AddLoader(new PeopleLoader())
             .AddLoader<SpriteSheet>(new LevelLoader())
             .AddLoader<TemplateSource>(new LevelLoader())
+            .AddLoader(new SoundLoader())
             .AddLoader(new FontLoader(SystemFonts.Installed));
     }
 }

@@ -17,20 +17,22 @@ public sealed class ContactSheet(Font? font, int zoom)
 
     private int LabelHeight => (font?.LineHeight ?? 0) + 2;
 
-    public void Add(string label, params Bitmap[] strip)
+    public void Add(string label, params Bitmap[] strip) => Add(label, zoom, strip);
+
+    public void Add(string label, int scale, params Bitmap[] strip)
     {
         var labelWidth = label.EnumerateRunes().Sum(rune => font?.GetGlyph(rune)?.Advance ?? 0);
-        if (_x + Math.Max(labelWidth, strip.Sum(bitmap => (bitmap.Width + 1) * zoom)) > PageWidth)
+        if (_x + Math.Max(labelWidth, strip.Sum(bitmap => (bitmap.Width + 1) * scale)) > PageWidth)
             NewRow();
 
         var labelEnd = _x + labelWidth;
         PlaceLabel(label);
         foreach (var bitmap in strip)
         {
-            if (_x > Gap && _x + bitmap.Width * zoom > PageWidth && bitmap != strip[0])
+            if (_x > Gap && _x + bitmap.Width * scale > PageWidth && bitmap != strip[0])
                 NewRow();
-            Place(bitmap, _x, _y + LabelHeight, zoom);
-            _x += (bitmap.Width + 1) * zoom;
+            Place(bitmap, _x, _y + LabelHeight, scale);
+            _x += (bitmap.Width + 1) * scale;
         }
 
         _x = Math.Max(_x, labelEnd) + Gap;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoot.Desktop;
+using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Dev.Sheet;
 
@@ -32,6 +33,8 @@ public static class SheetCommand
             TemplateSheet.Add(sheet, content, templates.Where(path => path.Contains(only, StringComparison.Ordinal)));
         foreach (var path in content.Paths<SpriteSheet>().Where(path => !templatesOnly && IsUnder(path, under)))
             AddSprites(sheet, content.Load<SpriteSheet>(path)!, only);
+        var sounds = content.Paths<AudioClip>().Where(path => IsUnder(path, under) && path.Contains(only, StringComparison.Ordinal));
+        SoundSheet.Add(sheet, [.. sounds.Select(content.Load<AudioClip>).OfType<SynthClip>()]);
 
         if (sheet.Count == 0)
             throw new UsageException($"nothing to draw under '{under}'");
