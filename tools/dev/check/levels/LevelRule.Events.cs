@@ -14,7 +14,8 @@ public sealed partial class LevelRule
     private static void CheckEvents(LevelContents level, int number)
     {
         var calls = TriggerController.GetPhoneOutcomes(number).ToList();
-        level.Require(calls.Count > 0 == level.Has(UObjectBase.ObjectAiTypeE.Telephone), "it must have a telephone just if somebody answers it");
+        var hasTelephone = level.Has(UObjectBase.ObjectAiTypeE.Telephone);
+        level.Require(hasTelephone == calls.Count > 0, hasTelephone ? "nobody answers its telephone" : "it needs a telephone");
 
         List<TrigerActionType> actions = [.. calls, .. TriggerController.GetVoteOutcomes(number)];
         if (level.Has(UObjectBase.ObjectAiTypeE.RoomFire))
@@ -30,11 +31,13 @@ public sealed partial class LevelRule
         foreach (var action in actions)
         {
             if (CrewOrders.TryGetValue(action, out var order))
-                level.Require(level.CanBring(order), $"{action} needs a {order.Vehicle} vehicle with a {order.Crew} crew {order.SpawnerName}".TrimEnd());
+                level.Require(level.CanBring(order), $"{action} needs {Describe(order)}");
             if (NamedSpawners.TryGetValue(action, out var name))
                 level.Require(level.HasSpawner(name), $"{action} needs a spawner named {name}");
             if (UsedObjects.TryGetValue(action, out var kind))
                 level.Require(level.Has(kind), $"{action} needs an object of the kind {kind}");
         }
     }
+
+    private static string Describe(CrewOrder order) => $"a {order.Vehicle} vehicle with a {order.Crew} crew {order.SpawnerName}".TrimEnd();
 }

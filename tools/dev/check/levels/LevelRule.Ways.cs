@@ -47,5 +47,6 @@ public sealed partial class LevelRule
             .Select(collider => collider.Bounds);
     }
 
-    private static bool IsShown(SceneObject part, SceneObject root) => part == root || (part is { ActiveSelf: true, Parent: { } parent } && IsShown(parent, root));
+    private static bool IsShown(SceneObject part, SceneObject root) =>
+        part == root || (part is { ActiveSelf: true, Parent: { } parent } && IsShown(parent, root));
 }

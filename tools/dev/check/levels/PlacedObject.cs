@@ -12,16 +12,21 @@ public sealed record PlacedObject(string Name, SpawnerObject Spawner, SceneObjec
     public ItemTemplate.ItemTidE Gives => Either(Spawner.SpawnedItem, Template.Get<UObjKind>()?.SpawnedItem);
 
     public Rect? UseZone =>
-        Template is { Layer: Layers.UseZone } && Kind != ObjectAiTypeE.TutorialArrow && Template.Get<Collider>() is { } zone ? InLevel(zone.Bounds) : null;
+        Template is { Layer: Layers.UseZone } && Kind != ObjectAiTypeE.TutorialArrow && Template.Get<Collider>() is { } zone
+            ? InLevel(zone.Bounds)
+            : null;
 
     /// <summary>The two ends of a window or a pool's ladder; empty for anything else.</summary>
-    public Vector2[] Passage => [.. new[] { "Point1", "Point2" }.Select(name => Template.Child(name)).OfType<SceneObject>().Select(PointOf)];
+    public Vector2[] Passage =>
+        [.. new[] { "Point1", "Point2" }.Select(name => Template.Child(name)).OfType<SceneObject>().Select(PointOf)];
 
-    public bool IsDoor => Kind is ObjectAiTypeE.DoorWithCollider or ObjectAiTypeE.DoorWithColiderLocked or ObjectAiTypeE.DestructableBarrier;
+    public bool IsDoor =>
+        Kind is ObjectAiTypeE.DoorWithCollider or ObjectAiTypeE.DoorWithColiderLocked or ObjectAiTypeE.DestructableBarrier;
 
     /// <summary>Whether the two are choices of one joint, and so never meet.</summary>
     public bool Excludes(PlacedObject other) =>
-        Spawner.Owner.Parent == other.Spawner.Owner.Parent && Spawner.Owner.Parent?.Get<SpawnerJoint>()?.SpawnType == SpawnerJoint.SpwanTypeE.OneRandom;
+        Spawner.Owner.Parent == other.Spawner.Owner.Parent
+        && Spawner.Owner.Parent?.Get<SpawnerJoint>()?.SpawnType == SpawnerJoint.SpwanTypeE.OneRandom;
 
     public Rect InLevel(Rect inTemplate) => inTemplate.Transform(
         Matrix3x2.CreateTranslation(-Template.Position.XY())
@@ -30,7 +35,8 @@ public sealed record PlacedObject(string Name, SpawnerObject Spawner, SceneObjec
 
     public override string ToString() => $"{Name} at {LevelContents.Describe(Spawner.Owner.Position.XY())}";
 
-    private static ItemTemplate.ItemTidE Either(ItemTemplate.ItemTidE own, ItemTemplate.ItemTidE? usual) => own != default ? own : usual ?? default;
+    private static ItemTemplate.ItemTidE Either(ItemTemplate.ItemTidE own, ItemTemplate.ItemTidE? usual) =>
+        own != default ? own : usual ?? default;
 
     private Vector2 PointOf(SceneObject part) => InLevel(Rect.FromCenter(part.Position.XY(), Vector2.Zero)).Center;
 }

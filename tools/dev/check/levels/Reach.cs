@@ -10,7 +10,10 @@ public sealed class Reach
     {
         var mockUp = new SceneObject("Mock-up");
         foreach (var obstacle in obstacles)
-            new SceneObject("Obstacle", mockUp) { Layer = Layers.Wall, Position = new Vector3(obstacle.Center, 0) }.Add<BoxCollider>().Size = obstacle.Size;
+        {
+            var box = new SceneObject("Obstacle", mockUp) { Layer = Layers.Wall, Position = new Vector3(obstacle.Center, 0) };
+            box.Add<BoxCollider>().Size = obstacle.Size;
+        }
 
         var grid = mockUp.Add<NavGrid>();
         Flood(grid, start);
@@ -27,7 +30,8 @@ public sealed class Reach
 
     public bool Comes(Vector2 point, float within) => Comes(Rect.FromCenter(point, Vector2.Zero), within);
 
-    public bool Comes(Rect area, float within) => _cells.Any(cell => Vector2.Distance(cell, Vector2.Clamp(cell, area.Min, area.Max)) <= within);
+    public bool Comes(Rect area, float within) =>
+        _cells.Any(cell => Vector2.Distance(cell, Vector2.Clamp(cell, area.Min, area.Max)) <= within);
 
     private void Flood(NavGrid grid, Vector2 from)
     {

@@ -1,0 +1,33 @@
+using Quillmoot.Dev.Check;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class LevelRuleTests
+{
+    [GameFact]
+    public void EachMistakeInALevelIsFound()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/Botched", [CampaignLevel.First]);
+
+        string[] expected =
+        [
+            "Botched.level.yaml:2: there is no room 'House_Attic'",
+            "Dance at 140 32 lies in no room",
+            "nobody can walk to Dance at 140 32",
+            "its 2 guests need more nodes than 2",
+            "the player cannot reach Guests at 140 16",
+            "the player cannot reach Hiding/Chest at 144 24",
+            "the use zones of Traps/Oven at 50 20 and Traps/Punch at 76 20",
+            "Traps/Punch at 76 20 needs DrugsTrap",
+            "it needs a vehicle that brings a Cop",
+            "it needs a telephone",
+            "RunBearKiller needs a Bear vehicle with a Creature crew BearKill",
+            "RunRoomFire needs an object of the kind RoomFire",
+        ];
+        Assert.All(expected, mistake => Assert.Contains(inspection.Problems, problem => problem.Contains(mistake)));
+        Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
+    }
+}

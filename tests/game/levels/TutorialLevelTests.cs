@@ -1,0 +1,78 @@
+namespace Quillmoot.Game.Tests;
+
+public sealed class TutorialLevelTests
+{
+    private const float StrikingDistance = 10;
+
+    [GameFact]
+    public void TheLessonsFollowOneAnotherToAWinByTheKeyboardAlone()
+    {
+        var game = Begin();
+
+        Hunt(game, game.Npc("Uncle"));
+        game.RunUntil(() => Scene.Find("TutorialArrow3/Active") is not null);
+
+        WalkUpTo(game, Scene.FindComponent<UObjFireBBQAi>()!.Owner, 14);
+        game.Run(20);
+        game.Press(Key.Space);
+        game.RunUntil(() => Scene.Find("TutorialArrow4/Active") is not null);
+        Assert.True(game.Npc("Chef").Status.IsDead);
+
+        WalkUpTo(game, Scene.Find("Spawners/Gift")!, StrikingDistance);
+        game.Run(20);
+        game.Press(Key.Space);
+        while (game.Crowd.Find(guest => !guest.Status.IsDead) is { } guest)
+            Hunt(game, guest);
+        game.RunUntil(() => game.Outcome == Outcome.Won);
+    }
+
+    [GameFact]
+    public void AKillInPlainViewDoesNotLoseIt()
+    {
+        var game = Begin();
+        var (victim, witness) = (game.Npc("Jock"), game.Npc("Hipster"));
+        TestGame.Place(witness, victim.Clip.Position.XY() + new Vector2(0, 12));
+
+        game.Stab(victim);
+        game.RunUntil(() => victim.Status.IsReportedToCops, withinSeconds: 30);
+        game.RunSeconds(60);
+
+        foreach (var guest in game.Crowd.Where(guest => !guest.Status.IsDead))
+            game.Stab(guest);
+        game.RunUntil(() => game.Outcome == Outcome.Won);
+    }
+
+    private static TestGame Begin()
+    {
+        var game = TestGame.Start(campaign: CampaignLevel.Tutorial);
+        game.WaitFor(() => Gui.ControlsSelectorPopUp);
+        game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
+        return game;
+    }
+
+    private static void Hunt(TestGame game, NpcBase guest)
+    {
+        for (var tries = 0; !guest.Status.IsDead; tries++)
+        {
+            Assert.True(tries < 50, $"{guest.Clip.Name} cannot be caught");
+            WalkUpTo(game, guest.Clip, StrikingDistance);
+            game.Press(Key.E);
+            game.Run(10);
+        }
+    }
+
+    private static void WalkUpTo(TestGame game, SceneObject goal, float distance)
+    {
+        List<Vector2> path = [];
+        game.RunUntil(() =>
+        {
+            var at = game.Player.Clip.Position.XY();
+            var isThere = Vector2.Distance(at, goal.Position.XY()) <= distance;
+            NavGrid.Active!.FindPath(at, goal.Position.XY(), exactEnd: true, path);
+            var step = isThere ? Vector2.Zero : path.FirstOrDefault(point => Vector2.Distance(point, at) > 2, path[^1]) - at;
+            var keys = game.Devices.Keys;
+            (keys[Key.A], keys[Key.D], keys[Key.S], keys[Key.W]) = (step.X < -1, step.X > 1, step.Y < -1, step.Y > 1);
+            return isThere;
+        }, withinSeconds: 60);
+    }
+}
