@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjKind : Component
 {
     [MainField]
-    public UObjectBase.ObjectAiTypeE Kind { get; set; }
+    public UObjectBase.ObjectAiTypeE? Kind { get; set; }
 
     public ItemTemplate.ItemTidE RequiredItem { get; set; }
     public ItemTemplate.ItemTidE SpawnedItem { get; set; }

@@ -13,7 +13,7 @@ public static partial class UObjectsController
             foreach (var node in nodes.Where(node => box.Bounds.Contains(node.Owner.Position.XY())))
             {
                 _blockedNodes.Add(node);
-                node.Owner.Tag = "MaskedNode";
+                node.Masked(true);
                 node.Locked = true;
             }
         }

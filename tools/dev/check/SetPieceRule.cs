@@ -40,8 +40,8 @@ public sealed class SetPieceRule : IContentRule
 
     public void Check(Inspection inspection)
     {
-        foreach (var (path, own) in inspection.Components<UObjKind>())
-            TemplateParts.Require(inspection, path, own.Owner, Parts.GetValueOrDefault(own.Kind, []));
+        foreach (var template in ObjectTemplate.All(inspection))
+            template.Parts(Parts.GetValueOrDefault(template.Kind, []));
         foreach (var (path, yacht) in inspection.Components<SinkingController>())
             TemplateParts.Require(inspection, path, yacht.Owner, ["Stage0", "Stage1", "Stage2"]);
         foreach (var (path, floor) in inspection.Components<VegasDfController>())

@@ -19,7 +19,8 @@ public static class TemplateParts
         }
     }
 
-    private static AnimationClip? ClipOf(SceneObject part, string name) => part.Get<Animator>() is { Library: { } library } animator
+    /// <summary>A clip of the part's animator; with no name, its default one.</summary>
+    public static AnimationClip? ClipOf(SceneObject? part, string name) => part?.Get<Animator>() is { Library: { } library } animator
         ? library.Clip(name.Length > 0 ? name : animator.DefaultClip ?? library.ClipNames.FirstOrDefault(""))
         : null;
 

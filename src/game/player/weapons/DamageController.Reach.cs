@@ -28,12 +28,12 @@ public static partial class DamageController
             && (!weapon.CheckRaytrace || RaycastHelper.RaycastPingOneObject(attackerPos, point, victim.Clip, weapon.LayerMaskParams));
     }
 
-    /// <summary>The nearest killable NPC that the attacker can reach; without an attacker, any within the weapon's radius.</summary>
+    /// <summary>The nearest killable NPC that the attacker can reach; without an attacker, any in the radius whom the weapon does not spare.</summary>
     public static NpcBase? AvailableVictim(Weapon weapon, Vector2 attackerPos, NpcBase? attacker = null)
     {
         var killable = NpcController.GetNpcsAround(attackerPos, weapon.Radius).Where(npc => npc.Is(Condition.CanBeKilled));
         return attacker is null
-            ? killable.LastOrDefault()
+            ? killable.LastOrDefault(npc => !weapon.MaskId.Contains(npc.Clip.Id))
             : killable.Where(npc => CanReachNpc(attacker, npc)).MinBy(npc => Vector3.Distance(npc.Clip.Position, attacker.Clip.Position));
     }
 }

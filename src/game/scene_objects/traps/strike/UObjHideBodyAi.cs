@@ -30,9 +30,9 @@ public sealed class UObjHideBodyAi : TrapBase
             return;
         }
 
-        SparePlayer();
         player.Ai.LieDownBodyAndHide(body, SetUsedState);
-        StrikeAt(Owner.Position);
+        // On the body itself: a strike at the place would pay only for a body brought from the right side.
+        DamageController.AddDamageToNpc(body, Weapon);
         AddTimer(ReloadSteps, Reset);
         FrameCreator.AddDelayedTask(LowerBodyFrames, "HideBody", body.Ai.HideBody);
     }

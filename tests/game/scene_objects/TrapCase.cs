@@ -1,0 +1,89 @@
+namespace Quillmoot.Game.Tests;
+
+/// <summary>One trap's real template, sprung on a victim while a bystander stands just out of harm's way.</summary>
+/// <param name="Reach">The weapon's radius: the bystander stands a little farther than this above the strike point.</param>
+/// <param name="Ends">The state parts shown once all has settled.</param>
+public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, int Award, string Ends)
+{
+    public enum Fate
+    {
+        Unharmed,
+        Dead,
+        Vanished,
+        Stunned,
+        Blinded,
+        Poisoned,
+    }
+
+    /// <summary>Only for a template that serves several kinds.</summary>
+    public UObjectBase.ObjectAiTypeE? Kind { get; init; }
+
+    /// <summary>Where the player stands to use it; none for a trap that acts by itself.</summary>
+    public Vector2? UsedFrom { get; init; } = new(0, -10);
+
+    /// <summary>The strike point, where the victim stands, or beside which.</summary>
+    public Vector2 StrikesAt { get; init; }
+
+    public Vector2 VictimOffset { get; init; } = new(4, -4);
+
+    /// <summary>Fixed steps from the use until the victim meets his fate. The player leaves a trap that gives him the time.</summary>
+    public int Fuse { get; init; }
+
+    /// <summary>It is live at once and spares nobody, so the victim comes along only after the player has left.</summary>
+    public bool Ambush { get; init; }
+
+    public int SettleSeconds { get; init; } = 4;
+    public bool Reusable { get; init; }
+    public int Presses { get; init; } = 1;
+
+    /// <summary>What starts a trap that neither the player nor its own clock does.</summary>
+    public Action<UObjectBase>? Start { get; init; }
+
+    public override string ToString() => $"{Template} {Kind}";
+
+    public void Play(ObjectStage stage)
+    {
+        const int Clearance = 7;
+        const int LongestStrikeSteps = 70;
+        var (game, scoreBefore) = (stage.Game, ObjectStage.TrapScore);
+        var victim = stage.Guest(StrikesAt + (Ambush ? new Vector2(-100, 0) : VictimOffset));
+        var bystander = stage.Guest(StrikesAt + new Vector2(0, Reach + Clearance));
+        var trap = ObjectStage.Put(Template, kind: Kind);
+        if (trap.RequiredItem)
+            stage.Player.Inventory.AddItem(trap.RequiredItemTid);
+
+        Start?.Invoke(trap);
+        for (var i = 0; i < Presses && UsedFrom is { } spot; i++)
+            stage.Use(trap, spot);
+        if (Ambush)
+        {
+            stage.WalkAway();
+            game.RunSeconds(1);
+            ObjectStage.Stand(victim, StrikesAt + VictimOffset);
+        }
+        else if (Fuse > 0)
+        {
+            stage.WalkAway();
+            game.Run(Fuse - 5);
+            Assert.Equal(Fate.Unharmed, FateOf(victim));
+        }
+
+        game.RunUntil(() => FateOf(victim) != Fate.Unharmed, (float)LongestStrikeSteps / Time.FramesPerSecond);
+        game.RunSeconds(1.5f);
+        Assert.Equal((Victim, Fate.Unharmed, Fate.Unharmed), (FateOf(victim), FateOf(bystander), FateOf(stage.Player)));
+
+        stage.WalkAway();
+        game.RunSeconds(SettleSeconds);
+        Assert.Equal((Award, Ends), (ObjectStage.TrapScore - scoreBefore, ObjectStage.Looks(trap)));
+        Assert.Equal(Reusable, trap.CanBeUsed() && trap.BoxcolliderComp is not null);
+    }
+
+    public static Fate FateOf(NpcBase npc) => npc.Status switch
+    {
+        { IsDead: true } => ObjectStage.IsHidden(npc) ? Fate.Vanished : Fate.Dead,
+        { IsStuned: true } => Fate.Stunned,
+        _ when StatusEffectController.GetInList(npc, StatusEffectData.EffectTidE.Poisoned) is not null => Fate.Poisoned,
+        _ when StatusEffectController.GetInList(npc, StatusEffectData.EffectTidE.Blind) is not null => Fate.Blinded,
+        _ => Fate.Unharmed,
+    };
+}
