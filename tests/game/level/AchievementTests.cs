@@ -1,0 +1,124 @@
+using Quillmoot.Services;
+using static Quillmoot.Game.Level.SteamStatsAndAchievements.EClientGameState;
+using Character = Quillmoot.Game.Npc.NpcStatusData.PlayerTypeE;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("quillmoot-").FullName;
+
+    private static AchievementController Achievements => AchievementController.Instance;
+
+    private static Character[] Unlocked => [.. Enum.GetValues<Character>().Where(EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter)];
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void TheFourUnlocksSurviveARestartAndComeBackFromTheService()
+    {
+        FreshProgram.Run(static (string folder) =>
+        {
+            var game = TestGame.Create(dataFolder: folder).Enter("TwoGuests", campaign: CampaignLevel.Finale);
+            Repeat(19, () => GameController.Instance.ComboController.UpdateCombo(ComboBase.ComboTypeE.SingleKill));
+            Repeat(4, () => Achievements.ProcessAchievement(EscapeCop5Times));
+            Assert.Empty(Unlocked);
+
+            GameController.Instance.ComboController.UpdateCombo(ComboBase.ComboTypeE.SingleKill);
+            Assert.Equal([Character.Woodman], Unlocked);
+            Achievements.ProcessAchievement(EscapeCop5Times);
+            Assert.Equal([Character.Girl, Character.Woodman], Unlocked);
+            game.Crowd.ForEach(guest => guest.Kill());
+            Assert.Equal([Character.Ninja, Character.Girl, Character.Woodman], Unlocked);
+            game.RunUntil(() => Unlocked.Length == 4);
+        }, _folder);
+
+        static void StartsWithAllFour(string folder, bool online)
+        {
+            var game = TestGame.Create(dataFolder: folder);
+            game.Host.IsOnline = online;
+            Playthrough.Launch();
+            game.Run(5);
+            Assert.Equal(4, Unlocked.Length);
+        }
+
+        FreshProgram.Run(StartsWithAllFour, _folder, false);
+        File.Delete(Path.Combine(_folder, "settings.json"));
+        FreshProgram.Run(StartsWithAllFour, _folder, true);
+    }
+
+    [GameFact]
+    public void EachAttemptCountsAfreshAndReportsThroughANewReporter()
+    {
+        var game = TestGame.Start("TwoGuests");
+        Achievements.ProcessAchievement(CompleteLevelWithoutAlarm, -1);
+        Repeat(4, () => Achievements.ProcessAchievement(KillVegasThieves));
+        var player = game.Player;
+        GameController.Instance.ReloadLevel(randomizeSeed: false);
+        game.RunUntil(() => Playthrough.IsInLevel && game.Player != player);
+        Assert.False(EnterPointMainMenu.DeviceAchievementController.IsInit);
+
+        Achievements.ProcessAchievement(GetAssKickingForDance);
+        Achievements.ProcessAchievement(KillVegasThieves);
+        Achievements.ProcessAchievement(PassLevelWithoutTraps, -1);
+        Repeat(5, () => Achievements.ProcessAchievement(UseTrap));
+        Achievements.ProcessAchievementFinishLevel();
+        SaveGameController.Instance.GetSaveGameData().PlayedLevelNum = CampaignLevel.Bus;
+        Achievements.ProcessAchievement(UseTrap);
+
+        var reporter = EnterPointMainMenu.DeviceAchievementController;
+        Assert.Equal(
+            [100, 0, 0, 10, 100],
+            new[] { GetAssKickingForDance, KillVegasThieves, PassLevelWithoutTraps, UseTrap, CompleteLevelWithoutAlarm }.Select(id => Percent(reporter, id)));
+    }
+
+    [GameFact]
+    public void AppleIncrementsAddToTheProgressThatTheServiceHolds()
+    {
+        TestGame.Create();
+        var reporter = new IOSAchievementsController();
+        reporter.Init();
+        Application.Service<ServiceCallbacks>().RunAll();
+        reporter.ProcessAchievement(Kill, 40);
+
+        Repeat(3, () => reporter.ProcessAchievementIncremental(Kill, 1));
+        Application.Service<ServiceCallbacks>().RunAll();
+
+        Assert.Equal(40.3, Percent(reporter, Kill), precision: 6);
+    }
+
+    [GameFact]
+    public void SteamCountersUnlockAchievementsAndARecountDoesNotInflateThem()
+    {
+        var game = TestGame.Create();
+        var client = Application.Service<IUserStats>();
+        client.SetStat("NumKills", 998);
+        client.SetAchievement("ACH_ESCAPE_COP_5_TIMES");
+        SaveGameController.Instance.CreateNewSaveGameData();
+        Playthrough.Launch();
+        game.RunUntil(() => Achievements.IsInitAchievements);
+        Assert.True(SaveFixtures.OnDisk().IsOpenCharacter(Character.Girl));
+
+        var reporter = Scene.FindComponent<SteamStatsAndAchievements>()!;
+        foreach (var isEarned in (bool[])[false, true])
+        {
+            reporter.OnGameStateChange(Kill);
+            game.Run(2);
+            client.RequestCurrentStats();
+            game.Run(2);
+            Assert.Equal(isEarned, client.GetAchievement("ACH_KILL_1K_PEOPLE"));
+        }
+
+        Assert.Equal(2, client.GetStat("NumCompleteAllAchievements"));
+    }
+
+    private static void Repeat(int times, Action action) => Enumerable.Range(0, times).ToList().ForEach(_ => action());
+
+    private static double Percent(DeviceAchievements reporter, SteamStatsAndAchievements.EClientGameState id)
+    {
+        var percent = double.NaN;
+        reporter.GetAchievementProgress(reporter.GetAchievementId(id), progress => percent = progress.Percent);
+        Application.Service<ServiceCallbacks>().RunAll();
+        return percent;
+    }
+}
