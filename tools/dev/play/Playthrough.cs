@@ -8,6 +8,8 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     /// <summary>How a level last ended.</summary>
     public Outcome Outcome { get; private set; }
 
+    public CrowdWatch CrowdWatch { get; } = new();
+
     /// <summary>The level is built, the loading screen is gone, and the level has not ended.</summary>
     public static bool IsInLevel => GameController.Instance.LevelIsPlayable && !Gui.Shadow.IsShow && NpcController.GetPlayer() is { IsDestructed: false };
 
@@ -39,6 +41,7 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     public override void Step()
     {
         base.Step();
+        CrowdWatch.Observe();
         Outcome = GameController.Instance switch
         {
             { IsWinGame: true } => Outcome.Won,
@@ -57,6 +60,10 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
         ["stateHash"] = World.StateHash(),
         ["scene"] = Scene.Name,
         ["score"] = GameController.Instance.Score,
+        ["crowd"] = NpcController.GetLiveKillableNpcCount(),
+        ["kills"] = GameController.Instance.Killed,
+        ["policeCalls"] = CrowdWatch.PoliceCalls,
+        ["stuck"] = CrowdWatch.Stuck.Count,
         ["quit"] = Host.QuitAsked,
         ["openedPages"] = Host.OpenedPages,
         ["missing"] = MissingResources,
