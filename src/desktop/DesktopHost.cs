@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Quillmoot.Desktop;
@@ -10,6 +11,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private readonly GameWindow _window;
     private readonly LogFile _log;
+    private readonly PosixSignalRegistration[] _signals;
 
     /// <param name="dataFolder">None for the system's own place for a user's data.</param>
     public DesktopHost(GameWindow window, string? dataFolder)
@@ -20,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
             GameWindow.Title));
         SayIfUnwritable(DataFolder);
         _log = new LogFile(Path.Combine(DataFolder, LogName));
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder), PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder)];
     }
 
     public string DataFolder { get; }
@@ -63,7 +66,11 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Bitmap? DecodeImage(byte[] bytes) => Png.Decode(bytes);
 
-    public void Dispose() => _log.Dispose();
+    public void Dispose()
+    {
+        Array.ForEach(_signals, signal => signal.Dispose());
+        _log.Dispose();
+    }
 
     private static void SayIfUnwritable(string folder)
     {
@@ -76,5 +83,12 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             Console.Error.WriteLine($"quillmoot: Cannot write to {folder}, so progress and settings will not be kept.");
         }
+    }
+
+    // A second signal is left to end the process the hard way.
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !QuitAsked;
+        Quit();
     }
 }
