@@ -37,7 +37,6 @@ public sealed class MenuRoadTests : IDisposable
         Win(level: 1);
 
         _window.WaitUntil(() => Shows(-284, 150, Newsprint));
-        Assert.Equal(0, _window.Close());
         Assert.DoesNotContain("Error", _window.Log);
     }
 

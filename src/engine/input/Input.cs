@@ -35,6 +35,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.Keys.WasPressed(key);
 
+    /// <summary>False while no pad is attached.</summary>
+    public static bool WasPressed(PadButton button) => Pad?.WasPressed(button) ?? false;
+
     public static bool WasReleased(Key key) => State.Keys.WasReleased(key);
 
     private static float Pull(Key key, Key other) => IsHeld(key) || IsHeld(other) ? 1 : 0;

@@ -11,7 +11,8 @@ public sealed class FrontEndTests
     [InlineData("OpenGL 4.5", false)]
     [InlineData("OpenGL ES", false)]
     [InlineData("Desktop software", false)]
-    public void OnlyNewerPhonesStartAtTheLowGraphicsLevel(string device, bool low) => Assert.Equal(low, DeviceShaderManager.DetectGraphicsLow(device));
+    public void OnlyNewerPhonesStartAtTheLowGraphicsLevel(string device, bool low) =>
+        Assert.Equal(low, DeviceShaderManager.DetectGraphicsLow(device));
 
     [GameTheory]
     [InlineData(0, "Low")]

@@ -20,7 +20,8 @@ public sealed class PauseScreenTests
         Assert.Equal([1], Focus.Highlighted());
         game.Tap(Pause.OptionsMenu.Rows[3].Arrows[1]);
         game.Type(Key.Escape);
-        Assert.Equal(["Keyboard", "Touch"], ((string[])["Keyboard", "Touch", "Virtual", "Physical"]).Where(group => Title.ControlsMenu.At(group).ActiveInHierarchy));
+        string[] legends = ["Keyboard", "Touch", "Virtual", "Physical"];
+        Assert.Equal(["Keyboard", "Touch"], legends.Where(group => Title.ControlsMenu.At(group).ActiveInHierarchy));
 
         game.Tap("Quit");
         game.Type(Key.Return);

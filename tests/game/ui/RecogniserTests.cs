@@ -1,4 +1,5 @@
 using static Quillmoot.Game.Tests.Menus;
+using static Quillmoot.Game.Ui.GestureStatus;
 
 namespace Quillmoot.Game.Tests;
 
@@ -16,7 +17,7 @@ public sealed class RecogniserTests
             pinch.MoveTouch(At(1, x, 0));
         pinch.FinishTouch(At(1, 150, 0));
 
-        Assert.Equal([GestureStatus.Start, GestureStatus.Move, GestureStatus.Finish], Taken());
+        Assert.Equal([Start, Move, Finish], Taken());
         Assert.Equal(1.5f, _events[1].Scale);
     }
 
@@ -46,7 +47,7 @@ public sealed class RecogniserTests
             swipe.FinishTouch(At(0, path[^1], 70));
         }
 
-        Assert.Equal([GestureStatus.Start, GestureStatus.Cancel, GestureStatus.Start, GestureStatus.Move, GestureStatus.Move, GestureStatus.Finish], Taken());
+        Assert.Equal([Start, Cancel, Start, Move, Move, Finish], Taken());
         Assert.Equal([new Vector2(30, 0), new Vector2(20, 0)], _events[3..5].Select(e => e.Offset));
     }
 
@@ -60,14 +61,14 @@ public sealed class RecogniserTests
         game.Click(Vector2.One);
         game.Click(Vector2.One);
         game.RunSeconds(1.1f);
-        Assert.Equal([GestureStatus.Start, GestureStatus.Finish, GestureStatus.Start, GestureStatus.Cancel], Taken());
+        Assert.Equal([Start, Finish, Start, Cancel], Taken());
 
         _events.Clear();
         Gestures.Remove(doubleTap);
         Gestures.Add(Listen(new LongPressGesture { OnActivate = _events.Add }));
         game.Hold(Key.MouseLeft, 115);
         game.Hold(Key.MouseLeft, 125);
-        Assert.Equal([GestureStatus.Start, GestureStatus.Finish, GestureStatus.Start, GestureStatus.Activate, GestureStatus.Finish], Taken());
+        Assert.Equal([Start, Finish, Start, Activate, Finish], Taken());
     }
 
     private static GestureTouch At(int finger, float x, float y) => new(finger, 2, new Vector2(x, y), null);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Quillmoot.Game.Tests.Menus;
 
 namespace Quillmoot.Game.Tests;
@@ -42,6 +43,22 @@ public sealed class ResultsTests
                 Assert.Equal(shown, Results.At(container).Children.SingleOrDefault(child => child.ActiveSelf)?.Name);
             Results.Hide();
         }
+    }
+
+    [GameFact]
+    public void NothingKeepsTheFlaresOrMenusOnceTheirSceneHasGone()
+    {
+        var game = AtBoard();
+        Results.Show();
+        game.RunSeconds(2);
+        var left = Watch();
+        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
+        game.RunSeconds(2);
+        GC.Collect();
+        Assert.All(left, thing => Assert.False(thing.IsAlive));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Watch() => [new(Results.At("LensFlareContainer/Lens1")), new(Title.OptionsMenu)];
     }
 
     [Theory]

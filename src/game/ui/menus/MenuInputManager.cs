@@ -47,10 +47,8 @@ public sealed class MenuInputManager
     /// <summary>The next frame's keys are ignored; for whoever has handled them itself.</summary>
     public void SetSkipFrame() => _skipFrame = true;
 
-    private static bool Pressed(PadButton button) => Input.Pad?.WasPressed(button) ?? false;
-
     private static bool Pressed(Key key, Key otherKey, PadButton button) =>
-        Input.WasPressed(key) || Input.WasPressed(otherKey) || Pressed(button);
+        Input.WasPressed(key) || Input.WasPressed(otherKey) || Input.WasPressed(button);
 
     private void UpdateMenuControls()
     {
@@ -67,11 +65,11 @@ public sealed class MenuInputManager
         }
 
         HandleMenuAction(menu, ObtainMenuActionFromRawInput(menu));
-        if (Input.WasPressed(Key.Q) || Pressed(PadButton.Action4))
+        if (Input.WasPressed(Key.Q) || Input.WasPressed(PadButton.Action4))
             Menu?.ForwardButton2?.OnClick();
         if (Pressed(Key.Return, Key.Space, PadButton.Action1))
             (Menu?.GetSelectedButton() ?? Menu?.ForwardButton)?.OnClick();
-        if (Pressed(Key.Escape, Key.Backspace, PadButton.Action2) || Pressed(PadButton.Menu))
+        if (Pressed(Key.Escape, Key.Backspace, PadButton.Action2) || Input.WasPressed(PadButton.Menu))
             GoBack();
     }
 
@@ -84,8 +82,8 @@ public sealed class MenuInputManager
 
         var x = tilt.X > tilt.Y ? stick.X : 0;
         var y = tilt.Y > tilt.X ? stick.Y : 0;
-        var right = x > StickPushed || Input.WasPressed(Key.Right) || Pressed(PadButton.DPadRight);
-        var left = x < -StickPushed || Input.WasPressed(Key.Left) || Pressed(PadButton.DPadLeft);
+        var right = x > StickPushed || Input.WasPressed(Key.Right) || Input.WasPressed(PadButton.DPadRight);
+        var left = x < -StickPushed || Input.WasPressed(Key.Left) || Input.WasPressed(PadButton.DPadLeft);
         var down = !menu.IsHorisontal && (y < -StickPushed || Pressed(Key.Down, Key.S, PadButton.DPadDown));
         var up = !menu.IsHorisontal && (y > StickPushed || Pressed(Key.Up, Key.W, PadButton.DPadUp));
 

@@ -31,8 +31,7 @@ public sealed class MenuManager : Component
         if (!Array.Exists(_buttons, static button => button.IsSelected))
             _buttons[_selectedNum].Select(true);
 
-        var pad = Input.Pad;
-        var stick = pad?.LeftStick.Y ?? 0;
+        var stick = Input.Pad?.LeftStick.Y ?? 0;
         if (Input.WasPressed(Key.Down) || (stick < 0 && _stickMayMove))
             Move(1);
         else if (Input.WasPressed(Key.Up) || (stick > 0 && _stickMayMove))
@@ -40,13 +39,11 @@ public sealed class MenuManager : Component
         else if (stick == 0)
             _stickMayMove = true;
 
-        if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.Space) || Input.WasPressed(Key.E) || Pressed(PadButton.Action1))
+        if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.Space) || Input.WasPressed(Key.E) || Input.WasPressed(PadButton.Action1))
             _buttons[_selectedNum].Release();
-        if (Input.WasPressed(Key.Escape) || Pressed(PadButton.Action2) || Pressed(PadButton.Menu))
+        if (Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.Action2) || Input.WasPressed(PadButton.Menu))
             OnContinue();
     }
-
-    private static bool Pressed(PadButton button) => Input.Pad?.WasPressed(button) ?? false;
 
     private static void OnRestart()
     {
