@@ -13,7 +13,6 @@ public sealed partial class CharLogic : NpcBaseAi
     private const float SlowestWalkFps = 5;
     private const float FastestWalkFps = 10;
     private const float NinjaWallDistance = 25;
-    private const float TapWalkBrakingDistance = 8;
 
     private CharacterMover? _mover;
     private Vector3 _lastWalkPosition;
@@ -33,7 +32,6 @@ public sealed partial class CharLogic : NpcBaseAi
         npc.Comps.InitSaw();
         npc.Params.IsCharController = true;
         _mover = Owner.Get<CharacterMover>() ?? Owner.Add<CharacterMover>();
-        npc.Follower.SlowdownDistance = TapWalkBrakingDistance;
         npc.SetHighLight(true);
 
         if (TouchController.TouchMobileMode)

@@ -82,6 +82,7 @@ public sealed class KillerTargetController
     public void CancelWalk()
     {
         Recall();
+        _hasWalkOrder = false;
         _player?.Ai.BehaviourTree.Stop();
         _player?.Follower.FinishPath();
         TouchKiller.Walk = false;

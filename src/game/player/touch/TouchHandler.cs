@@ -171,5 +171,7 @@ public sealed class TouchHandler
         // Without the controls, and not for a walk, the player is in the middle of something that a walk would cut short.
         if (_gesture == Gesture.Tap && (GameController.Instance.PlayerCanControll || TouchKiller.Walk))
             _target.WalkTo(_start);
+        else
+            TouchKiller.Rapid = false;
     }
 }
