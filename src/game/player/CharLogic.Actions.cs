@@ -68,7 +68,7 @@ public sealed partial class CharLogic
         }
         else if (UObjectsController.UseAllKillAndHideBodyInRange() == 0)
         {
-            LieDownBodyAndRestoreSpeed(null);
+            LieDownBodyAndRestoreSpeed(Npc.Status.CarriedBody);
             UObjectsController.ShowHideBodyTraps(false);
         }
     }

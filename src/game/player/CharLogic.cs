@@ -73,13 +73,12 @@ public sealed partial class CharLogic : NpcBaseAi
 
         RecoverBreath();
         StateUpdate();
-        var walked = PerformAction();
+        if (!PerformAction())
+            Npc.Status.CarriedBody?.Animator.Stop();
         if (_intent.Use || KillerTouchGui.UsePressed)
             UseInRange();
         if (_intent.PickBody)
             PickBodyInRange();
-        if (!walked)
-            Npc.Status.CarriedBody?.Animator.Stop();
 
         Npc.StartSawFlaresEmmiter(Character == Character.Woodman
             && Npc.IsCurrentClip(Clip.Walk)

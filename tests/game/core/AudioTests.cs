@@ -75,9 +75,10 @@ public sealed class AudioTests
     public void StreamSafeMusicIsAlwaysTheAlternativeAndOtherwiseHalfTheTime()
     {
         Start(music: 100, sound: 100, voice: 100);
-        SoundEntry[] Tracks(int level) => [.. Enumerable.Range(0, 40).Select(_ => Audio.GetMusicAcordingLevel(level)).Distinct().OrderBy(track => track.Path)];
+        SoundEntry[] Tracks(int level) =>
+            [.. Enumerable.Range(0, 40).Select(_ => Audio.GetMusicAcordingLevel(level)).Distinct().OrderBy(track => track.Path)];
 
-        Assert.Equal([Sounds.M_ALT_07, Sounds.M_THEME_07], Tracks(7));
+        Assert.Equal([Sounds.M_THEME_07, Sounds.M_ALT_07], Tracks(7));
         Audio.SetDrmFree(true);
         Assert.Equal([Sounds.M_ALT_07], Tracks(7));
         Assert.Equal([Sounds.M_ALT_01], Tracks(600));

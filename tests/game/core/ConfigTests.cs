@@ -27,7 +27,8 @@ public sealed class ConfigTests
     public void TheFirstAddressThatAnswersWithXmlBecomesTheSettingsPath()
     {
         var game = TestGame.Create();
-        using var server = Serve(path => path.Contains("/xml/settings_v2.5.xml?q=") ? "<Settings/>" : path.Contains("2.5.0") ? "not xml" : null);
+        using var server = Serve(path => path.Contains("/xml/settings_v2.5.xml?q=") ? "<Settings/>" : path.Contains("2.5.0")
+            ? "not xml" : null);
         Settings.Set("Config.SettingsServer", Address(server));
         Config.BundleVersion = "2.5";
 

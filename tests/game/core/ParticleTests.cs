@@ -6,7 +6,8 @@ public sealed class ParticleTests
     public void EmittersBurstAtTheirRateAndOnlyInCutscenes()
     {
         var game = TestGame.Create();
-        foreach (var (inCutscene, rate, delay, bursts) in new[] { (false, 0.1f, 0, 0), (true, 0.1f, 0, 10), (true, 0.2f, 0, 4), (true, 0.1f, 6, 6) })
+        foreach (var (inCutscene, rate, delay, bursts) in
+            new[] { (false, 0.1f, 0, 0), (true, 0.1f, 0, 10), (true, 0.2f, 0, 4), (true, 0.1f, 6, 6) })
         {
             CutsceneController.IsCutscenePlaying = inCutscene;
             var emitter = Fountain();
@@ -25,6 +26,7 @@ public sealed class ParticleTests
         CutsceneController.IsCutscenePlaying = true;
         var emitter = Fountain();
         var cleared = 0;
+        game.Run();
         emitter.OnClearParticlesAction = () => cleared++;
         emitter.EmmData.PrewarmFrames = 10;
         emitter.FlipParams();

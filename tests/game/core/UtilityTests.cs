@@ -72,7 +72,8 @@ public sealed class UtilityTests
     {
         var game = TestGame.Create();
         DisplayController.Init(overrideDisplay: true, 1920, 1080);
-        foreach (var (relative, place) in new[] { (Aligner.RelativeToScreen.False, new Vector2(1870, 1050)), (Aligner.RelativeToScreen.ToXY, new(1845, 1125)) })
+        foreach (var (relative, place) in
+            new[] { (Aligner.RelativeToScreen.False, new Vector2(1870, 1050)), (Aligner.RelativeToScreen.ToXY, new(1845, 1125)) })
         {
             var anchor = new SceneObject("Pinned").Add<Aligner>();
             (anchor.Horizontal, anchor.Relative, anchor.OffsetX, anchor.OffsetY) = (Aligner.HorizontalPosition.Right, relative, -50, -30);
@@ -112,6 +113,21 @@ public sealed class UtilityTests
         mesh.InlineColors = true;
         new TKText(mesh.Owner).SetText("^cf00fab\nc");
         Assert.Equal((3, new Vector3(10, -4, 5)), (mesh.MaxChars, mesh.Owner.Position));
+    }
+
+    [GameFact]
+    public void ASpriteIsSeeThroughOnlyAtTheLowerGraphicsLevel()
+    {
+        TestGame.Create();
+        var sprite = new SceneObject("Glass").Add<Sprite>();
+        var selector = sprite.Owner.Add<MaterialSelector>();
+        selector.Alpha = 51;
+        foreach (var (level, alpha) in new[] { (0, 0.2f), (1, 1) })
+        {
+            Settings.Set("GraphicsLevel", level);
+            selector.ApplyAlpha(sprite);
+            Assert.Equal(alpha, sprite.Color.A);
+        }
     }
 
     [GameFact]

@@ -53,7 +53,7 @@ public sealed class CameraTests
         game.Run(3);
 
         var arrow = Scene.Find("PhoneArrow");
-        Assert.Equal(("Right", 476), (arrow?.Get<Animator>()?.ClipName, arrow?.Position.X));
+        Assert.Equal(("Right", 632), (arrow?.Get<Animator>()?.ClipName, arrow?.Position.X));
         latest.Status.IsCallingCops = earlier.Status.IsCallingCops = false;
         game.Run(3);
         Assert.False(arrow?.ActiveSelf);

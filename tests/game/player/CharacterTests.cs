@@ -37,7 +37,9 @@ public sealed class CharacterTests
     [GameFact]
     public void TheNinjaCutsDownSeveralHidesAtWallsAndThrowsSmoke()
     {
-        var game = PlayerStage.Start(character: Character.Ninja, level: "TwoRooms");
+        var game = PlayerStage.Start(character: Character.Ninja);
+        TestGame.Place(game.Player, new Vector2(20, 180));
+        game.Run();
         Assert.True(game.Player.Status.Invisible);
 
         TestGame.Place(game.Player, new Vector2(300, 150));

@@ -20,7 +20,8 @@ public sealed class DamageTests
         Assert.Equal([near], NpcController.All.Where(npc => npc.Status.IsDead));
         Assert.True(wasAliveAtAward && near.Status.KilledWithAccident && !near.Status.IsCovered);
 
-        DamageController.PlayDamageInPosition(game.At() + new Vector2(5, 0), new Weapon(Kind.InflictDamageAccidentReportedCovered) { MaskId = blast.MaskId });
+        DamageController.PlayDamageInPosition(game.At() + new Vector2(5, 0),
+            new Weapon(Kind.InflictDamageAccidentReportedCovered) { MaskId = blast.MaskId });
         Assert.True(behindWall.Status is { IsDead: true, IsCovered: true, IsReportedToCops: true });
         Assert.False(outside.Status.IsDead);
     }

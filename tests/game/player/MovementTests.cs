@@ -47,7 +47,8 @@ public sealed class MovementTests
     public void ThePlayerSlidesAlongAWallAndIntoItsDoorway()
     {
         var game = TestGame.Start("TwoVictims");
-        foreach (var (start, second) in new[] { (new Vector2(150, 320), Key.S), (new Vector2(150, 302), Key.D), (new Vector2(150, 284), Key.S) })
+        foreach (var (start, second) in
+            new[] { (new Vector2(150, 320), Key.S), (new Vector2(150, 302), Key.D), (new Vector2(150, 284), Key.S) })
         {
             TestGame.Place(game.Player, start);
             game.Devices.Keys[second] = true;

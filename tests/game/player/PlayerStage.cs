@@ -8,7 +8,8 @@ namespace Quillmoot.Game.Tests;
 internal static class PlayerStage
 {
     /// <summary>Open ground, with one guest far away so that no kill ends the level.</summary>
-    public static TestGame Start(Scheme scheme = Scheme.Virtual, Character character = Character.Common, string level = "OpenField", int campaign = 1)
+    public static TestGame Start(Scheme scheme = Scheme.Virtual, Character character = Character.Common,
+        string level = "OpenField", int campaign = 1)
     {
         var game = TestGame.Start(level, campaign: campaign, character: character);
         TouchControlsValue.Select(scheme);

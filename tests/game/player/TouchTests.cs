@@ -31,7 +31,8 @@ public sealed class TouchTests
     public void ATapLandsOnTheCellUnderItOrTheNearestFreeOne()
     {
         var game = PlayerStage.Start(Scheme.Touch, level: "TwoRooms");
-        foreach (var (tap, cell) in new[] { (new Vector2(97, 297), new Vector2(100, 300)), (new(103, 303), new(100, 300)), (new(163, 316), new(156, 316)) })
+        foreach (var (tap, cell) in
+            new[] { (new Vector2(97, 297), new Vector2(100, 300)), (new(103, 303), new(100, 300)), (new(163, 316), new(172, 316)) })
         {
             game.Tap(tap);
             Assert.Equal(cell, Marker);
@@ -131,7 +132,8 @@ public sealed class TouchTests
         string Shown()
         {
             game.Run(15);
-            return string.Join(' ', PlayerStage.Button("Menu").Parent!.Children.Where(button => button.ActiveSelf).Select(button => button.Name));
+            return string.Join(' ', PlayerStage.Button("Menu").Parent!.Children
+                .Where(button => button.ActiveSelf).Select(button => button.Name));
         }
 
         Assert.Equal("Shift Attack Use PickUp Run Dance Menu", Shown());

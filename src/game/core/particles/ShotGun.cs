@@ -1,6 +1,8 @@
 namespace Quillmoot.Game.Core;
 
-/// <summary>Stages one shot of a gun: muzzle and launch emitters, a shake, its sound, and a tint for the target. Times are in fixed steps.</summary>
+/// <summary>
+/// Stages one shot of a gun: muzzle and launch emitters, a shake, its sound, and a tint for the target. Times are in fixed steps.
+/// </summary>
 public sealed class ShotGun : Component
 {
     private static readonly Color LaunchBlue = Color.FromBytes(34, 124, 255);

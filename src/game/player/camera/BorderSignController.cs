@@ -54,10 +54,9 @@ public static class BorderSignController
 
     public static void HideCopArrow() => _copArrow?.Owner.SetActive(false);
 
-    // Under the camera, an arrow keeps to the edge however far the view moves after it was placed.
     private static Animator? CreateArrow(string name, Color color)
     {
-        if (GOManager.LoadFromResources("Gui/SignArrow", TouchCamerasValue.GameCamera?.Owner)?.Get<Animator>() is not { } arrow)
+        if (GOManager.InstWithPosition(GOManager.Load("Gui/SignArrow"))?.Get<Animator>() is not { } arrow)
             return null;
 
         arrow.Owner.Name = name;
@@ -66,7 +65,8 @@ public static class BorderSignController
         return arrow;
     }
 
-    private static bool IsWithin(SceneObject? obj, SceneObject ancestor) => obj is not null && (obj == ancestor || IsWithin(obj.Parent, ancestor));
+    private static bool IsWithin(SceneObject? obj, SceneObject ancestor) =>
+        obj is not null && (obj == ancestor || IsWithin(obj.Parent, ancestor));
 
     /// <summary>Shows the arrow at the edge nearest to a point that is out of view. False when it is in view.</summary>
     private static bool Point(Animator? arrow, Vector2 point)
@@ -77,7 +77,8 @@ public static class BorderSignController
             return false;
 
         arrow.Play(point.Y > zone.Max.Y ? "Top" : point.X > zone.Max.X ? "Right" : point.X < zone.Min.X ? "Left" : "Bottom");
-        arrow.Owner.Position = new Vector3(Vector2.Clamp(point, zone.Min, zone.Max), 0);
+        var place = TouchCamerasValue.CorrectGuiPosition(Vector2.Clamp(point, zone.Min, zone.Max));
+        arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
         return true;
     }
 }

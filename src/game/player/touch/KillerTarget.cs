@@ -3,6 +3,9 @@ namespace Quillmoot.Game.Player;
 /// <summary>The marker of a tapped point: a destination node that no NPC may choose.</summary>
 public sealed class KillerTarget
 {
+    // On the ground, behind everyone.
+    private const float Depth = GOManager.LevelDepth + 1.5f;
+
     private readonly Animator? _image;
 
     public KillerTarget()
@@ -25,5 +28,5 @@ public sealed class KillerTarget
 
     public void Hide() => _image?.Owner.SetActive(false);
 
-    public void Move(Vector2 point) => GOManager.SetPosition(Node?.Owner, new Vector3(point, GOManager.LevelDepth));
+    public void Move(Vector2 point) => GOManager.SetPosition(Node?.Owner, new Vector3(point, Depth));
 }

@@ -78,6 +78,12 @@ public sealed class KillerTargetController
         return true;
     }
 
+    public void HideMarkerOnArrival()
+    {
+        if (!_hasWalkOrder && !TouchKiller.Walk)
+            Marker.Hide();
+    }
+
     /// <summary>Ends the walk here, and hands the controls back within this frame.</summary>
     public void CancelWalk()
     {

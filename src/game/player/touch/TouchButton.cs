@@ -4,7 +4,7 @@ namespace Quillmoot.Game.Player;
 public sealed class TouchButton : Component
 {
     private const float HeldAlpha = 1;
-    private const float DisabledAlpha = 0.3f;
+    private const float DisabledAlpha = 0.4f;
 
     private Alpha? _look;
 
@@ -12,7 +12,7 @@ public sealed class TouchButton : Component
     [MainField]
     public Vector2 Size { get; set; }
 
-    public float RestingAlpha { get; set; } = 0.65f;
+    public float RestingAlpha { get; set; } = 0.75f;
 
     /// <summary>A button that is not interactable is faint, and still keeps the finger off the level.</summary>
     public bool Interactable { get; set; } = true;

@@ -46,6 +46,7 @@ public sealed class TouchHandler
         var steersByGesture = TouchController.ControllType == Scheme.Touch;
         if (steersByGesture && player.Status is { IsStuned: true, IsArrested: false })
             player.LaunchAnimation(Clip.Dead);
+        _target.HideMarkerOnArrival();
         if (IsLevelCovered)
             return;
 

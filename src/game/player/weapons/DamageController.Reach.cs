@@ -28,7 +28,9 @@ public static partial class DamageController
             && (!weapon.CheckRaytrace || RaycastHelper.RaycastPingOneObject(attackerPos, point, victim.Clip, weapon.LayerMaskParams));
     }
 
-    /// <summary>The nearest killable NPC that the attacker can reach; without an attacker, any in the radius whom the weapon does not spare.</summary>
+    /// <summary>
+    /// The nearest killable NPC that the attacker can reach; without an attacker, any in the radius whom the weapon does not spare.
+    /// </summary>
     public static NpcBase? AvailableVictim(Weapon weapon, Vector2 attackerPos, NpcBase? attacker = null)
     {
         var killable = NpcController.GetNpcsAround(attackerPos, weapon.Radius).Where(npc => npc.Is(Condition.CanBeKilled));
