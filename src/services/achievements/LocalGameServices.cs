@@ -26,8 +26,8 @@ public sealed class LocalGameServices(string folder, ServiceCallbacks callbacks,
 
     public void ShowAchievements()
     {
-        var rows = _achievements.Values.Select(item =>
-            $"<tr><td>{WebUtility.HtmlEncode(item.Title)}<td><progress max=100 value={(int)PercentOf(item.Id)}></progress><td>{(int)PercentOf(item.Id)}%");
+        var rows = _achievements.Values.Select(item => (Title: WebUtility.HtmlEncode(item.Title), Percent: (int)PercentOf(item.Id)))
+            .Select(row => $"<tr><td>{row.Title}<td><progress max=100 value={row.Percent}></progress><td>{row.Percent}%");
         var page = $"""
             <!doctype html><meta charset=utf-8><title>Achievements</title>
             <body style="background:#17122b;color:#fff8f0;accent-color:#ffc83c;font:16px monospace">

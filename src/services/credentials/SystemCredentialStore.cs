@@ -43,7 +43,8 @@ public sealed class SystemCredentialStore(string folder, string applicationName,
         {
             var storage = Storage.Create(new StorageCreationPropertiesBuilder(FileName(name), folder)
                 .WithMacKeyChain(applicationName, name)
-                .WithLinuxKeyring(applicationName, "default", $"{applicationName} {name}", new("application", applicationName), new("name", name))
+                .WithLinuxKeyring(
+                    applicationName, "default", $"{applicationName} {name}", new("application", applicationName), new("name", name))
                 .Build());
             storage.VerifyPersistence();
             use(storage);

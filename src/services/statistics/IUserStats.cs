@@ -1,6 +1,6 @@
 namespace Quillmoot.Services;
 
-/// <summary>The desktop store client's lifetime counters and achievements. Its events are raised through <see cref="ServiceCallbacks"/>.</summary>
+/// <summary>A store client's lifetime counters and achievements. Events come through <see cref="ServiceCallbacks"/>.</summary>
 public interface IUserStats
 {
     /// <summary>Carries the game's id and the result.</summary>

@@ -69,7 +69,8 @@ public sealed class AchievementTests : IDisposable
         var reporter = EnterPointMainMenu.DeviceAchievementController;
         Assert.Equal(
             [100, 0, 0, 10, 100],
-            new[] { GetAssKickingForDance, KillVegasThieves, PassLevelWithoutTraps, UseTrap, CompleteLevelWithoutAlarm }.Select(id => Percent(reporter, id)));
+            new[] { GetAssKickingForDance, KillVegasThieves, PassLevelWithoutTraps, UseTrap, CompleteLevelWithoutAlarm }
+                .Select(id => Percent(reporter, id)));
     }
 
     [GameFact]

@@ -14,7 +14,8 @@ public sealed class OptionsTests : IDisposable
         FreshProgram.Run(static (string folder) =>
         {
             var options = Load(TestGame.Create(dataFolder: folder));
-            Assert.Equal((1280, 720, "off"), (Settings.GetInt("screen_width", 0), Settings.GetInt("screen_height", 0), Settings.GetString("fullscreen", "")));
+            Assert.Equal((1280, 720, "off"),
+                (Settings.GetInt("screen_width", 0), Settings.GetInt("screen_height", 0), Settings.GetString("fullscreen", "")));
 
             (options.Resolution, options.Fullscreen, options.Language) = ("1600x900", "on", "fr");
             options.SetMusicVolume("30");
@@ -29,7 +30,8 @@ public sealed class OptionsTests : IDisposable
         {
             var options = Load(TestGame.Create(dataFolder: folder));
             Assert.Equal(new DisplayMode(1600, 900, true), Screen.Mode);
-            Assert.Equal((30, "01:30", Localisator.LocalisationE.French), (options.GetMusicVolume(), options.GetTwitchVoteDuration(), Localisator.Localisation));
+            Assert.Equal((30, "01:30", Localisator.LocalisationE.French),
+                (options.GetMusicVolume(), options.GetTwitchVoteDuration(), Localisator.Localisation));
         }, _folder);
     }
 

@@ -15,7 +15,10 @@ public sealed class RunningLevelTests
     {
         var game = TestGame.Start("TwoGuests");
         (ComboBase.ComboTypeE Type, int Kills, int Apart, int Window, int Points)[] cases =
-            [(SingleKill, 1, 0, 100, 0), (SingleKill, 2, 99, 100, 24), (SingleKill, 2, 150, 100, 0), (MultipleKill, 2, 1000, 1980, 100), (MultipleKill, 3, 0, 1960, 150)];
+        [
+            (SingleKill, 1, 0, 100, 0), (SingleKill, 2, 99, 100, 24), (SingleKill, 2, 150, 100, 0),
+            (MultipleKill, 2, 1000, 1980, 100), (MultipleKill, 3, 0, 1960, 150),
+        ];
         foreach (var (type, kills, apart, window, points) in cases)
         {
             var before = Level.ScoreCombo;
@@ -44,11 +47,13 @@ public sealed class RunningLevelTests
 
         foreach (var reason in (string[])["first", "second", "third"])
             Level.AddScore(40, reason);
-        Assert.Equal("48 48 49 50 48", string.Join(' ', Enumerable.Range(0, 5).Select(i => Hud($"GuiScore/digit{i}").Require<Sprite>().Image?.Name)));
+        Assert.Equal("48 48 49 50 48",
+            string.Join(' ', Enumerable.Range(0, 5).Select(i => Hud($"GuiScore/digit{i}").Require<Sprite>().Image?.Name)));
         foreach (var labels in (string[])["+40 \nFIRST", "+40 \nSECOND", "+40 \nTHIRD", ""])
         {
             game.Run(25);
-            Assert.Equal(labels, string.Concat(Scene.FindComponents<PlayerPoints>().Select(label => label.Owner.GetInChildren<TextMesh>(false)?.Text)));
+            Assert.Equal(labels,
+                string.Concat(Scene.FindComponents<PlayerPoints>().Select(label => label.Owner.GetInChildren<TextMesh>(false)?.Text)));
             game.Run(5);
         }
 
@@ -71,7 +76,8 @@ public sealed class RunningLevelTests
         Assert.Equal("TEN LETTER", bubble.Owner.RequireChild("Message").Require<TextMesh>().Text);
         game.Run(15);
         Assert.False(bubble.IsDialogVisible);
-        Assert.Equal("123456789 123456789 123456789 123456789 \n123456789", DialogController.Wrap(string.Concat(Enumerable.Repeat(" 123456789", 5))));
+        Assert.Equal("123456789 123456789 123456789 123456789 \n123456789",
+            DialogController.Wrap(string.Concat(Enumerable.Repeat(" 123456789", 5))));
 
         Level.FindItemController.Show(ItemTemplate.ItemTidE.Baton);
         game.Run(60);
@@ -83,7 +89,8 @@ public sealed class RunningLevelTests
         Level.SetNewsPaperTip(NewspaperMessage.NewsTipE.news_pizza);
         Level.ShowNewsPaperTip();
         game.Run(20);
-        Assert.Equal(("BRING PIZZA TO DRAW A CROWD", "item-pizza"), (Text("NewspaperWindow/TitleText"), Hud("NewspaperWindow/ItemIcon").Require<Sprite>().Image?.Name));
+        Assert.Equal("BRING PIZZA TO DRAW A CROWD", Text("NewspaperWindow/TitleText"));
+        Assert.Equal("item-pizza", Hud("NewspaperWindow/ItemIcon").Require<Sprite>().Image?.Name);
         Assert.True(Level.NewsTipWindow.IsShowPaper());
         Level.HideNewsPaperTip();
         game.Run(13);
@@ -131,7 +138,8 @@ public sealed class RunningLevelTests
     public void RoomsAreFoundByTheirZonesAndActionsMoveOnlyTheRightGuests()
     {
         var game = TestGame.Start("TwoGuests");
-        var zone = Level.LevelContainer!.RequireChild("Areas/House_LeftRoom").Children.Select(part => part.Require<Sprite>().Bounds).MinBy(box => box.X);
+        var zone = Level.LevelContainer!.RequireChild("Areas/House_LeftRoom").Children
+            .Select(part => part.Require<Sprite>().Bounds).MinBy(box => box.X);
         foreach (var (outside, room) in new[] { (0, House_LeftRoom), (0.4f, House_LeftRoom), (0.6f, All) })
             Assert.Equal(room, AreaManager.GetObjectArea(new Vector3(zone.X - outside, zone.Center.Y, 90.5f)));
 

@@ -47,7 +47,8 @@ public sealed class SaveFileTests
         TestGame.Create();
         var old = Read(Bytes("old-layout"));
         old.CurrentVersion = version;
-        File.WriteAllBytes(SaveGameController.FilePath, version == SaveGameData.SaveVersionList.v1 ? Bytes("old-layout") : SaveGameWriter.Write(old));
+        File.WriteAllBytes(SaveGameController.FilePath,
+            version == SaveGameData.SaveVersionList.v1 ? Bytes("old-layout") : SaveGameWriter.Write(old));
 
         Saves.Load();
 
@@ -78,7 +79,8 @@ public sealed class SaveFileTests
 
         var aside = SaveGameController.FilePath + ".unreadable.0";
         var refused = 0;
-        foreach (var damaged in Enumerable.Range(0, good.Length / 3).Select(i => good[..(i * 3)]).Concat(Enumerable.Range(0, 3000).Select(_ => Mutated())))
+        var truncated = Enumerable.Range(0, good.Length / 3).Select(i => good[..(i * 3)]);
+        foreach (var damaged in truncated.Concat(Enumerable.Range(0, 3000).Select(_ => Mutated())))
         {
             File.WriteAllBytes(SaveGameController.FilePath, damaged);
             Saves.Load();
@@ -89,7 +91,8 @@ public sealed class SaveFileTests
                 refused++;
             }
 
-            Assert.Equal(List(Saves.GetSaveGameData()), List(OnDiskOr(Saves.GetSaveGameData())));
+            if (File.Exists(SaveGameController.FilePath))
+                Assert.Equal(List(Saves.GetSaveGameData()), List(OnDisk()));
         }
 
         Assert.InRange(refused, good.Length / 3, int.MaxValue);
@@ -185,6 +188,4 @@ public sealed class SaveFileTests
         Assert.Equal(Listing("mid-campaign"), List(Saves.GetSaveGameData()));
         Assert.Equal(Listing("fresh"), List(Read(File.ReadAllBytes(slot))));
     }
-
-    private static SaveGameData OnDiskOr(SaveGameData fallback) => File.Exists(SaveGameController.FilePath) ? OnDisk() : fallback;
 }

@@ -47,8 +47,8 @@ public sealed class AchievementController
         Tally(UseTrap),
         Tally(Kill),
         Tally(HideBody),
-        new(PassLevelWithoutTraps, Increment(PassLevelWithoutTraps)) { Type = Achievement.TypeE.FinishLevel, StartCount = 1, ResetOnComplete = true },
-        new(CompleteLevelWithoutAlarm, Award(CompleteLevelWithoutAlarm)) { Type = Achievement.TypeE.FinishLevel, StartCount = 1, ResetOnComplete = true },
+        AtWin(PassLevelWithoutTraps, Increment, startsEarned: true),
+        AtWin(CompleteLevelWithoutAlarm, Award, startsEarned: true),
         Once(Kill5PeopleInRow),
         Once(Kill10PeopleInRow),
         Once(Kill15PeopleInRow),
@@ -66,7 +66,7 @@ public sealed class AchievementController
         Repeatable(CompleteLevelIn3Min),
         Once(Kill10PeopleWithCar),
         Tally(Poison),
-        new(CompleteLevelWithFBI, Award(CompleteLevelWithFBI)) { Type = Achievement.TypeE.FinishLevel, ResetOnComplete = true },
+        AtWin(CompleteLevelWithFBI, Award, startsEarned: false),
         Once(KillWithoutAlarm, goal: 30),
     ];
 
@@ -76,6 +76,9 @@ public sealed class AchievementController
     private static Achievement Once(Id id, int goal = 1) => new(id, Award(id)) { NeedCount = goal };
 
     private static Achievement Repeatable(Id id, int goal = 1) => new(id, Award(id)) { NeedCount = goal, ResetOnComplete = true };
+
+    private static Achievement AtWin(Id id, Func<Id, Action> report, bool startsEarned) =>
+        new(id, report(id)) { Type = Achievement.TypeE.FinishLevel, StartCount = startsEarned ? 1 : 0, ResetOnComplete = true };
 
     private static Action Increment(Id id) => () => Reporter.ProcessAchievementIncremental(id, 1);
 

@@ -71,6 +71,12 @@ public abstract class DeviceAchievements
             onAnswer(default);
     }
 
+    public void GetAchievementCompleted(string? id, Action<bool> onAnswer) => GetAchievementProgress(id, known => onAnswer(known.Completed));
+
+    /// <summary>Asks the service whether a character has been earned, on whatever device.</summary>
+    public void IsOpenCharacterInit(NpcStatusData.PlayerTypeE type, Action<bool> onAnswer) =>
+        GetAchievementCompleted(GetAchievementIdByPlayer(type), onAnswer);
+
     /// <summary>Unlocks on this device every character whose achievement the service has as completed.</summary>
     public void InitPlayersDictionary()
     {
@@ -80,9 +86,9 @@ public abstract class DeviceAchievements
         Log.Info("[Google] Init dictionary");
         foreach (var character in Enum.GetValues<NpcStatusData.PlayerTypeE>())
         {
-            GetAchievementProgress(GetAchievementIdByPlayer(character), progress =>
+            IsOpenCharacterInit(character, isEarned =>
             {
-                if (progress.Completed)
+                if (isEarned)
                     OpenCharacter(character);
             });
         }

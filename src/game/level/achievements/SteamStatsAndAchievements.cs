@@ -71,7 +71,8 @@ public sealed partial class SteamStatsAndAchievements : Component
     private static void CheckOpenCharacterAndCompleteAchievement(Achievement_t achievement)
     {
         var saves = SaveGameController.Instance;
-        if (achievement is { IsAchieved: true, Unlocks: { } character } && saves.SaveGameDataExists() && !saves.GetSaveGameData().IsOpenCharacter(character))
+        if (achievement is { IsAchieved: true, Unlocks: { } character }
+            && saves.SaveGameDataExists() && !saves.GetSaveGameData().IsOpenCharacter(character))
             saves.GetSaveGameData().OpenCharacter(character);
     }
 

@@ -11,9 +11,11 @@ public static class GameAnalyticsController
         Analytics.Send("startLevel", ("level", levelNum), ("character", $"{character}"), ("maxCount", maxCount));
 
     public static void WinLevelEvent(int levelNum, NpcStatusData.PlayerTypeE character, int time, int points, int maxCount) =>
-        Analytics.Send("winLevel", ("level", levelNum), ("character", $"{character}"), ("time", time), ("points", points), ("maxCount", maxCount));
+        Analytics.Send(
+            "winLevel", ("level", levelNum), ("character", $"{character}"), ("time", time), ("points", points), ("maxCount", maxCount));
 
-    public static void GameOverEvent(int levelNum, NpcStatusData.PlayerTypeE character, int time, int points, string cause, int killed, int maxCount) =>
+    public static void GameOverEvent(
+        int levelNum, NpcStatusData.PlayerTypeE character, int time, int points, string cause, int killed, int maxCount) =>
         Analytics.Send(
             "gameOver", ("level", levelNum), ("character", $"{character}"), ("time", time), ("points", points), ("cause", cause),
             ("persentComplete", maxCount > 0 ? killed * 100 / maxCount : 0), ("killed", killed), ("maxCount", maxCount));

@@ -1,3 +1,5 @@
+using StatusE = Quillmoot.Game.Npc.NpcStatusDataController.StatusE;
+
 namespace Quillmoot.Game.Level;
 
 public sealed partial class GameController
@@ -50,8 +52,8 @@ public sealed partial class GameController
         if (doctors == 0)
             return;
 
-        NpcVehicleController.Instance
-            .DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Doctor, [.. Enumerable.Repeat(NpcAiController.NpcAiTypeE.Doctor, doctors)], "")
+        var crew = Enumerable.Repeat(NpcAiController.NpcAiTypeE.Doctor, doctors);
+        NpcVehicleController.Instance.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Doctor, crew, "")
             ?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnAllSpawnedNpcNull, 0);
     }
 
@@ -60,7 +62,7 @@ public sealed partial class GameController
         if (PoliceArrestNpc is not { } killer)
             return;
 
-        foreach (var witness in NpcController.GetNearbyNpcList(killer, PointingRadius, NpcStatusDataController.StatusE.CanPointToKiller, processSpot: false))
+        foreach (var witness in NpcController.GetNearbyNpcList(killer, PointingRadius, StatusE.CanPointToKiller, processSpot: false))
             NpcController.PointFingerToKiller(witness, killer);
     }
 
@@ -71,5 +73,5 @@ public sealed partial class GameController
         PoliceArrestNpc = null;
     }
 
-    private static bool AwaitsCover(NpcBase npc) => npc.Is(NpcStatusDataController.StatusE.ReportedButNotCovered);
+    private static bool AwaitsCover(NpcBase npc) => npc.Is(StatusE.ReportedButNotCovered);
 }

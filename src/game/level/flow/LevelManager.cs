@@ -16,6 +16,13 @@ public static partial class LevelManager
     /// <summary>The loaded level's objective, as a translation key.</summary>
     public static string LevelMessage { get; private set; } = DefaultObjective;
 
+    /// <summary>Loads the last level again.</summary>
+    public static void Init()
+    {
+        Log.Info($"{Level}");
+        LoadLevel(Level);
+    }
+
     /// <summary>Replaces the scene's level. Answers false, having changed nothing, when the template is missing.</summary>
     public static bool LoadLevel(Levels level)
     {

@@ -14,11 +14,14 @@ public sealed class LevelTimerController : Component
 
     public float TimeRemaining { get; private set; }
 
-    public static void SetLevelTimer(int minutes, int seconds, Action onComplete) => SetLevelTimer(minutes * SecondsPerMinute + seconds, onComplete);
+    public static void SetLevelTimer(int minutes, int seconds, Action onComplete) =>
+        SetLevelTimer(minutes * SecondsPerMinute + seconds, onComplete);
 
     public static void SetLevelTimer(float seconds, Action onComplete) => Instance?.Start(seconds, onComplete);
 
     public void ShowSeparator(bool show) => new HudText(Owner.Child("Timer"), "Separator").SetActive(show);
+
+    public void ChangeStateSeparator() => ShowSeparator(Owner.Child("Timer/SeparatorText")?.ActiveSelf != true);
 
     protected override void OnFrame()
     {

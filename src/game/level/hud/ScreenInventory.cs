@@ -75,8 +75,9 @@ public sealed class ScreenInventory
     /// <summary>The flash of an item's last use, after which its icon fades away.</summary>
     public void AnimateAndRemoveUseItem(Tid tid)
     {
-        if (Icon(tid) is { } icon)
-            FadeHighlight(tid, RequiredAlpha, UseFlashAlpha, _ => HudFade.Run(icon, from: 1, to: 0, FlashSteps, then: () => icon.SetActive(false)));
+        var icon = Icon(tid);
+        FadeHighlight(tid, RequiredAlpha, UseFlashAlpha, _ =>
+            HudFade.Run(icon, from: 1, to: 0, FlashSteps, then: () => icon?.SetActive(false)));
     }
 
     /// <summary>Removes an icon. The others stay hidden until they are shown again.</summary>

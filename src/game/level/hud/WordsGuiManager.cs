@@ -1,7 +1,7 @@
 namespace Quillmoot.Game.Level;
 
 /// <summary>Slams a big word onto the screen letter by letter, then waits for any key.</summary>
-public sealed class WordsGuiManager : Component
+public sealed partial class WordsGuiManager : Component
 {
     private const float LetterOversize = 25;
     private const float LetterSeconds = 0.2f;
@@ -40,6 +40,12 @@ public sealed class WordsGuiManager : Component
 
     public void RestoreDefaultCameraPosition() => Camera.Main?.Owner.Position = CameraRest;
 
+    public void RestoreDefaultCamera()
+    {
+        RestoreDefaultCameraPosition();
+        Camera.Main?.Zoom = 1;
+    }
+
     public void Destruct() => Owner.Destroy();
 
     protected override void OnFixedStep()
@@ -53,7 +59,7 @@ public sealed class WordsGuiManager : Component
         onPress?.Invoke();
     }
 
-    private static void JoltCamera()
+    private static void CameraShake()
     {
         if (Camera.Main?.Owner is { } camera)
             Tween.MoveLocal(camera, CameraRest with { X = Rng.Range(-JoltReach, JoltReach), Y = Rng.Range(-JoltReach, JoltReach) }, JoltSeconds);
@@ -67,15 +73,21 @@ public sealed class WordsGuiManager : Component
             return;
         }
 
-        var restingScale = letter.LocalScale;
-        letter.LocalScale += new Vector2(LetterOversize);
-        letter.SetActive(true);
-        Tween.Scale(letter, restingScale, LetterSeconds).Eased(Ease.InOutSine).OnComplete(() =>
+        Drop(letter, LetterOversize);
+        CameraShake();
+    }
+
+    private void Drop(SceneObject piece, float oversize, Action? onLanded = null)
+    {
+        var restingScale = piece.LocalScale;
+        piece.LocalScale += new Vector2(oversize);
+        piece.SetActive(true);
+        Tween.Scale(piece, restingScale, LetterSeconds).Eased(Ease.InOutSine).OnComplete(() =>
         {
+            onLanded?.Invoke();
             AudioController.Instance.PlayInstantAudio(Sounds.S_LETTERFALL, AudioController.GetVolume(AudioController.ChannelTypeE.Effects));
             DropNextLetter();
         });
-        JoltCamera();
     }
 
     private void Complete()

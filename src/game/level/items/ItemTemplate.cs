@@ -62,6 +62,10 @@ public partial class ItemTemplate(NpcBase npc)
 
     public void Deactive() => IsActive = false;
 
+    public void Expired() => (IsActive, IsUsed) = (false, IsUsed || !CheckUseCount());
+
+    public void RemoveItemFromScreenInventory() => Strip.RemoveItem(Tid);
+
     /// <summary>Uses the item. False when it is used up, is reloading or has nobody to be used on.</summary>
     public bool Use()
     {

@@ -48,7 +48,10 @@ public sealed class ItemTemplateList
                 PutsDown = ("InvisibleItemSpawner", Kind.PoisonInjection, Tid.Poison), Verb = "poison booze",
             },
             new(Tid.Clothes, Face.Clothes) { LimitUse = 1, Effect = Effect.AvoidArrest },
-            new(Tid.CopPlayerHandCuffs, Face.CopPlayerHandCuffs) { ReloadSteps = 600, NeedVictimNearby = true, Effect = Effect.CopPlayerHandCuffs },
+            new(Tid.CopPlayerHandCuffs, Face.CopPlayerHandCuffs)
+            {
+                ReloadSteps = 600, NeedVictimNearby = true, Effect = Effect.CopPlayerHandCuffs,
+            },
             new(Tid.FrightenFire, Face.FrightenFire) { ReloadSteps = 600, NeedVictimNearby = true, Effect = Effect.WakeUpUndead },
             new(Tid.SmokeGranade, Face.SmokeGranade)
             {

@@ -63,7 +63,8 @@ public static partial class AreaManager
 
     /// <summary>Everyone who stands in the rooms or is heading for them.</summary>
     public static List<NpcBase> GetNpcsInAreas(params IReadOnlyList<Areas> areas) =>
-        NpcController.GetNpcList().FindAll(npc => areas.Contains(npc.GetArea()) || (npc.CurrentTarget is { } node && areas.Contains(node.Location)));
+        NpcController.GetNpcList().FindAll(npc =>
+            areas.Contains(npc.GetArea()) || (npc.CurrentTarget is { } node && areas.Contains(node.Location)));
 
     /// <summary>Everyone who stands in the rooms.</summary>
     public static List<NpcBase> GetNpcsInDirectTargetAreas(params IReadOnlyList<Areas> areas) =>

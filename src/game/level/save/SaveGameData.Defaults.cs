@@ -36,9 +36,9 @@ public sealed partial class SaveGameData
         var data = new SaveGameData
         {
             ItemPool = [new(ItemTemplate.ItemTidE.Baton), new(ItemTemplate.ItemTidE.BombWithRemoteControll)],
-            CharacterPool =
-                [.. Enum.GetValues<NpcStatusData.PlayerTypeE>().Select(type => new SaveGameCharacterData(type, type == NpcStatusData.PlayerTypeE.Common))],
+            CharacterPool = [.. Enum.GetValues<NpcStatusData.PlayerTypeE>().Select(type => new SaveGameCharacterData(type))],
         };
+        data.CharacterPool[(int)NpcStatusData.PlayerTypeE.Common].OpenCharacter();
         data.AddDefaultLevels(from: 0);
         return data;
     }

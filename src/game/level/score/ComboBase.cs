@@ -1,3 +1,6 @@
+using static Quillmoot.Game.Level.ComboTableController;
+using static Quillmoot.Game.Level.SteamStatsAndAchievements;
+
 namespace Quillmoot.Game.Level;
 
 /// <summary>Counts kills inside a window that restarts with each of them, and scores two or more when it runs out.</summary>
@@ -6,12 +9,12 @@ public class ComboBase
     private const int ShortestWindowSteps = 40;
 
     /// <summary>What a streak of the player's own kills earns. Each achievement is named after a shorter streak than it takes.</summary>
-    private static readonly Dictionary<int, (ComboTableController.ComboTableE Plate, SteamStatsAndAchievements.EClientGameState? Event)> Streaks = new()
+    private static readonly Dictionary<int, (ComboTableE Plate, EClientGameState? Event)> Streaks = new()
     {
-        [5] = (ComboTableController.ComboTableE.Combo, null),
-        [10] = (ComboTableController.ComboTableE.Combo, SteamStatsAndAchievements.EClientGameState.Kill5PeopleInRow),
-        [15] = (ComboTableController.ComboTableE.Danger, SteamStatsAndAchievements.EClientGameState.Kill10PeopleInRow),
-        [20] = (ComboTableController.ComboTableE.Danger, SteamStatsAndAchievements.EClientGameState.Kill15PeopleInRow),
+        [5] = (ComboTableE.Combo, null),
+        [10] = (ComboTableE.Combo, EClientGameState.Kill5PeopleInRow),
+        [15] = (ComboTableE.Danger, EClientGameState.Kill10PeopleInRow),
+        [20] = (ComboTableE.Danger, EClientGameState.Kill15PeopleInRow),
     };
 
     private readonly StepTimers _window = new();

@@ -13,7 +13,7 @@ public sealed class GuiComboController
     public void Init(SceneObject gui)
     {
         _panel = gui.Child("ComboMult");
-        _shownCount = 0;
+        ResetCounter();
         new HudText(_panel?.Child("Title"), "Title").Set(Lang.Upper("COMBO") + ": ");
         Hide();
     }
@@ -31,6 +31,8 @@ public sealed class GuiComboController
         _panel?.SetActive(true);
         _lastUpdateFrame = Time.Frame;
     }
+
+    public void ResetCounter() => _shownCount = 0;
 
     public void Hide()
     {

@@ -1,7 +1,7 @@
 namespace Quillmoot.Game.Level;
 
 /// <summary>Shows the score, and the kills out of the level's total.</summary>
-public sealed class ScoreGui : Component
+public sealed partial class ScoreGui : Component
 {
     private const int DigitCount = 5;
 
@@ -67,7 +67,8 @@ public sealed class ScoreGui : Component
         _score.Set($"{game.Score:0000}");
     }
 
-    private static Sprite?[] FindDigits(SceneObject? row) => [.. Enumerable.Range(0, DigitCount).Select(i => row?.Child($"digit{i}")?.Get<Sprite>())];
+    private static Sprite?[] FindDigits(SceneObject? row) =>
+        [.. Enumerable.Range(0, DigitCount).Select(i => row?.Child($"digit{i}")?.Get<Sprite>())];
 
     /// <summary>Right-aligns a number in a row of sprites, whose pictures are named by character code. One too long changes nothing.</summary>
     private static void ShowDigits(string number, ReadOnlySpan<Sprite?> row)

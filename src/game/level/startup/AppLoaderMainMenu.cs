@@ -52,8 +52,10 @@ public static class AppLoaderMainMenu
     public static void StartGame()
     {
         AudioController.Instance.ResetController();
-        var chosen = EnterPoint.Level;
-        var level = LevelManager.SetLevel(chosen == LevelManager.Levels.Random ? SaveGameController.Instance.GetSaveGameData().GetLevel() : chosen);
+        var chosen = EnterPoint.Level is LevelManager.Levels.Random
+            ? SaveGameController.Instance.GetSaveGameData().GetLevel()
+            : EnterPoint.Level;
+        var level = LevelManager.SetLevel(chosen);
         if (!LevelManager.HasTemplate(level))
         {
             ReportMissingLevel(level);

@@ -90,7 +90,8 @@ public sealed partial class TriggerController
             ListenForVotes(CommonVotes);
     }
 
-    private static PhoneCall[] Calls(params TriggerActions.TrigerActionType[] actions) => Array.ConvertAll(actions, action => new PhoneCall(action));
+    private static PhoneCall[] Calls(params TriggerActions.TrigerActionType[] actions) =>
+        Array.ConvertAll(actions, action => new PhoneCall(action));
 
     private void ListenForVotes(Vote[] votes)
     {

@@ -49,7 +49,10 @@ public static class SaveGameWriter
         ListOf($"{typeName}, {SaveTypeNames.Library}", new NrbfArray(typeName, Slots<NrbfObject?>(items, spare)), items.Count);
 
     private static NrbfObject ListOf(string elementType, object slots, int count) =>
-        new($"System.Collections.Generic.List`1[[{elementType}]]", [("_items", slots), ("_size", count), ("_version", count)]) { IsSystemType = true };
+        new($"System.Collections.Generic.List`1[[{elementType}]]", [("_items", slots), ("_size", count), ("_version", count)])
+        {
+            IsSystemType = true,
+        };
 
     /// <summary>A list's backing array, as long as the list would have grown it by doubling.</summary>
     private static T[] Slots<T>(IReadOnlyList<T> items, T spare)
