@@ -29,6 +29,8 @@ internal sealed partial class Composer : Interpreter
         composer.Run(script.Script);
         if (sound.Loops && composer._now > 0 && Dsp.Frames(composer._now) != sound.FrameCount)
             throw new ContentException(script.Heading.Location, $"the sections of the loop come to {composer._now / sound.BarSeconds:0.#} bars");
+        if (!sound.Loops && composer._cues.Exists(cue => cue.Seconds >= sound.Seconds))
+            throw new ContentException(script.Heading.Location, $"something starts after the end, at {sound.Seconds:0.##} s");
 
         // What starts beyond the end of a loop belongs to its next round.
         return [.. composer._cues

@@ -10,12 +10,16 @@ internal sealed class TonePlayer(Tone tone, int seed)
 
     private const float VibratoHertz = 5.6f;
     private const float VibratoOnsetSeconds = 0.3f;
-    private const float ThroatGain = 0.3f;
+    private const float ThroatGain = 0.28f;
+    private const float PresenceGain = 4;
     private const float Inaudible = 0.0005f;
 
     private readonly Oscillator _source = new(tone, seed);
     private readonly Filter[] _throat = new Filter[tone.Formants.Length];
-    private Filter _lowPass, _highPass, _bandPass;
+
+    // Stands in for the higher resonances of a throat, without which a voice is muffled.
+    private Filter _presence = new(2200);
+    private Filter _lowPass, _highPass, _bandPass, _secondBandPass;
     private int _frame;
     private float _level, _chopPhase, _chopRate = 1, _chopLevel = 1;
 
@@ -57,6 +61,9 @@ internal sealed class TonePlayer(Tone tone, int seed)
             _throat[i].LowPass(piece);
         }
 
+        if (_throat.Length > 0)
+            _presence.Shelve(piece, PresenceGain);
+
         var bandwidth = AudioClip.SampleRate / 2f;
         if (tone.LowPass is not null)
         {
@@ -69,7 +76,14 @@ internal sealed class TonePlayer(Tone tone, int seed)
         {
             _bandPass.Tune(tone.BandPass(seconds), tone.Resonance);
             _bandPass.BandPass(piece);
-            bandwidth = Math.Min(bandwidth, _bandPass.Hertz / tone.Resonance * MathF.PI / 2);
+            if (tone.Waveform is Waveform.Noise or Waveform.Dust)
+            {
+                // Through one filter, noise of any band still hisses.
+                _secondBandPass.Tune(_bandPass.Hertz, tone.Resonance);
+                _secondBandPass.BandPass(piece);
+            }
+
+            bandwidth = Math.Min(bandwidth, _bandPass.Hertz / tone.Resonance * MathF.PI / 4);
         }
 
         if (tone.HighPass is not null)
@@ -83,7 +97,7 @@ internal sealed class TonePlayer(Tone tone, int seed)
         var gain = tone.Waveform switch
         {
             Waveform.Noise => MathF.Sqrt(narrowing),
-            Waveform.Dust => narrowing,
+            Waveform.Dust => narrowing / 2,
             Waveform.Voice => ThroatGain,
             _ => 1,
         };

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Quillmoot.Game.Core;
+using Quillmoot.Media.Synth;
+
+namespace Quillmoot.Dev.Check;
+
+/// <summary>Every sound that the game asks for exists, none is faulty, and the tracks are long and equally loud.</summary>
+public sealed partial class SoundRule : IContentRule
+{
+    private const float TrackLufs = -19;
+    private const float TrackLeewayLufs = 1;
+    private const float ShortestTrackSeconds = 90;
+
+    /// <summary>Sounds that come with later levels. Take each out as it is made, so that losing it is a problem.</summary>
+    private static readonly string[] Awaited =
+    [
+        .. Enumerable.Range(4, 9).SelectMany(n => (string[])[$"Audio/Music/LevelTheme{n:00}", $"Audio/Music/alt_theme_{n:00}"]),
+        .. Enumerable.Range(6, 9).Select(n => $"Audio/Voiceover/Voice{n:00}"),
+    ];
+
+    public void Check(Inspection inspection)
+    {
+        var paths = inspection.Content.Paths<AudioClip>().ToList();
+        foreach (var path in Sounds.All.Values.Select(entry => entry.Path).Union(Awaited).Except([.. paths, ""]))
+        {
+            if (Awaited.Contains(path))
+                inspection.Pending(path);
+            else
+                inspection.Problem(path, "the game plays this sound, and there is none");
+        }
+
+        var clips = paths.Select(inspection.Content.Load<AudioClip>).OfType<SynthClip>().OrderByDescending(clip => clip.FrameCount);
+        Parallel.ForEach(Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering), clip => inspection.Try(() => Listen(inspection, clip)));
+    }
+
+    private static void Listen(Inspection inspection, SynthClip clip)
+    {
+        clip.Verify();
+        var reading = SoundReading.Of(clip.Fresh());
+        foreach (var fault in reading.Faults())
+            inspection.Problem(clip.Path, fault);
+        if (!Track().IsMatch(clip.Path))
+            return;
+
+        var lacking = TrackLufs - reading.Loudness;
+        inspection.Require(Math.Abs(lacking) <= TrackLeewayLufs, clip.Path, $"to be as loud as other tracks, change its gain by {lacking:0.0}");
+        inspection.Require(clip is { Loops: true, Seconds: >= ShortestTrackSeconds }, clip.Path, $"a track is a loop of {ShortestTrackSeconds} s or more");
+    }
+
+    [GeneratedRegex(@"^Audio/Music/(LevelTheme|alt_theme_|MainTheme)\d+$")]
+    private static partial Regex Track();
+}
