@@ -6,7 +6,7 @@ namespace Quillmoot.Game.Player;
 
 public sealed partial class CharLogic
 {
-    private static readonly Color PickableTint = new(0, 1, 0);
+    private static readonly Color PickableTint = new(0.55f, 1, 0.55f);
 
     private readonly List<Collider> _useZones = [];
 
