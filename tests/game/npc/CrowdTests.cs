@@ -205,7 +205,7 @@ public sealed class CrowdTests
         var game = TestGame.Start("Fairground");
         TriggerActions.GetActionByType(TriggerActions.TrigerActionType.RunMerchant)();
         game.RunUntil(() => GameController.Instance.InvisibleItemSpawner is not null, withinSeconds: 30);
-        var merchant = game.Npc("Merchant0");
+        var merchant = game.Npc("Merchant");
         TestGame.Place(game.Player, merchant.Clip.Position.XY() - new Vector2(6, 0));
         game.RunSeconds(0.5f);
         game.Press(Key.Space);

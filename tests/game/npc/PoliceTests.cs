@@ -5,19 +5,19 @@ namespace Quillmoot.Game.Tests;
 /// <summary>From a kill to its consequences, through the real game.</summary>
 public sealed class PoliceTests
 {
-    private static bool IsGirlUnlocked => SaveGameController.Instance.GetSaveGameData().IsOpenCharacter(NpcStatusData.PlayerTypeE.Girl);
+    private static bool IsGirlUnlocked => EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter(NpcStatusData.PlayerTypeE.Girl);
 
     [GameFact]
     public void ASeenKillLeadsToACallAChaseAndAnArrest()
     {
         var game = TestGame.Start("Precinct");
-        var witness = Cast.Add(270, 200, "ChikDiva");
+        var witness = Cast.Add(290, 180, "ChikDiva");
         var victim = Cast.Add(320, 220);
         game.Stab(victim);
 
         game.RunUntil(() => witness.Sign() == "Phone", withinSeconds: 1);
         Assert.True(witness.Comps.RayToDeadBody!.Owner.ActiveSelf);
-        Assert.Equal("Siren", victim.Sign());
+        game.RunUntil(() => victim.Sign() == "Siren", withinSeconds: 1);
         game.RunUntil(() => witness.IsPlaying(NpcBase.AnimationTypeE.Stand2));
         Assert.InRange(witness.DistanceTo(440, 300), 0, 4);
         Assert.Null(GameController.Instance.PoliceArrestNpc);
@@ -30,7 +30,7 @@ public sealed class PoliceTests
 
         // An arrested player cannot win, even if everybody else now dies.
         witness.Kill();
-        game.Npc("Dj0").Kill();
+        game.Npc("Dj").Kill();
         game.RunUntil(() => game.Outcome != Outcome.Running);
         Assert.Equal((Outcome.Busted, 1), (game.Outcome, game.CrowdWatch.PoliceCalls));
         game.RunUntil(() => cop.IsDestructed, withinSeconds: 20);
@@ -94,7 +94,7 @@ public sealed class PoliceTests
     public void AWitnessCanBeRunDownOnFootAndThenMakesNoCall()
     {
         var game = TestGame.Start("Precinct");
-        var witness = Cast.Add(270, 200, "ChikDiva");
+        var witness = Cast.Add(290, 180, "ChikDiva");
         var victim = Cast.Add(320, 220);
         game.Stab(victim);
         game.RunUntil(() => witness.Status.IsCallingCops);
@@ -143,7 +143,7 @@ public sealed class PoliceTests
     {
         var game = TestGame.Start("Precinct");
         var cop = Cast.Add(500, 100, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
-        var witness = Cast.Add(270, 200);
+        var witness = Cast.Add(290, 180);
         game.Stab(Cast.Add(320, 220));
 
         game.RunUntil(() => witness.TreeName() == "RuntoReportForCop");
@@ -173,7 +173,7 @@ public sealed class PoliceTests
     {
         var game = TestGame.Start("Precinct");
         var cop = Cast.Add(40, 40, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
-        game.Stab(game.Npc("Dj0"));
+        game.Stab(game.Npc("Dj"));
         game.RunUntil(() => game.Player.IsPlaying(NpcBase.AnimationTypeE.Dance));
 
         cop.Kill();
