@@ -125,7 +125,9 @@ public static class AppLoaderMainMenu
         // The fade in front of the game screen waits for this, and would otherwise cover the window for good.
         Gui.GameScrn.LevelIsInit();
         Gui.ErrorWindow.ShowError($"{Lang.Transl("This level could not be loaded")}\n{path}", goToMain: false);
-        Tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
+
+        // The window's button is for the pointer alone, which a player with a pad may not have.
+        Tasks.AddTask(() => !Gui.ErrorWindow.IsShow || Input.WasPressed(Key.Return) || Input.Pad?.WasPressed(PadButton.Action1) == true);
         Tasks.AddInstantTask(() => LoadScene(SceneNames.MainMenu, AppLoaderAction.OpenBoardScreen));
     }
 }
