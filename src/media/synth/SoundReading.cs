@@ -14,7 +14,7 @@ public sealed record SoundReading(float Peak, float Loudness, float Loudest, flo
     private const float MostOffset = 0.02f;
     private const float ClickingSeam = 2;
     private const float InaudibleKink = 0.004f;
-    private const int SeamFrames = 1024;
+    private const int SeamFrames = 4096;
 
     public IEnumerable<string> Faults()
     {

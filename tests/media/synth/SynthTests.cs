@@ -17,11 +17,11 @@ public sealed class SynthTests
     [InlineData("play Harp \"a3 bb4 . e5\" shift=12", 440, 932.3, 0, 1318.5)]
     [InlineData("chords \"Am7,F\"; play Flute \"1735\" low=g3", 220, 392, 440, 523.3)]
     [InlineData("chords \"C G\"; play Flute \"8tun\" low=c4", 523.3, 659.3, 196, 370)]
-    [InlineData("section 0: play Flute \"a3\"\n    Flute f=300 len=0.5; at 1.5: sine 0.5 keys(0,900,0.05,600)", 300, 0, 0, 600)]
-    public void EachBeatHasThePitchWritten(string script, params double[] hertz)
+    [InlineData("Flute f=300 len=0.5; at 1.5: sine 0.5 keys(0,900,0.05,600)", 300, 0, 0, 600)]
+    public void EachBeatHasThePitchWritten(string script, double first, double second, double third, double fourth)
     {
         var samples = Render(Sound("tempo=120 bars=1", script));
-        foreach (var (beat, expected) in hertz.Index())
+        foreach (var (beat, expected) in new[] { first, second, third, fourth }.Index())
             Assert.InRange(PitchOf(samples, beat * 0.5 + 0.15), expected * 0.996, expected * 1.004);
     }
 
@@ -77,6 +77,10 @@ public sealed class SynthTests
         Render(clip);
         Assert.Equal(333, PitchOf(Render(clip), 0.1), tolerance: 1);
     }
+
+    [Fact]
+    public void AShortLoopWhoseRoundsDifferStillJoinsUp() =>
+        Assert.Empty(SoundReading.Of(Sound("1 loop", "at 0.5: sine 2.2 333.3")).Faults());
 
     [Fact]
     public async Task TheDeviceHearsAStreamExactlyAsItIsRenderedAndAReplayStartsAfresh()

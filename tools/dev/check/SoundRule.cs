@@ -31,7 +31,8 @@ public sealed partial class SoundRule : IContentRule
         }
 
         var clips = paths.Select(inspection.Content.Load<AudioClip>).OfType<SynthClip>().OrderByDescending(clip => clip.FrameCount);
-        Parallel.ForEach(Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering), clip => inspection.Try(() => Listen(inspection, clip)));
+        var oneByOne = Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, clip => inspection.Try(() => Listen(inspection, clip)));
     }
 
     private static void Listen(Inspection inspection, SynthClip clip)
@@ -45,7 +46,8 @@ public sealed partial class SoundRule : IContentRule
 
         var lacking = TrackLufs - reading.Loudness;
         inspection.Require(Math.Abs(lacking) <= TrackLeewayLufs, clip.Path, $"to be as loud as other tracks, change its gain by {lacking:0.0}");
-        inspection.Require(clip is { Loops: true, Seconds: >= ShortestTrackSeconds }, clip.Path, $"a track is a loop of {ShortestTrackSeconds} s or more");
+        if (clip is not { Loops: true, Seconds: >= ShortestTrackSeconds })
+            inspection.Problem(clip.Path, $"a track is a loop of {ShortestTrackSeconds} s or more");
     }
 
     [GeneratedRegex(@"^Audio/Music/(LevelTheme|alt_theme_|MainTheme)\d+$")]

@@ -5,6 +5,10 @@ namespace Quillmoot.Dev.Sheet;
 /// <summary>Sounds on a contact sheet: each a waveform over a spectrogram, from 40 Hz to 16 kHz with a tick at 100, 1000 and 10000.</summary>
 public static class SoundSheet
 {
+    private const int LoneWidth = 1560;
+    private const int LongWidth = 780;
+    private const int ShortWidth = 186;
+    private const float LongSeconds = 8;
     private const int WaveHeight = 28;
     private const int SpectrumHeight = 100;
     private const int WindowFrames = 2048;
@@ -21,8 +25,8 @@ public static class SoundSheet
         foreach (var clip in clips)
             clip.Verify();
 
-        var drawn = clips.AsParallel().AsOrdered()
-            .Select(clip => (clip, SoundReading.Of(clip.Fresh()), Draw(clip.Fresh(), clips.Count == 1 ? 1560 : clip.Seconds > 8 ? 780 : 186)));
+        int WidthOf(AudioClip clip) => clips.Count == 1 ? LoneWidth : clip.Seconds > LongSeconds ? LongWidth : ShortWidth;
+        var drawn = clips.AsParallel().AsOrdered().Select(clip => (clip, SoundReading.Of(clip.Fresh()), Draw(clip.Fresh(), WidthOf(clip))));
         foreach (var (clip, reading, picture) in drawn)
         {
             sheet.Add($"{ContentLibrary.NameOf(clip.Path)} {clip.Seconds:0.#}s", 1, picture);
@@ -36,7 +40,8 @@ public static class SoundSheet
         }
     }
 
-    private static string Describe(SoundReading reading) => $"{reading.Loudness:0.0} LUFS, loudest {reading.Loudest:0.0}, peak {reading.Peak:0.00}";
+    private static string Describe(SoundReading reading) =>
+        $"{reading.Loudness:0.0} LUFS, loudest {reading.Loudest:0.0}, peak {reading.Peak:0.00}";
 
     private static Bitmap Draw(AudioClip clip, int width)
     {
@@ -60,7 +65,8 @@ public static class SoundSheet
             {
                 var heat = Math.Clamp(1 + (levels[x][row] - top) / RangeDecibels, 0, 0.999f) * (Heat.Length - 1);
                 var isTick = x < 3 && (int)MathF.Log10(HertzOf(row)) != (int)MathF.Log10(HertzOf(row + 1));
-                picture[x, picture.Height - 1 - row] = (isTick ? Color.White : Color.Lerp(Heat[(int)heat], Heat[(int)heat + 1], heat % 1)).ToPixel();
+                var color = isTick ? Color.White : Color.Lerp(Heat[(int)heat], Heat[(int)heat + 1], heat % 1);
+                picture[x, picture.Height - 1 - row] = color.ToPixel();
             }
         }
 

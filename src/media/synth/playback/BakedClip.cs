@@ -43,7 +43,7 @@ internal sealed class BakedClip : SynthClip
     {
         // A loop is played twice and the second round kept, which has the tails of the first in it.
         var skipped = Loops ? 2 * FrameCount : 0;
-        var raw = new float[((skipped + 2 * FrameCount) / BlockSamples + 2) * BlockSamples];
+        var raw = new float[((skipped + 2 * FrameCount) / BlockSamples + 3) * BlockSamples];
         var performance = new Performance(Heading, Cues);
         for (var at = 0; at < raw.Length; at += BlockSamples)
             performance.NextBlock().CopyTo(raw.AsSpan(at));
@@ -56,6 +56,10 @@ internal sealed class BakedClip : SynthClip
         limiter.Pass(raw.AsSpan(0, BlockSamples));
         for (var at = BlockSamples; at < raw.Length; at += BlockSamples)
             limiter.Pass(raw.AsSpan(at, BlockSamples)).CopyTo(raw.AsSpan(at - BlockSamples));
+
+        // No two rounds are quite alike, so the start is faded in from what really came after the end.
+        for (var i = 0; Loops && i < BlockSamples; i++)
+            kept[i] = float.Lerp(raw[skipped + kept.Length + i], kept[i], (float)i / BlockSamples);
 
         var samples = new short[kept.Length];
         for (var i = 0; i < samples.Length; i++)
