@@ -5,6 +5,8 @@ public partial class UObjectBase
     private const int PulseSteps = 50;
     private const float PulseLowAlpha = 0.5f;
 
+    private static readonly Vector3 BesideTypeSign = new(16, 7, 0);
+
     private SceneObject? _requiredItemSight;
     private Alpha? _requiredItemPulse;
 
@@ -23,6 +25,7 @@ public partial class UObjectBase
             return;
         RequiredItemTid = kind;
         _requiredItemSight = GOManager.LoadFromResources($"Items/{kind}", _signAnchor ?? Owner);
+        _requiredItemSight?.LocalPosition = BesideTypeSign;
         _requiredItemSight?.SetActive(false);
     }
 

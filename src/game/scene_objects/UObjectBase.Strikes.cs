@@ -23,7 +23,8 @@ public partial class UObjectBase
         Weapon.OnKillList.Add(() => GameController.Instance.AddComboScore(points));
 
     /// <summary>Whether a strike would find someone to kill. If not, the player says so and the object is reset.</summary>
-    public bool IsAvailableVictim() => DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is not null || Refuse(NeedVictimText);
+    public bool IsAvailableVictim() =>
+        DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is not null || Refuse(NeedVictimText);
 
     /// <summary>
     /// Throws in the body that the player carries, or else someone who stands beside him. True when the weapon's last victim
@@ -81,7 +82,8 @@ public partial class UObjectBase
     /// <summary>Keeps the player from setting off the NPC scans.</summary>
     protected void OverlookPlayer() => AddPlayerTo(ObjectIdMask);
 
-    protected static void PlayerSays(string text) => Player?.DialogController.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), SpeechSteps);
+    protected static void PlayerSays(string text) =>
+        Player?.DialogController.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), SpeechSteps);
 
     /// <summary>Turns a use down: the player says why, and the object stays usable. Always false.</summary>
     protected bool Refuse(string reason)

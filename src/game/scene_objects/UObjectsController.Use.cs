@@ -46,7 +46,8 @@ public static partial class UObjectsController
         for (var i = 0; i < _objects.Count; i++)
         {
             var target = _objects[i];
-            var takesBodies = target.Weapon.WeaponType is Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody or Weapon.WeaponTypeE.HideBody;
+            var takesBodies = target.Weapon.WeaponType
+                is Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody or Weapon.WeaponTypeE.HideBody;
             if (!takesBodies || !IsReadyForUse(target))
                 continue;
             Use(target);

@@ -67,7 +67,7 @@ public sealed class EveryTrapTests
         [
             new("SmokeTrap", 60, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0) },
             new("SmokeTrap", 150, Blinded, 0, "") { Kind = Kind.NinjaSmokeGrenade, UsedFrom = null, Fuse = 100, VictimOffset = new(20, 20) },
-            new("YachtSmokeBig", 35, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0), Start = trap => ((UObjYachtSmoke)trap).ActivateTrap() },
+            new("YachtSmokeBig", 35, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0), Start = Kindle },
             new("AcidSmokeTrap", 65, Dead, 0, "") { UsedFrom = null, Fuse = 410, VictimOffset = new(60, 0), SettleSeconds = 10 },
             new("InvisibleItemSpawner", 20, Poisoned, 0, "") { Kind = Kind.PoisonInjection, UsedFrom = null, Fuse = 10 },
             new("Traps/SteamPipe", 15, Dead, 23, "Normal+Used") { StrikesAt = new(34, 0) },
@@ -94,6 +94,8 @@ public sealed class EveryTrapTests
         var stage = new ObjectStage();
         stage.PlayAll(Families[family], trap => trap.Play(stage));
     }
+
+    private static void Kindle(UObjectBase smoke) => ((UObjYachtSmoke)smoke).ActivateTrap();
 
     // The victim is made first, and the bystander after him.
     private static void InfectVictim() => NpcController.All[^2].Status.IsZombie = true;

@@ -37,7 +37,8 @@ public sealed class SceneObjectTests
         Stand(guest, new Vector2(150, 0));
         stage.Game.RunSeconds(2);
         Assert.Equal("Dropped", logs.Used?.Get<Animator>()?.ClipName);
-        Assert.Equal(["Buried"], TargetController.GetAllTargets().Where(node => node is { IsMasked: true, Locked: true }).Select(node => node.Label));
+        var buried = TargetController.GetAllTargets().Where(node => node is { IsMasked: true, Locked: true });
+        Assert.Equal("Buried", Assert.Single(buried).Label);
 
         stage.Clear();
         NpcBase[] onTheWharf = [stage.Guest(new Vector2(50, 10)), stage.Guest(new Vector2(80, -10))];

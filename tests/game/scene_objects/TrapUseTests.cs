@@ -10,7 +10,10 @@ public sealed class TrapUseTests
     private static readonly Vector2 Elsewhere = new(-150, 0);
 
     private static readonly string[] ThrowIns =
-        ["Traps/Saw", "Traps/RoofGap", "Traps/RailGap", "Traps/FireBarrel", "Traps/Campfire", "Traps/ToxicBarrel", "Traps/Barbecue", "Traps/Tent"];
+    [
+        "Traps/Saw", "Traps/RoofGap", "Traps/RailGap", "Traps/FireBarrel",
+        "Traps/Campfire", "Traps/ToxicBarrel", "Traps/Barbecue", "Traps/Tent",
+    ];
 
     [GameFact]
     public void ATrapWithNobodyToTakeSaysSoAndIsNotSpent()
@@ -137,6 +140,45 @@ public sealed class TrapUseTests
         stage.Use(tree, InFront);
         Assert.Equal((false, true, "Used"), (tree.IsHighlighted, tree.IsUsed, Looks(tree)));
         stage.Game.RunUntil(() => !tree.Owner.RequireChild("Bird").ActiveSelf, withinSeconds: 20);
+    }
+
+    [GameFact]
+    public void ChoosyTrapsLeaveAloneThoseTheyAreNotMeantFor()
+    {
+        var stage = new ObjectStage();
+        var (crew, guest) = (stage.Guest(new Vector2(20, 0), "OzkPestControl"), stage.Guest(new Vector2(-20, 0)));
+        stage.WalkAway();
+        Put("AcidSmokeTrap");
+        stage.Game.RunSeconds(8);
+        Assert.Equal((false, true), (crew.Status.IsDead, guest.Status.IsDead));
+
+        stage.Clear();
+        var living = stage.Guest(Vector2.Zero);
+        stage.Use(Put("Traps/ZombieTrap"), InFront);
+        stage.Game.RunSeconds(2);
+        Assert.False(living.Status.IsDead);
+    }
+
+    [GameFact]
+    public void ABearTrapThatLaySetCanBeSetOnceMoreAndABombGoesOffOnlyOnce()
+    {
+        var stage = new ObjectStage();
+        stage.WalkAway();
+        var jaws = Put("Traps/SetBearTrap");
+        var first = stage.Guest(Vector2.Zero);
+        stage.Game.RunUntil(() => first.Status.IsDead);
+        stage.Use(jaws, InFront);
+        stage.WalkAway();
+        var second = stage.Guest(Vector2.Zero);
+        stage.Game.RunUntil(() => second.Status.IsDead);
+        Assert.Equal((46, false), (TrapScore, jaws.CanBeUsed()));
+
+        stage.Clear();
+        var early = stage.Guest(Beside);
+        Put("BombWithRemoteControllTrap").Use();
+        var late = stage.Guest(new Vector2(-20, 0));
+        stage.Game.RunSeconds(7);
+        Assert.Equal((Dead, Unharmed), (TrapCase.FateOf(early), TrapCase.FateOf(late)));
     }
 
     [GameFact]

@@ -61,11 +61,17 @@ public sealed class ObjectTemplate(Inspection inspection, string path, SceneObje
         $"the clip of '{child}' must raise the events [{string.Join(", ", events)}]");
 
     /// <summary>The part's clip waits to be played.</summary>
-    public ObjectTemplate Waits(string child) => Require(root.Child(child)?.Get<Animator>() is { AutoPlay: false }, $"'{child}' must not play by itself");
+    public ObjectTemplate Waits(string child) =>
+        Require(root.Child(child)?.Get<Animator>() is { AutoPlay: false }, $"'{child}' must not play by itself");
+
+    /// <summary>The code switches the part's sprite to this picture of the same sheet.</summary>
+    public ObjectTemplate Pictures(string child, string picture) =>
+        Require(root.Child(child)?.Get<Sprite>()?.Sheet?.Image(picture) is not null, $"'{child}' needs the picture {picture}");
 
     /// <summary>The part stands in the way once it is shown.</summary>
     public ObjectTemplate Blocks(string child) =>
-        Has<BoxCollider>(child).Require(((1 << (root.Child(child)?.Layer ?? 0)) & LayerMasks.Obstacles) != 0, $"'{child}' must be on a blocking layer");
+        Has<BoxCollider>(child)
+            .Require(((1 << (root.Child(child)?.Layer ?? 0)) & LayerMasks.Obstacles) != 0, $"'{child}' must be on a blocking layer");
 
     /// <summary>For a trap without a fuse that spares nobody: it must not kill the player who uses it.</summary>
     public ObjectTemplate StrikesClearOfUseZone() => Measure((zone, point, radius) =>

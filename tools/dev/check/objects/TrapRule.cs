@@ -48,9 +48,7 @@ public sealed class TrapRule : ObjectKindRule
 
         [Kind.LogsTrap] = t => Animated(t).Hidden("Used").Parts("Used:Dropped").Blocks("Used").StrikesClearOfUseZone(),
         [Kind.ToiletTrap] = t => Animated(t).Hidden("Used"),
-        [Kind.TowerTrap] = t => Animated(t).Hidden("Used").Blocks("Used")
-            .Require(t.Root.Child("InstObj")?.Get<Sprite>()?.Sheet?.Image("wharf_1-broken") is not null, "'InstObj' needs the picture wharf_1-broken")
-            .StrikesClearOfUseZone(),
+        [Kind.TowerTrap] = t => Animated(t).Hidden("Used").Blocks("Used").Pictures("InstObj", "wharf_1-broken").StrikesClearOfUseZone(),
         [Kind.Wire] = t => Animated(t),
         [Kind.HorseTrap] = t => Animated(t).Parts("Normal:Normal", "Normal:Down!", "Normal:Up!").StrikesClearOfUseZone(),
         [Kind.KnightTrap] = t => Animated(t).StrikesClearOfUseZone(),
@@ -60,7 +58,7 @@ public sealed class TrapRule : ObjectKindRule
         [Kind.SmokeGranade] = t => t.Unattended().Has<ParticleSystem>("psAcidSmoke"),
         [Kind.AcidSmokeTrap] = t => t.Unattended().Has<ParticleSystem>("ParticlesEmitterContainer/psAcidSmoke"),
         [Kind.YachtSmoke] = t => t.Unattended().Parts("InstAnchor")
-            .Require(t.Root.GetInChildren<ParticleSystem>(includeInactive: true) is { AutoPlay: false }, "it needs a particle system that waits"),
+            .Require(t.Root.GetInChildren<ParticleSystem>(includeInactive: true) is { AutoPlay: false }, "it needs smoke that waits"),
         [Kind.Tractor] = t => t.Usable().Hidden("Active").Has<ParticleSystem>("Active/Smoke"),
         [Kind.Fume] = t => OneShot(t).Parts("Used/Emmiter").StrikesClearOfUseZone(),
         [Kind.PoisonedFood] = t => AllLooks(t),

@@ -53,5 +53,6 @@ public sealed class UObjSharkAttack : SharkTrap
         SwimTo(_sea, () => NormalState(false));
     }
 
-    private void SwimTo(Vector3 spot, Action arrived) => Tween.MoveLocal(Shark.Owner, spot, SwimSeconds).Eased(Ease.InOutSine).OnComplete(arrived);
+    private void SwimTo(Vector3 spot, Action arrived) =>
+        Tween.MoveLocal(Shark.Owner, spot, SwimSeconds).Eased(Ease.InOutSine).OnComplete(arrived);
 }

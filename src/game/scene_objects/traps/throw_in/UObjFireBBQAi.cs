@@ -18,5 +18,6 @@ public sealed class UObjFireBBQAi : FirePit
         base.OnVictim(victim);
     }
 
-    protected override void SendWitnessesAway() => LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.RunAwayFromPleopleHen, ScatterRadius);
+    protected override void SendWitnessesAway() =>
+        LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.RunAwayFromPleopleHen, ScatterRadius);
 }
