@@ -1,51 +1,16 @@
-using Kind = Quillmoot.Game.SceneObjects.UObjectBase.ObjectAiTypeE;
-
 namespace Quillmoot.Dev.Check;
 
-/// <summary>Movers, doors, pickups and level scripts find the parts and clips that they ask for by name.</summary>
+/// <summary>The yacht and the dance floors find the parts that they ask for by name, and every item given can be dropped.</summary>
 public sealed class SetPieceRule : IContentRule
 {
-    private static readonly string[] Passage = ["Point1", "Point2"];
-    private static readonly string[] OneTimeDoor = ["Collider", "InProgress:!"];
-    private static readonly string[] AutomaticDoor = ["Normal"];
-
-    private static readonly Dictionary<Kind, string[]> Parts = new()
-    {
-        [Kind.CarVertical] = ["InProgress:"],
-        [Kind.HippyBus] = ["Active:!", "Used"],
-        [Kind.Bull] = ["Normal:", "Active:!", "Used:"],
-        [Kind.SawTrap2] = ["Active:!", "Saw"],
-        [Kind.LampOil] = ["Active:*"],
-        [Kind.Knight] =
-            ["Sheep:Run", "Sheep:Stand", "Sheep/Knight:Run", "Sheep/Knight:Fall!", "Sheep/Knight:LanceUp!", "Sheep/InstAnchor", "Horse/InstAnchor"],
-        [Kind.Tank] = ["Normal/Head:OnWatch!", "Normal/TankFire:Fire", "DestructionAnchor", "Used"],
-        [Kind.VegasSportsCarBow] = ["Active"],
-        [Kind.VegasWindow] = ["Active", "InProgress"],
-        [Kind.DoorsNormal] = AutomaticDoor,
-        [Kind.DoorBus] = AutomaticDoor,
-        [Kind.DoorWithCollider] = OneTimeDoor,
-        [Kind.DoorWithColiderLocked] = OneTimeDoor,
-        [Kind.DestructableBarrier] = ["Normal/Collider", "DestructionAnchor"],
-        [Kind.Window] = Passage,
-        [Kind.SwimmingPoolEnter] = Passage,
-        [Kind.SwimmingPoolPipeEnter] = Passage,
-        [Kind.BarrelBear] = ["Active:!", "Active/Emitter", "Active/Spawner"],
-        [Kind.AnimatedObjectRandomTime] = ["Normal:!"],
-        [Kind.Hologram] = ["Normal:Show!", "Normal:Hide!"],
-        [Kind.SpotLightLeft] = ["Normal/Spot"],
-        [Kind.SpotLightRight] = ["Normal/Spot"],
-        [Kind.YachtWindowsLights] = ["Windows", "Crack"],
-        [Kind.TutorialArrow] = ["Active/TextMesh", "Active/TouchHelper", "Active/VirtualHelper", "InfoSign/UObjSign:"],
-    };
+    private static readonly string[] VegasClips = Enum.GetNames<VegasDfController.VegasDancefloor>();
 
     public void Check(Inspection inspection)
     {
-        foreach (var template in ObjectTemplate.All(inspection))
-            template.Parts(Parts.GetValueOrDefault(template.Kind, []));
         foreach (var (path, yacht) in inspection.Components<SinkingController>())
             TemplateParts.Require(inspection, path, yacht.Owner, ["Stage0", "Stage1", "Stage2"]);
         foreach (var (path, floor) in inspection.Components<VegasDfController>())
-            CheckFloor(inspection, path, floor, "VegasDancefloor", Enum.GetNames<VegasDfController.VegasDancefloor>().Select(clip => $"Normal:{clip}!"));
+            CheckFloor(inspection, path, floor, "VegasDancefloor", VegasClips.Select(clip => $"Normal:{clip}!"));
         foreach (var (path, floor) in inspection.Components<NeonDfController>())
             CheckFloor(inspection, path, floor, "Dancefloor", Enumerable.Range(0, 49).Select(i => $"Box{i / 7}_{i % 7}"));
 

@@ -26,23 +26,12 @@ public sealed class VehicleRule : IContentRule
         [Kind.NpcDuck] = ["Duck", "Eye", "Container", .. DecorCrews],
     };
 
-    /// <summary>The spawners that each call fires, by type and, where the call gives one, by name.</summary>
-    private static readonly (Call Call, Crew Crew, string? Name)[] Crews =
-    [
-        (Call.Police, Crew.Cop, null), (Call.Doctor, Crew.Doctor, null), (Call.Fireman, Crew.Fireman, null),
-        (Call.SWAT, Crew.SWAT, null), (Call.SWAT, Crew.DealerSwat, null), (Call.SpecialAgent, Crew.SpecialAgent, null),
-        (Call.PestControl, Crew.PestControl, null), (Call.GoGoGirls, Crew.GoGoGirl, null), (Call.Racer, Crew.Racer, null),
-        (Call.PlayerBodyguard, Crew.PlayerBodyguard, null), (Call.PlayerBodyguard, Crew.Security, null),
-        (Call.SimpleGirls, Crew.SimpleGirls, null), (Call.BodyBilders, Crew.BodyBilders, null),
-        (Call.Biker, Crew.Biker, null), (Call.Biker, Crew.Butcher, "Butcher"),
-        (Call.Bear, Crew.Creature, "Bear"), (Call.Bear, Crew.Creature, "BearKill"), (Call.Aliens, Crew.Alien, "Aliens"),
-        (Call.Merchant, Crew.Normal, "Merchant"), (Call.KillerSoldier, Crew.Normal, "KillerSoldier"),
-        (Call.PizzaMan, Crew.Normal, "PizzaSpawner"), (Call.Carnaval, Crew.Normal, "Carnaval"), (Call.Thief, Crew.Normal, "ThiefSuicide"),
-    ];
+    private static readonly TriggerActions.CrewOrder[] Orders =
+        [new(Call.Police, Crew.Cop), new(Call.Doctor, Crew.Doctor), .. TriggerActions.CrewOrders.Values];
 
     public void Check(Inspection inspection)
     {
-        foreach (var (where, spawner) in inspection.Components<SpawnerNpcVehicle>().Where(found => found.Component.Path is { Length: > 0 }))
+        foreach (var (where, spawner) in inspection.Components<SpawnerNpcVehicle>())
         {
             var path = "Objects/" + spawner.Path;
             if (!inspection.Templates.TryGetValue(path, out var vehicle))
@@ -63,10 +52,10 @@ public sealed class VehicleRule : IContentRule
     private static void CheckCrews(Inspection inspection, string path, SceneObject vehicle, List<Call> calls)
     {
         var aboard = vehicle.Child("SpawnerContainer")?.GetAllInChildren<SpawnerNpc>(includeInactive: true).ToList() ?? [];
-        foreach (var (call, crew, name) in Crews.Where(entry => calls.Contains(entry.Call)))
+        foreach (var (call, crew, _, name) in Orders.Where(order => calls.Contains(order.Vehicle)))
         {
-            var count = aboard.Count(spawner => spawner.NpcAiType == crew && (name is null || name == spawner.Owner.Name));
-            inspection.Require(count == 1, path, $"it answers {call}, so it needs one spawner of {name ?? crew.ToString()}, and has {count}");
+            var count = aboard.Count(spawner => spawner.NpcAiType == crew && (name.Length == 0 || name == spawner.Owner.Name));
+            inspection.Require(count == 1, path, $"it answers {call}, so it needs one {crew} spawner {name}, and has {count}");
         }
     }
 }

@@ -17,6 +17,11 @@ public sealed class UObjEscalatorAi : UObjectBase
     private static void MoveNpc()
     {
         foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(AreaManager.Areas.Metro_Escalator))
-            npc.Clip.Get<CharacterMover>()?.Move(Push);
+        {
+            if (npc.Clip.Get<CharacterMover>() is { } mover)
+                mover.Move(Push);
+            else
+                npc.Clip.Position += new Vector3(Push, 0);
+        }
     }
 }

@@ -19,9 +19,9 @@ public static class TutorialHint
 
         if (Lang.Upper(text).Split("  ", 2, StringSplitOptions.TrimEntries) is [var before, var after])
         {
-            var middle = line.Owner.Position + new Vector3(MathF.Round((WidthOf(before) - WidthOf(after)) / 2), 0, 0);
+            var middle = line.Owner.TransformPoint(new Vector2(MathF.Round((WidthOf(before) - WidthOf(after)) / 2), 0));
             foreach (var sign in signs)
-                sign?.Position = middle;
+                sign?.Position = new Vector3(middle, line.Owner.Position.Z);
         }
 
         SetText(hint, part, text);

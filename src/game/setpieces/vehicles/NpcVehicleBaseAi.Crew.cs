@@ -24,7 +24,7 @@ public abstract partial class NpcVehicleBaseAi
         _driveOutCondition = condition;
         _driveOutConditionValue = value;
         if (condition == DriveOutConditionE.OnTimer)
-            AddTimer(value, DriveOut);
+            AddTimer(value, DriveOutIfUnloaded);
     }
 
     protected void GenerateNpc()
@@ -57,6 +57,13 @@ public abstract partial class NpcVehicleBaseAi
         Owner.RequireChild("FakePolice").SetActive(SpawmNpcTypesList.Contains(NpcAiController.NpcAiTypeE.Cop));
         Owner.RequireChild("FakeDoctors").SetActive(SpawmNpcTypesList.Contains(NpcAiController.NpcAiTypeE.Doctor));
         Owner.RequireChild("FakeSwat").SetActive(SpawmNpcTypesList.Contains(NpcAiController.NpcAiTypeE.SWAT));
+    }
+
+    // A flyer hovers a while before its crew climbs out, and must not carry them off again.
+    private void DriveOutIfUnloaded()
+    {
+        if (VehiclePhase == DrivePhaseE.Spawned)
+            DriveOut();
     }
 
     private void Release(SpawnerNpc spawner)
