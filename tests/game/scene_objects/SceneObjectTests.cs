@@ -66,6 +66,38 @@ public sealed class SceneObjectTests
     }
 
     [GameFact]
+    public void ConstructionDataShapesEveryPieceButMovesOnlyTheFirst()
+    {
+        TestGame.Create();
+        var data = new UObjectContructorData
+        {
+            BaseType = UObjectContructorData.SpriteBaseTypeE.Tiled,
+            Dimensions = new Vector2(40, 16),
+            FlipX = true,
+            ChangePosition = true,
+            Position = new Vector3(5, 6, 7),
+        };
+        var (first, second) = (new SceneObject("First").Add<TiledSprite>(), new SceneObject("Second").Add<TiledSprite>());
+        ConstructorController.ApplyData(first.Owner, data);
+        ConstructorController.ApplyData(second.Owner, data);
+
+        Assert.Equal((data.Position, Vector3.Zero), (first.Owner.Position, second.Owner.Position));
+        Assert.All([first, second], piece => Assert.Equal((data.Dimensions, true), (piece.Size, piece.FlipX)));
+    }
+
+    [GameFact]
+    public void LightsTwinkleOnlyWhereThereAreEnoughOfAKind()
+    {
+        var game = TestGame.Create();
+        var group = new SceneObject("Lights");
+        List<ParticleSystem> lights = [.. new[] { "Tiny", "A", "B", "C", "D" }.Select(name => new SceneObject(name, group).Add<ParticleSystem>())];
+        lights.ForEach(light => light.Loop = true);
+        group.Add<LightController>();
+        game.RunSeconds(20);
+        Assert.Equal([false, true, true, true, true], lights.Select(light => light.IsPlaying));
+    }
+
+    [GameFact]
     public void DecorIsOrderedByHeightAndWhatHangsOnAWallLiesJustBeforeIt()
     {
         var stage = new ObjectStage();
