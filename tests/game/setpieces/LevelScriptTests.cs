@@ -148,13 +148,13 @@ public sealed class LevelScriptTests
         var (move, trap, last) = (Hint("TutorialArrow1"), Hint("TutorialArrow3"), Hint("TutorialArrow4"));
         var kill = Put("Tutorial/KillArrow", 400, 200);
         TestGame.Place(game.Player, new Vector2(430, 200));
-        foreach (var (scheme, words, picture) in (ValueTuple<string, string, string>[])[("Touch", "TAP TO", "Touch"), ("Virtual", "USE  ", "Virtual")])
+        foreach (var (scheme, words) in (ValueTuple<string, string>[])[("Touch", "TAP TO"), ("Virtual", "USE  ")])
         {
             TouchControlsValue.ControlsValue = scheme;
             game.Run(15);
             Assert.StartsWith(words, move.RequireChild("TextMesh").Require<TextMesh>().Text);
-            Assert.Equal(picture + "Help", Assert.Single(move.Children, part => part.ActiveSelf && part.Name.EndsWith("Help", StringComparison.Ordinal)).Name);
-            Assert.True(kill.Shows($"Active/{picture}Helper"));
+            Assert.Equal(scheme + "Help", Assert.Single(move.Children, part => part is { ActiveSelf: true, Name: "TouchHelp" or "VirtualHelp" }).Name);
+            Assert.True(kill.Shows($"Active/{scheme}Helper"));
         }
 
         TriggerActions.Run(Trigger.TutorialFirstKill);

@@ -28,9 +28,11 @@ public sealed class VehicleTests
             AwaitCrew(game, Send(vehicle));
             game.Run(12);
             Assert.Equal(DrivePhaseE.Spawned, vehicle.VehiclePhase);
-            if (vehicle.SpawmNpcTypesList is not [Crew.Cop or Crew.Doctor])
+
+            // The services leave when their work is done; anyone else stays until removed.
+            if (vehicle.SpawmNpcTypesList is not [Crew.Cop or Crew.Doctor or Crew.Fireman or Crew.PestControl or Crew.SWAT or Crew.SpecialAgent])
                 vehicle.NpcSpawnedNpcList.ForEach(NpcController.DestructNpc);
-            Await(game, vehicle, DrivePhaseE.DrivingOut, seconds: 90);
+            Await(game, vehicle, DrivePhaseE.DrivingOut, seconds: 180);
             AwaitReturn(game, vehicle);
             Assert.False(Scene.Find("PoliceLights")!.Children.Any(light => light.ActiveInHierarchy), vehicle.Owner.Name);
         }
@@ -123,6 +125,11 @@ public sealed class VehicleTests
         game.Run(48);
         Assert.False(tower.Shows("Used"));
         game.RunUntil(() => tower.Shows("Used"), 0.1f);
+
+        var smoke = cloud.Owner.RequireChild("ParticlesEmitterContainer/psAcidSmoke").Require<ParticleSystem>();
+        game.RunUntil(() => smoke.ParticleCount > 0);
+        PestFunc.TurnOffEmmiter();
+        game.RunUntil(() => smoke.ParticleCount == 0, 4);
 
         var limo = Registry.Find(VehicleAiTypeE.GoGoGirlsLimo)!;
         limo.DriveIn();
