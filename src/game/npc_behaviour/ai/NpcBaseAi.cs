@@ -7,7 +7,6 @@ public partial class NpcBaseAi : Component
 {
     private const int SuspicionLostByStun = 10;
 
-    private readonly Dictionary<TreeAsset, TreeCopy> _ownCopies = [];
     private TreeCopy? _defaultBehavior;
     private TreeCopy? _startBehavior;
 
@@ -25,8 +24,8 @@ public partial class NpcBaseAi : Component
     /// <summary>Starts the first tree at once; every later one goes through <see cref="BehaviourController.RunNewBehTree"/>.</summary>
     public void SetupBehaviours(TreeAsset? startBeh, TreeAsset? defaultBeh)
     {
-        _defaultBehavior = CopyOf(defaultBeh);
-        _startBehavior = CopyOf(startBeh) ?? _defaultBehavior;
+        _defaultBehavior = defaultBeh?.Instantiate();
+        _startBehavior = (startBeh == defaultBeh ? null : startBeh?.Instantiate()) ?? _defaultBehavior;
         BehaviourTree.StartWhenEnabled = false;
         BehaviourTree.Tree = _startBehavior;
         if (_startBehavior is not null)
@@ -45,7 +44,13 @@ public partial class NpcBaseAi : Component
 
     public void LaunchDefaultBeh() => BehaviourController.RunNewBehTree(this, _defaultBehavior);
 
-    public void LaunchCurrTargetBeh() => BehaviourController.RunNewBehTree(this, CopyOf(Npc.CurrentTarget?.BehTree) ?? _defaultBehavior);
+    public void LaunchCurrTargetBeh()
+    {
+        if (Npc.CurrentTarget?.BehTree is { } activity)
+            BehaviourController.BorrowAndRunTree(this, activity);
+        else
+            LaunchDefaultBeh();
+    }
 
     public void LaunchDefaultForAllBeh() => BehaviourController.LoadAndRunTree(this, TreeBehE.DefaultForAllBeh);
 
@@ -53,20 +58,8 @@ public partial class NpcBaseAi : Component
 
     public void SetDefaultBeh(TreeCopy? newBehavior) => _defaultBehavior = newBehavior;
 
-    /// <summary>This character's own copy of a tree, made once: guests come back to the same few activities all night.</summary>
-    public TreeCopy? CopyOf(TreeAsset? asset)
-    {
-        if (asset is null)
-            return null;
-
-        if (!_ownCopies.TryGetValue(asset, out var copy))
-            _ownCopies[asset] = copy = asset.Instantiate();
-
-        return copy;
-    }
-
     /// <summary>Whether the character will come back to this copy, which therefore must not go to the pool.</summary>
-    public bool Keeps(TreeCopy copy) => copy == _defaultBehavior || _ownCopies.ContainsValue(copy);
+    public bool Keeps(TreeCopy copy) => copy == _defaultBehavior || copy == _startBehavior;
 
     /// <summary>Makes a list variable of the present tree ("Target", "Killer", "Carrier") hold one character, if the tree declares it.</summary>
     public void SetTreeNpc(string variable, NpcBase npc) => BehaviourTree.Tree?.Variables.Find<SharedNpcBaseAi>(variable)?.Hold(npc.Ai);

@@ -22,10 +22,10 @@ public static class BehaviourController
             return;
 
         npcAi.Npc.AddLog("LaunchBeh: ", copy.Name);
-        RunNewBehTree(npcAi, copy);
-        if (npcAi.BehaviourTree.Tree != copy)
-            BehaviourPool.Add(copy);
+        RunOrHandBack(npcAi, copy);
     }
+
+    public static void BorrowAndRunTree(NpcBaseAi npcAi, TreeAsset tree) => RunOrHandBack(npcAi, BehaviourPool.Borrow(tree));
 
     public static TreeCopy? LoadTree(TreeBehE tree, bool usePool = true) =>
         (usePool ? BehaviourPool.Get(tree.ToString()) : null) ?? BehaviourFarm.GetNew(tree);
@@ -86,5 +86,12 @@ public static class BehaviourController
         NpcController.ChangeSuspicionVal(npc, WokenWhileCarriedSuspicion);
         npcAi.SetTreeNpc("Carrier", carrier);
         return true;
+    }
+
+    private static void RunOrHandBack(NpcBaseAi npcAi, TreeCopy copy)
+    {
+        RunNewBehTree(npcAi, copy);
+        if (npcAi.BehaviourTree.Tree != copy)
+            BehaviourPool.Add(copy);
     }
 }

@@ -16,12 +16,16 @@ public static class BehaviourPool
 
     private static readonly Dictionary<string, Stack<TreeCopy>> Pool = Stock.ToDictionary(row => row.Tree.ToString(), _ => new Stack<TreeCopy>());
 
+    /// <summary>Copies of the nodes' activities, which guests take turns at all night.</summary>
+    private static readonly Dictionary<TreeAsset, Stack<TreeCopy>> Spares = [];
+
     /// <summary>How many copies of each tree are ready.</summary>
     public static IEnumerable<(string Name, int Copies)> Contents => Pool.Select(entry => (entry.Key, entry.Value.Count));
 
     /// <summary>The last level's copies go, since their variables still hold that level's characters.</summary>
     public static void Fill()
     {
+        Spares.Clear();
         foreach (var (tree, copies) in Stock)
         {
             Pool[tree.ToString()].Clear();
@@ -39,8 +43,20 @@ public static class BehaviourPool
 
     public static void Add(TreeCopy? copy)
     {
-        if (copy is not null && Pool.TryGetValue(copy.Name, out var copies) && !copies.Contains(copy))
+        if (copy is not null && (Spares.GetValueOrDefault(copy.Asset) ?? Pool.GetValueOrDefault(copy.Name)) is { } copies && !copies.Contains(copy))
             copies.Push(copy);
+    }
+
+    /// <summary>A copy of any tree, which <see cref="Add"/> will take back.</summary>
+    public static TreeCopy Borrow(TreeAsset tree)
+    {
+        if (IsPooled(tree.Name))
+            return Get(tree.Name) ?? tree.Instantiate();
+
+        if (!Spares.TryGetValue(tree, out var copies))
+            Spares[tree] = copies = [];
+
+        return copies.TryPop(out var copy) ? copy : tree.Instantiate();
     }
 
     public static TreeCopy? Get(string treeName) => Pool.TryGetValue(treeName, out var copies) && copies.TryPop(out var copy) ? copy : null;

@@ -20,7 +20,7 @@ public sealed class LoadAndRunNewTree : NpcListTask
         {
             npc.AddLog("ProcessNpc: random");
             npc.Ai.StopAllChains(releaseTarget: true);
-            SwitchSoon(npc, () => BehaviourController.RunNewBehTree(npc.Ai, npc.Ai.CopyOf(drawn)));
+            SwitchSoon(npc, () => BehaviourController.BorrowAndRunTree(npc.Ai, drawn));
         }
     }
 

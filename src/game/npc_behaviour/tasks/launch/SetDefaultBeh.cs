@@ -12,7 +12,7 @@ public sealed class SetDefaultBeh : NpcListTask
     {
         var tree = TreeByType != BehaviourController.TreeBehE.None
             ? BehaviourController.LoadTree(TreeByType)
-            : npc.Ai.CopyOf(NewTree.ElementAtOrDefault(Rng.Range(0, NewTree.Count)));
+            : NewTree.ElementAtOrDefault(Rng.Range(0, NewTree.Count))?.Instantiate();
         if (tree is not null)
             npc.Ai.SetDefaultBeh(tree);
     }
