@@ -62,6 +62,13 @@ internal sealed class TreeBuilder(World world, TreeCopy copy)
             return BuildFile(world.Content.Require<TreeAsset>(body.IsMap ? body["tree"] : body), new Arguments(null, with), depth + 1);
         }
 
+        // Short for a sub-tree and its arguments, by its path from the top folder of the tree that is being built.
+        if (name.Contains('/'))
+        {
+            var path = ContentNode.Scalar(node.Location, $"{copy.Asset.Path.Split('/')[0]}/{name}");
+            return BuildFile(world.Content.Require<TreeAsset>(path), new Arguments(null, body.IsNull ? null : body), depth + 1);
+        }
+
         // A class may add "Task" to its name, to keep out of the way of another.
         var type = world.Types.Find<TreeTask>(name) ?? world.Types.Find<TreeTask>(name + "Task") ?? throw node.Error($"there is no task '{name}'");
         var task = Plant((TreeTask)Activator.CreateInstance(type)!, node);

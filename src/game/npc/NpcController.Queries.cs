@@ -17,7 +17,8 @@ public static partial class NpcController
         if (fromNpc is null)
             return found;
 
-        var looksAheadOnly = processSpot && (fromNpc.IsCurrentClip(NpcBase.AnimationTypeE.Stand) || fromNpc.IsCurrentClip(NpcBase.AnimationTypeE.Walk));
+        var looksAheadOnly = processSpot
+            && (fromNpc.IsCurrentClip(NpcBase.AnimationTypeE.Stand) || fromNpc.IsCurrentClip(NpcBase.AnimationTypeE.Walk));
         Physics.OverlapCircle(fromNpc.Clip.Position.XY(), radius, layerIndexData, Overlaps);
         foreach (var collider in Overlaps)
         {

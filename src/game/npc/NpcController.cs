@@ -13,7 +13,8 @@ public static partial class NpcController
     private static readonly List<NpcBase> SearchBodiesList = [];
     private static readonly Dictionary<string, Template?> TemplateCache = [];
     private static readonly NpcAiTypeE[] SpecialTypes = [NpcAiTypeE.Cop, NpcAiTypeE.Doctor, NpcAiTypeE.SWAT, NpcAiTypeE.Handyman];
-    private static readonly Dictionary<NpcAiTypeE, List<NpcBase>> SpecialLists = SpecialTypes.ToDictionary(type => type, _ => new List<NpcBase>());
+    private static readonly Dictionary<NpcAiTypeE, List<NpcBase>> SpecialLists =
+        SpecialTypes.ToDictionary(type => type, _ => new List<NpcBase>());
 
     private static SceneObject? _npcContainer;
     private static NpcBase? _player;

@@ -154,6 +154,7 @@ public sealed class CrowdTests
         bool Killed(List<NpcBase> crew) => guests.Exists(guest => guest.Status.IsDead);
         bool Floored(List<NpcBase> crew) => guests.Exists(guest => guest.Status.IsStuned);
         bool Drawn(List<NpcBase> crew) => guests.Exists(guest => guest.TreeName() == "GoInRoomBeh");
+        bool HasJoinedIn(NpcBase member) => member.TreeName() == "DefaultForAllBeh" || member.TreeName() == member.CurrentTarget?.BehTree?.Name;
         bool At(List<NpcBase> crew, float x, float y) => crew.Exists(member => member.DistanceTo(x, y) < 5);
         (TriggerActions.TrigerActionType Action, Func<List<NpcBase>, bool> Shows)[] visits =
         [
@@ -190,8 +191,7 @@ public sealed class CrowdTests
             game.RunUntil(() => NpcController.All.Except(known).Any(), withinSeconds: 20, $"{action} arrives");
             var crew = NpcController.All.Except(known).ToList();
             game.RunUntil(() => shows(crew), withinSeconds: 60, $"{action} shows");
-            game.RunUntil(() => crew.TrueForAll(member => member.IsDestructed || member.TreeName() == "DefaultForAllBeh" || member.CurrentTarget?.BehTree?.Name == member.TreeName()),
-                withinSeconds: 150, $"{action} ends");
+            game.RunUntil(() => crew.TrueForAll(member => member.IsDestructed || HasJoinedIn(member)), withinSeconds: 150, $"{action} ends");
             crew.Concat(guests).ToList().ForEach(NpcController.DestructNpc);
             game.RunSeconds(10);
         }
@@ -246,6 +246,21 @@ public sealed class CrowdTests
     }
 
     [GameFact]
+    public void TheTasksKeptForLevelAuthorsWork()
+    {
+        var game = TestGame.Start("Precinct");
+        var recruit = Cast.Add(250, 180, tree: "Drill");
+        game.RunUntil(() => recruit.Ai.BehaviourTree.Status != TreeStatus.Running);
+
+        Assert.Equal(TreeStatus.Success, recruit.Ai.BehaviourTree.Status);
+        Assert.InRange(recruit.DistanceTo(320, 180), 0, 3);
+        Assert.Equal((5f, 42f), (recruit.GetReyCastPosition().Y - recruit.Clip.Position.Y, recruit.Comps.SignAncor.LocalPosition.Y));
+        Assert.Equal(("Dance", 1, false), (recruit.Animator.ClipName, recruit.Animator.Frame, recruit.Animator.Playing));
+        Assert.Equal(2, game.Crowd.Count(npc => npc.Status.IsStatic));
+        game.RunUntil(() => game.Crowd.Exists(npc => npc.Status.IsDoctor));
+    }
+
+    [GameFact]
     public void TheDirectorsTreesWindUpTheirEvents()
     {
         var game = TestGame.Start("Precinct");
@@ -257,5 +272,10 @@ public sealed class CrowdTests
 
         TriggerController.Instance.ProcessTriggerListener("kill", "", 10);
         game.RunUntil(() => game.Crowd.Exists(npc => npc.Status.NpcAiType == NpcAiTypeE.DealerSwat), withinSeconds: 20);
+
+        game.Crowd.FindAll(npc => npc.Status.IsSWAT).ForEach(NpcController.DestructNpc);
+        TriggerController.Instance.CreateTriggerListener("", "use_phone", "run_pizza", 1, TriggerActions.TrigerActionType.RunPizzaMan, 1);
+        Cast.Add(440, 250).Ai.SetupBehaviours(Cast.Tree("PhoneCaller"), Cast.Tree("Bystander"));
+        game.RunUntil(() => game.Crowd.Exists(npc => npc.ClipNameStartsWith("PizzaMan")), withinSeconds: 80);
     }
 }

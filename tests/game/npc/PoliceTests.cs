@@ -155,6 +155,20 @@ public sealed class PoliceTests
     }
 
     [GameFact]
+    public void TheNinjaIsReportedOnSightAndSpareClothesCallTheCopOff()
+    {
+        var game = TestGame.Start("Precinct", character: NpcStatusData.PlayerTypeE.Ninja);
+        var witness = Cast.Add(270, 180);
+        game.RunUntil(() => NpcController.GetCop()?.TreeName() == "ArrestTargetBeh", withinSeconds: 20);
+        NpcController.DestructNpc(witness);
+        var cop = NpcController.GetCop()!;
+
+        StatusEffectController.AddUnique(game.Player, StatusEffectData.EffectTidE.AvoidArrest);
+        game.RunUntil(() => cop.IsDestructed, withinSeconds: 20);
+        Assert.Equal((Outcome.Running, "saNinja2NewClothes"), (game.Outcome, game.Player.Animator.Library?.Name));
+    }
+
+    [GameFact]
     public void MedicsComeForAPileOfBodiesAndTakeThemAway()
     {
         var game = TestGame.Start("Precinct");

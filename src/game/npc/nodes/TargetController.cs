@@ -77,7 +77,8 @@ public static class TargetController
         Targets.FindAll(node => node.Label == label) is { Count: > 0 } found ? found[Rng.Range(0, found.Count)] : null;
 
     /// <summary>The nodes whose label contains the text.</summary>
-    public static List<TargetMono> GetTargetListByLabel(string label) => Targets.FindAll(node => node.Label.Contains(label, StringComparison.Ordinal));
+    public static List<TargetMono> GetTargetListByLabel(string label) =>
+        Targets.FindAll(node => node.Label.Contains(label, StringComparison.Ordinal));
 
     public static List<TargetMono> GetAllTargets() => Targets;
 
@@ -94,7 +95,8 @@ public static class TargetController
         Targets.Find(node => node.TeleportDestination is { } exit && AreaManager.GetObjectArea(exit.Position) == room);
 
     /// <summary>The way out of a room.</summary>
-    public static TargetMono? GetTeleportFromThisArea(Areas room) => Targets.Find(node => node.TeleportDestination is not null && node.Location == room);
+    public static TargetMono? GetTeleportFromThisArea(Areas room) =>
+        Targets.Find(node => node.TeleportDestination is not null && node.Location == room);
 
     public static void LockAreaNodes(IReadOnlyList<Areas> loc) => InAreas(loc).ForEach(node => node.Locked = true);
 

@@ -82,7 +82,8 @@ public partial class NpcBaseAi
         var around = NpcController.GetNpcsAround(scene, Npc.Params.GetSpotKillerRadius()).FindAll(other => other != Npc);
         float DistanceToBody(NpcBase other) => Vector2.Distance(other.GetReyCastPosition().XY(), scene);
 
-        var player = InSight(around, seeThrough: other => !other.Status.IsPlayer).Find(other => other.Status.IsPlayer && other.Is(StatusE.CanBeArrested));
+        var player = InSight(around, seeThrough: other => !other.Status.IsPlayer)
+            .Find(other => other.Status.IsPlayer && other.Is(StatusE.CanBeArrested));
         var killer = player ?? InSight(around, seeThrough: other => !other.Is(StatusE.CanBeArrested))
             .Where(other => other.Is(StatusE.CanBeFoundAsKiller) && DistanceToBody(other) < SuspectDistanceFromBody)
             .MinBy(DistanceToBody);

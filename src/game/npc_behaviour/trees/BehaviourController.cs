@@ -30,7 +30,7 @@ public static class BehaviourController
     public static TreeCopy? LoadTree(TreeBehE tree, bool usePool = true) =>
         (usePool ? BehaviourPool.Get(tree.ToString()) : null) ?? BehaviourFarm.GetNew(tree);
 
-    /// <summary>The new tree starts a frame later, never inside the caller's own step. The running tree is restarted with its variables kept.</summary>
+    /// <summary>The new tree starts a frame later, never inside the caller's own step. The running one only restarts.</summary>
     public static void RunNewBehTree(NpcBaseAi npcAi, TreeCopy? beh)
     {
         var npc = npcAi.Npc;

@@ -7,7 +7,7 @@ public static class BehaviourFarm
 
     public static void Init()
     {
-        foreach (var tree in Enum.GetValues<BehaviourController.TreeBehE>().Where(tree => !Assets.ContainsKey(tree)))
+        foreach (var tree in Enum.GetValues<BehaviourController.TreeBehE>().Except([BehaviourController.TreeBehE.None, .. Assets.Keys]))
             Assets[tree] = Resources.Load<TreeAsset>("BehaviorScripts/" + tree);
 
         BehaviourPool.Fill();

@@ -19,7 +19,11 @@ public sealed class NpcVehicle : NpcListTask
     {
         // A vehicle keeps and later empties the crew list it is given, so each gets a copy.
         foreach (var subType in DriveInBySubList)
-            NpcVehicleController.Instance.DriveInNpcVehicleSub(subType, [.. NpcTypeList], "")?.SetDriveOutCondition(DriveoutCondition, DriveoutConditionValue);
+        {
+            NpcVehicleController.Instance.DriveInNpcVehicleSub(subType, [.. NpcTypeList], "")
+                ?.SetDriveOutCondition(DriveoutCondition, DriveoutConditionValue);
+        }
+
         foreach (var type in DriveOutByTypeList)
             NpcVehicleController.Instance.DriveOutByTypeVehicle(type);
         foreach (var subType in DriveOutBySubList)
