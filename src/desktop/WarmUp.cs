@@ -11,11 +11,8 @@ public static class WarmUp
 
     public static Task Start(ContentLibrary content) => Task.WhenAll(
         Task.Run(() => Compile(typeof(World).Assembly, GameSession.GameCode)),
-        Task.Run(() =>
-        {
-            LoadAll<TreeAsset>(content);
-            LoadAll<AudioClip>(content);
-        }));
+        Chores.Add(() => LoadAll<AudioClip>(content)),
+        Chores.Add(() => LoadAll<TreeAsset>(content)));
 
     private static void Compile(params Assembly[] assemblies)
     {

@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         _current = this;
         Host = host;
         Content = content;
+        Trees = new TreePlanner(content);
         Types = new TypeRegistry([typeof(World).Assembly, .. code]);
         InheritedLog.Value = Log = new LogBook(host.WriteLog);
         Random = new RandomSource(host.StartDate.GetHashCode());
@@ -51,6 +52,7 @@ public sealed class World : IDisposable
     internal static LogBook? CurrentLog => _current?.Log ?? InheritedLog.Value;
 
     internal TypeRegistry Types { get; }
+    internal TreePlanner Trees { get; }
     internal Clock Clock { get; } = new();
     internal RandomSource Random { get; }
     internal RandomSource Cosmetics { get; } = new(1);

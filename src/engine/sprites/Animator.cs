@@ -96,6 +96,8 @@ public sealed class Animator : Component
 
     internal override void OnAssembled() => Sprite.Image ??= Default?.Frames[0].Image;
 
+    private protected override void OnActiveChanged() => Library?.Prepare();
+
     private protected override void OnAnimate()
     {
         if (AutoPlay && !_autoPlayIsSpent)

@@ -5,6 +5,7 @@ public sealed class SpriteSheet
 {
     private readonly Dictionary<string, Lazy<SpriteImage>> _images;
     private readonly Dictionary<string, Lazy<AnimationClip>> _clips;
+    private bool _isPrepared;
 
     /// <summary>Each picture and clip is made when it is first asked for.</summary>
     public SpriteSheet(
@@ -34,4 +35,11 @@ public sealed class SpriteSheet
     public SpriteImage? Image(string name) => _images.GetValueOrDefault(name)?.Value;
 
     public AnimationClip? Clip(string name) => _clips.GetValueOrDefault(name)?.Value;
+
+    /// <summary>Starts making every clip on a spare thread, so that playing one for the first time costs no frame.</summary>
+    public void Prepare()
+    {
+        if (!Interlocked.Exchange(ref _isPrepared, true))
+            Chores.Add(() => ClipNames.ToList().ForEach(name => Clip(name)));
+    }
 }

@@ -5,16 +5,12 @@ namespace Quillmoot.Engine.Trees;
 /// <summary>Makes the tasks and variables of a tree copy. Sub-trees are built in place, and share its variables.</summary>
 internal sealed class TreeBuilder(World world, TreeCopy copy)
 {
-    private const string SubTreeKey = "SubTree";
-    private const string ChildrenKey = "do";
-    private const int MaxDepth = 100;
-
     private readonly List<(TreeVariable Variable, ContentNode Declaration)> _declared = [];
     private readonly Binder _binder = new(world, null, copy.Variables);
 
     public List<TreeTask> Tasks { get; } = [];
 
-    public TreeTask Build(TreeAsset asset) => Guarded(asset.Source, () => BuildFile(asset, new Arguments(), 0));
+    public TreeTask Build(TreeAsset asset) => Build(world.Trees.Root(asset));
 
     public void ResetVariables()
     {
@@ -22,17 +18,35 @@ internal sealed class TreeBuilder(World world, TreeCopy copy)
             variable.BoxedValue = MakeVariable(declaration).BoxedValue;
     }
 
-    private TreeTask BuildFile(TreeAsset asset, Arguments arguments, int depth)
+    private TreeTask Build(TaskPlan plan)
     {
-        var source = arguments.FillIn(asset.Source);
-        arguments.RejectUnused();
-        foreach (var (name, declaration) in source.Get("variables")?.Entries ?? [])
+        foreach (var (name, declaration) in plan.Variables)
         {
             if (copy.Variables.Find(name) is null)
                 _declared.Add((copy.Variables.Add(name, MakeVariable(declaration)), declaration));
         }
 
-        return BuildTask(source["root"], depth);
+        // A class may add "Task" to its name, to keep out of the way of another.
+        var type = world.Types.Find<TreeTask>(plan.Name) ?? world.Types.Find<TreeTask>(plan.Name + "Task");
+        var task = type is null ? new Fail() : (TreeTask)Activator.CreateInstance(type)!;
+        task.Plant(copy, plan.Node.Location);
+        Tasks.Add(task);
+        if (type is null)
+        {
+            Log.Error(plan.Node.Error($"there is no task '{plan.Name}'").Message);
+        }
+        else if (task is Composite)
+        {
+            var (fields, children) = world.Trees.Inside(plan);
+            _binder.Apply(task, fields);
+            task.Children = Array.ConvertAll(children, Build);
+        }
+        else
+        {
+            _binder.Apply(task, plan.Body);
+        }
+
+        return task;
     }
 
     private TreeVariable MakeVariable(ContentNode declaration) => declaration.Text switch
@@ -43,65 +57,4 @@ internal sealed class TreeBuilder(World world, TreeCopy copy)
         var text when float.TryParse(text, CultureInfo.InvariantCulture, out var real) => new TreeVariable<float> { Value = real },
         var text => new TreeVariable<string> { Value = text },
     };
-
-    private TreeTask BuildTask(ContentNode node, int depth) => Guarded(node, () =>
-    {
-        if (depth > MaxDepth)
-            throw node.Error("sub-trees hold each other in a circle");
-
-        var (name, body) = node switch
-        {
-            { IsScalar: true } => (node.Text, ContentNode.Null(node.Location)),
-            { IsList: true } or { IsNull: true } => (nameof(Sequence), node),
-            { Entries: [var only] } => only,
-            _ => throw node.Error("a task is a name, or a map of one name to its fields"),
-        };
-        if (name == SubTreeKey)
-        {
-            var with = body.IsMap ? body.Allowing("tree", "with").Get("with") : null;
-            return BuildFile(world.Content.Require<TreeAsset>(body.IsMap ? body["tree"] : body), new Arguments(null, with), depth + 1);
-        }
-
-        // Short for a sub-tree and its arguments, by its path from the top folder of the tree that is being built.
-        if (name.Contains('/'))
-        {
-            var path = ContentNode.Scalar(node.Location, $"{copy.Asset.Path.Split('/')[0]}/{name}");
-            return BuildFile(world.Content.Require<TreeAsset>(path), new Arguments(null, body.IsNull ? null : body), depth + 1);
-        }
-
-        // A class may add "Task" to its name, to keep out of the way of another.
-        var type = world.Types.Find<TreeTask>(name) ?? world.Types.Find<TreeTask>(name + "Task") ?? throw node.Error($"there is no task '{name}'");
-        var task = Plant((TreeTask)Activator.CreateInstance(type)!, node);
-        if (task is Composite)
-            BuildChildren(task, body, depth);
-        else
-            _binder.Apply(task, body);
-        return task;
-    });
-
-    private void BuildChildren(TreeTask composite, ContentNode body, int depth)
-    {
-        var children = body;
-        if (body.IsMap && body.Get(ChildrenKey) is { } given)
-        {
-            children = given;
-            _binder.Apply(composite, ContentNode.Map(body.Location, body.Entries.Where(entry => entry.Key != ChildrenKey)));
-        }
-
-        composite.Children = [.. children.OneOrMany.Select(child => BuildTask(child, depth + 1))];
-    }
-
-    private TreeTask Guarded(ContentNode node, Func<TreeTask> build)
-    {
-        TreeTask? task = null;
-        ContentException.Logged(() => task = build());
-        return task ?? Plant(new Fail(), node);
-    }
-
-    private TreeTask Plant(TreeTask task, ContentNode node)
-    {
-        task.Plant(copy, node.Location);
-        Tasks.Add(task);
-        return task;
-    }
 }

@@ -2,6 +2,9 @@ namespace Quillmoot.Media.Painter;
 
 public sealed partial class Canvas
 {
+    // Scratch space for paths, of which a figure's limbs make many.
+    private HashSet<(int X, int Y)>? _covered;
+
     public void Dot(int x, int y, Paint paint) => Rect(x, y, 1, 1, paint);
 
     public void Rect(Area area, Paint paint) => Rect(area.X, area.Y, area.Width, area.Height, paint);
@@ -44,7 +47,8 @@ public sealed partial class Canvas
     /// <summary>Lines from point to point. No pixel is painted twice, which would double a shade.</summary>
     public void Path(IReadOnlyList<(int X, int Y)> points, Paint paint, int thickness = 1)
     {
-        HashSet<(int X, int Y)> covered = [];
+        var covered = _covered ??= [];
+        covered.Clear();
         foreach (var (x, y) in Trace(points))
         {
             for (var i = 0; i < thickness * thickness; i++)

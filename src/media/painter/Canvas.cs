@@ -32,6 +32,8 @@ public sealed partial class Canvas(Palette palette, int width, int height)
         return bitmap;
     }
 
+    public void Clear() => Array.Clear(_pixels);
+
     /// <summary>Lays another canvas over this one, with its top-left corner at the point.</summary>
     public void Stamp(Canvas picture, int left, int top)
     {

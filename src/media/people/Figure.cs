@@ -14,6 +14,13 @@ public sealed class Figure
     private static readonly Joint Feet = new(Reach, Reach);
     private static readonly Joint NeckToHeadCorner = new(-4, -7);
 
+    // A crowd has thousands of frames: each thread draws them all on the same two canvases.
+    [ThreadStatic]
+    private static Canvas? _bodyCanvas;
+
+    [ThreadStatic]
+    private static Canvas? _pictureCanvas;
+
     private readonly Look _look;
     private readonly Pose _pose;
     private readonly Palette _palette;
@@ -28,7 +35,7 @@ public sealed class Figure
     private Figure(Look look, Pose pose)
     {
         (_look, _pose, _palette) = (look, pose, look.Palette);
-        _canvas = NewCanvas();
+        _canvas = Cleared(ref _bodyCanvas);
         _pieces = look.Wears.Concat(pose.Shows).Append(pose.Face).Append(look.Weapon(pose.Weapon)).OfType<Piece>().ToLookup(p => p.Slot);
         _hip = Feet + pose.Hip;
         _neck = _hip + pose.Neck + new Joint(0, -look.Height);
@@ -42,7 +49,13 @@ public sealed class Figure
         return new SpriteImage(name, picture.Cropped(area).ToBitmap(), new Vector2(Feet.X - area.X, area.Bottom - Feet.Y));
     }
 
-    private Canvas NewCanvas() => new(_palette, 2 * Reach, 2 * Reach);
+    private Canvas Cleared(ref Canvas? canvas)
+    {
+        if (canvas?.Palette != _palette)
+            canvas = new Canvas(_palette, 2 * Reach, 2 * Reach);
+        canvas.Clear();
+        return canvas;
+    }
 
     private Canvas Compose()
     {
@@ -61,7 +74,7 @@ public sealed class Figure
             (figure, area) = (figure.FlippedY(), area with { Y = 2 * Reach - area.Bottom });
         area = area.Moved(_pose.Shift.X, _pose.Shift.Y);
 
-        var picture = NewCanvas();
+        var picture = Cleared(ref _pictureCanvas);
         if (!_pose.Carried)
             DrawFloor(picture, area);
         picture.Stamp(figure, area.X, area.Y);

@@ -53,9 +53,9 @@ public sealed class HouseProbe
         BareLoop.Record(_picture, pictureFile);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < BareLoop.Pictures; i++)
+        for (var i = 0; i < Minute; i++)
             StepAndShow(window);
-        _figures.BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)BareLoop.Pictures;
+        _figures.BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Minute;
 
         var panic = Timings.Of(1, StartPanic).Concat(Timings.Of(Minute / 2, Step));
         _figures.WorstFrameMs = settling.Concat(steady).Concat(panic).Percentile(99.9);

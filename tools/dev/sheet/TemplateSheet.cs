@@ -6,7 +6,7 @@ namespace Quillmoot.Dev.Sheet;
 /// <summary>Templates on a contact sheet, each as it is written, before any of its code has run.</summary>
 public static class TemplateSheet
 {
-    private const int MaxSide = 1280;
+    private const int MaxSide = 720;
 
     public static void Add(ContactSheet sheet, ContentLibrary content, IEnumerable<string> paths)
     {
