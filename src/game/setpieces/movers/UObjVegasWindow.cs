@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.SetPieces;
 
-/// <summary>A pane in the show car's way: it breaks as the bow does, with a crash.</summary>
+/// <summary>A pane in the show car's way: it breaks as the bow does, with a crash, and leaves a gap to walk through.</summary>
 public sealed class UObjVegasWindow : UObjVegasCarBow
 {
     public override void Use()
@@ -8,5 +8,6 @@ public sealed class UObjVegasWindow : UObjVegasCarBow
         base.Use();
         Owner.Child("InProgress")?.SetActive(true);
         Sounds.S_BROKEN_WINDOW.PlayAt(Owner);
+        TargetController.NeedRescanAstar();
     }
 }
