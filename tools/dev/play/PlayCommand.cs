@@ -8,6 +8,7 @@ public sealed class PlayCommand : Command
 
     private readonly Option<int?> _level = new("--level") { Description = "The campaign number. Without it, a plain start.", HelpName = "N" };
     private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
+    private readonly Option<BotKind?> _bot = new("--bot") { Description = "Plays that level until it is won or lost, or the bot's time is up." };
     private readonly Option<int> _seed = new("--seed") { Description = "Fixes the date, and so every run seed.", HelpName = "S" };
     private readonly Option<int?> _frames = new("--frames") { Description = $"How many to run: {DefaultFrames}, or up to the last shot.", HelpName = "N" };
     private readonly Option<string> _dataDir = new("--data-dir") { Description = "The data folder; by default a fresh one.", HelpName = "DIR" };
@@ -20,7 +21,7 @@ public sealed class PlayCommand : Command
     public PlayCommand()
         : base("play", "Run the real game with no window, as fast as it goes.")
     {
-        foreach (var option in (Option[])[_level, _character, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
+        foreach (var option in (Option[])[_level, _character, _bot, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
             Add(option);
         SetAction(Run);
     }
@@ -34,7 +35,6 @@ public sealed class PlayCommand : Command
     {
         var script = given.GetValue(_script) is { } file ? new InputScript(File.ReadAllText(file), file) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
-        var frames = given.GetValue(_frames) ?? shots.Select(shot => shot.Key).DefaultIfEmpty(DefaultFrames).Max();
         var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
         using var game = new Playthrough(DevContent.Open(), new HeadlessOptions
         {
@@ -50,7 +50,11 @@ public sealed class PlayCommand : Command
         else
             Playthrough.Launch();
 
-        for (var frame = 1; frame <= frames; frame++)
+        if (given.GetValue(_bot) is { } kind)
+            game.Bot = Bot.Create(kind, game.Devices, given.GetValue(_level) ?? throw new UsageException("--bot needs --level"), given.GetValue(_seed));
+
+        var frames = given.GetValue(_frames) ?? game.Bot?.FrameLimit ?? shots.Select(shot => shot.Key).DefaultIfEmpty(DefaultFrames).Max();
+        for (var frame = 1; frame <= frames && !game.IsBotDone; frame++)
         {
             script?.Apply(frame, game.Devices);
             game.Step();

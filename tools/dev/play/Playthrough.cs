@@ -9,6 +9,16 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     public Outcome Outcome { get; private set; }
 
     public CrowdWatch CrowdWatch { get; } = new();
+    public KillWatch KillWatch { get; } = new();
+
+    /// <summary>Who works the devices, if anyone.</summary>
+    public Bot? Bot { get; set; }
+
+    /// <summary>The level is won or lost, and the bot has nothing more to do.</summary>
+    public bool IsBotDone => Bot is { StopsAtOutcome: true } && Outcome != Outcome.Running;
+
+    /// <summary>The frames in which a level was running, unpaused.</summary>
+    public int FramesInLevel { get; private set; }
 
     /// <summary>The level is built, the loading screen is gone, and the level has not ended.</summary>
     public static bool IsInLevel => GameController.Instance.LevelIsPlayable && !Gui.Shadow.IsShow && NpcController.GetPlayer() is { IsDestructed: false };
@@ -40,8 +50,11 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
 
     public override void Step()
     {
+        Bot?.Act();
         base.Step();
         CrowdWatch.Observe();
+        KillWatch.Observe();
+        FramesInLevel += IsInLevel && !GameController.Instance.Paused ? 1 : 0;
         Outcome = GameController.Instance switch
         {
             { IsWinGame: true } => Outcome.Won,
@@ -56,12 +69,14 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     {
         ["outcome"] = Outcome.ToString().ToLowerInvariant(),
         ["frames"] = Time.Frame,
+        ["framesInLevel"] = FramesInLevel,
         ["errors"] = World.Log.Errors.Count,
         ["stateHash"] = World.StateHash(),
         ["scene"] = Scene.Name,
         ["score"] = GameController.Instance.Score,
         ["crowd"] = NpcController.GetLiveKillableNpcCount(),
         ["kills"] = GameController.Instance.Killed,
+        ["trapKills"] = KillWatch.TrapKills,
         ["policeCalls"] = CrowdWatch.PoliceCalls,
         ["stuck"] = CrowdWatch.Stuck.Count,
         ["quit"] = Host.QuitAsked,

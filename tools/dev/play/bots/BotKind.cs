@@ -1,0 +1,9 @@
+namespace Quillmoot.Dev.Play;
+
+public enum BotKind
+{
+    Careful,
+    Reckless,
+    Idle,
+    Monkey,
+}
