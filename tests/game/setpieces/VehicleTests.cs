@@ -1,6 +1,6 @@
-using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 using static Quillmoot.Game.SetPieces.NpcVehicleBaseAi;
 using static Quillmoot.Game.Tests.SetPieceKit;
+using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 
 namespace Quillmoot.Game.Tests;
 

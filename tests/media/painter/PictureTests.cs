@@ -7,7 +7,13 @@ public sealed class PictureTests
     /// <summary>The letters in which the tests write what they expect to see.</summary>
     private static readonly Dictionary<char, string> Letters = new()
     {
-        ['.'] = "clear", ['r'] = "red2", ['d'] = "red1", ['l'] = "red3", ['b'] = "blue2", ['k'] = "ink1", ['s'] = "ink0@0.35",
+        ['.'] = "clear",
+        ['r'] = "red2",
+        ['d'] = "red1",
+        ['l'] = "red3",
+        ['b'] = "blue2",
+        ['k'] = "ink1",
+        ['s'] = "ink0@0.35",
     };
 
     private readonly ContentLibrary _content = new ContentLibrary().AddFolder(ContentFolder.Find()!).AddMediaLoaders();

@@ -1,6 +1,6 @@
+using Call = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.VehicleAiSubTypeE;
 using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 using Kind = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.VehicleAiTypeE;
-using Call = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.VehicleAiSubTypeE;
 
 namespace Quillmoot.Dev.Check;
 

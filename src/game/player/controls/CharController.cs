@@ -46,8 +46,11 @@ public static class CharController
         && (Held(PadButton.LeftTrigger) || Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl));
 
     public static bool IsAttackPlaying() =>
-        PlayerAnimator is { Playing: true, ClipName: nameof(Clip.Attack) or nameof(Clip.Attack2) or nameof(Clip.Attack3)
-            or nameof(Clip.LowKick) };
+        PlayerAnimator is
+        {
+            Playing: true, ClipName: nameof(Clip.Attack) or nameof(Clip.Attack2) or nameof(Clip.Attack3)
+            or nameof(Clip.LowKick)
+        };
 
     private static float Axis(float virtualStick, float pad, float keys) => virtualStick != 0 ? virtualStick : pad != 0 ? pad : keys;
 
