@@ -48,6 +48,10 @@ public sealed class SpawnerNpc : SpawnerBase
         npc.SpawnedSource = Owner;
         npc.IsFixedAngle = ObjFixedAngle;
         npc.Clip.Name += pathIndex;
+
+        // A performer's depth is never updated, so unless it is given it is found here, once.
+        if (npc.Status.IsStatic && DepthMod == 0)
+            GOManager.SetZ(npc.Clip, GOManager.FixZIndex(npc.Clip), false);
         npc.Face.Owner.LocalPosition += new Vector3(0, 0, DepthMod);
         return npc;
     }
