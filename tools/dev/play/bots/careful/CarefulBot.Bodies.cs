@@ -4,16 +4,21 @@ namespace Quillmoot.Dev.Play;
 
 public sealed partial class CarefulBot
 {
-    private const float LongestCarry = 130;
+    /// <summary>With the toll that the body itself puts on its surroundings.</summary>
+    private const float LongestCarry = 220;
+
     private const float FetchWithin = 25;
-    private const int CarryFrames = 315;
-    private const int CellsPerLook = 4;
+    private const float CarryUnitsPerFrame = 0.55f;
+    private const int PickUpFrames = 45;
+
+    /// <summary>How much of the way ahead must stay unwatched for it to carry on.</summary>
+    private const int CellsToCarryOn = 5;
 
     private Plan? PickUpBody()
     {
-        var body = NpcController.All.FirstOrDefault(npc =>
-            npc.Is(Condition.CanBeFoundAsBody) && npc.Is(Condition.CanBePickedByPlayer) && Player.DistanceTo(npc.Spot()) < FetchWithin);
-        if (body is null || NearestHidingPlace() is not { } place || !IsDeserted(place, CarryFrames))
+        var body = NpcController.All.FirstOrDefault(npc => npc.Is(Condition.CanBeFoundAsBody) && npc.Is(Condition.CanBePickedByPlayer)
+            && !npc.Status.KilledWithAccident && !IsShunned(npc) && Player.DistanceTo(npc.Spot()) < FetchWithin);
+        if (body is null || NearestHidingPlace() is not { } place || !IsDeserted(Routes.WayTo(StandAt(place)), PickUpFrames))
             return null;
         return new Plan(body, body.Spot()) { Press = body.Status.ShowPickSign ? Key.R : null };
     }
@@ -22,16 +27,20 @@ public sealed partial class CarefulBot
     {
         if (Player.Status.CarriedBody is not { } body)
             return null;
-        return NearestHidingPlace() is { } place && !body.Status.IsReportedToCops && (place.IsPlayerInRange || IsDeserted(place, Lookout.GetawayFrames))
-            ? Use(place, gain: 0) with { Hurry = true }
-            : new Plan(body, Player.Spot()) { Press = Key.R };
+        if (!body.Status.IsReportedToCops && NearestHidingPlace() is { } place
+            && Use(place, gain: 0) is { Way: { } way } carry && (way.Count <= CellsToCarryOn || IsDeserted(way[..CellsToCarryOn], 0)))
+        {
+            return carry with { Hurry = true };
+        }
+        Shun(body);
+        return new Plan(body, Player.Spot()) { Press = Key.R };
     }
 
-    private UObjectBase? NearestHidingPlace() =>
-        UObjectsController.HideBodyList.Where(place => place.CanBeUsed() && Routes.CostTo(StandAt(place)) < 2 * LongestCarry)
-            .MinBy(place => Routes.CostTo(StandAt(place)));
+    private UObjectBase? NearestHidingPlace() => UObjectsController.HideBodyList
+        .Where(place => place.CanBeUsed() && !IsShunned(place) && Routes.CostTo(StandAt(place)) < LongestCarry)
+        .MinBy(place => Routes.CostTo(StandAt(place)));
 
-    /// <summary>Nobody will be looking at any part of the way there for so long.</summary>
-    private bool IsDeserted(UObjectBase place, int frames) =>
-        Routes.WayTo(StandAt(place)).Chunk(CellsPerLook).All(stretch => _lookout.Exposure(Floor.Middle(stretch[^1]), frames) == 0);
+    /// <summary>Nobody will be looking at any cell of the way until the body has been carried through it and could be left.</summary>
+    private bool IsDeserted(List<int> way, int delay) => way.Index().All(step =>
+        _lookout.Exposure(Floor.Middle(step.Item), delay + Lookout.GetawayFrames + (int)(step.Index * Floor.CellSize / CarryUnitsPerFrame)) == 0);
 }

@@ -34,11 +34,17 @@ public sealed partial class CarefulBot
 
     private static bool IsWorthKeeping(ItemTemplate item) => !item.IsUsed && IsNeeded(item.Tid);
 
-    private Plan Use(UObjectBase thing, float gain) => new(thing, StandAt(thing))
+    // From the nearest cell it walks on against the thing, as some are in reach only when touched.
+    private Plan Use(UObjectBase thing, float gain)
     {
-        Press = thing.IsPlayerInRange ? Key.Space : null,
-        Cost = Routes.CostTo(StandAt(thing)) - gain,
-    };
+        var stand = StandAt(thing);
+        return new Plan(thing, thing.GetReyCastPosition().XY())
+        {
+            Way = Routes.WayTo(stand),
+            Press = thing.IsPlayerInRange ? Key.Space : null,
+            Cost = Routes.CostTo(stand) - gain,
+        };
+    }
 
     /// <summary>The nearest place to a use zone that can be got to.</summary>
     private Vector2 StandAt(UObjectBase thing)

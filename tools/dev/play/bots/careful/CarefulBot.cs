@@ -21,14 +21,25 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
         _dangers.Refresh(_lookout);
         Routes.Spread(Player.Spot(), _dangers.Tolls);
         KeepTally();
-        return CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice() ?? GetClear() ?? PickUpBody() ?? ChooseErrand();
+
+        var plan = CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice() ?? GetClear() ?? PickUpBody() ?? ChooseErrand();
+        if (plan?.Subject != _errand.Subject)
+            _errand = (plan?.Subject, Time.Frame);
+        else if (plan is not null && Time.Frame - _errand.Since > GiveUpFrames)
+            Shun(plan.Subject);
+        return plan;
     }
+
+    /// <summary>Leaves alone for a while what has led nowhere.</summary>
+    private void Shun(object subject) => _shunnedUntil[subject] = Time.Frame + GiveUpFrames;
+
+    private bool IsShunned(object subject) => _shunnedUntil.GetValueOrDefault(subject) > Time.Frame;
 
     private float TollAt(Vector2 point) => _dangers.Tolls[Floor.CellNear(point)];
 
-    /// <summary>The way there leads through no grave danger.</summary>
-    private bool CanGoTo(Vector2 point) =>
-        float.IsFinite(Routes.CostTo(point)) && Routes.WayTo(point).TrueForAll(cell => _dangers.Tolls[cell] < DangerMap.Grave);
+    /// <summary>There is a way, and it leads through no grave danger.</summary>
+    private bool IsFeasible(Plan plan) =>
+        float.IsFinite(plan.Cost) && (plan.Way ?? Routes.WayTo(plan.Goal)).TrueForAll(cell => _dangers.Tolls[cell] < DangerMap.Grave);
 
     private Plan? GetClear()
     {
@@ -39,17 +50,8 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
         return new Plan(_dangers, Floor.Middle(refuge)) { Hurry = true };
     }
 
-    private Plan? ChooseErrand()
-    {
-        var plan = Hunts().Concat(ObjectErrands())
-            .Where(plan => _shunnedUntil.GetValueOrDefault(plan.Subject) <= Time.Frame)
-            .OrderBy(plan => plan.Cost - (plan.Subject == _errand.Subject ? Persistence : 0))
-            .FirstOrDefault(plan => CanGoTo(plan.Goal));
-
-        if (plan?.Subject != _errand.Subject)
-            _errand = (plan?.Subject, Time.Frame);
-        else if (plan is not null && Time.Frame - _errand.Since > GiveUpFrames)
-            _shunnedUntil[plan.Subject] = Time.Frame + GiveUpFrames;
-        return plan;
-    }
+    private Plan? ChooseErrand() => Hunts().Concat(ObjectErrands())
+        .Where(plan => !IsShunned(plan.Subject))
+        .OrderBy(plan => plan.Cost - (plan.Subject == _errand.Subject ? Persistence : 0))
+        .FirstOrDefault(IsFeasible);
 }

@@ -9,8 +9,8 @@ public sealed class Getaway(Floor floor, DangerMap dangers)
     /// <summary>With the cop this close the breath saved for a sprint is spent.</summary>
     private const float SprintGap = 45;
 
-    /// <summary>A lead beyond this is no safer, for now.</summary>
-    private const float SafeGap = 110;
+    /// <summary>A cop this far behind is as bad as a toll of 1. He weighs more with the square of his nearness.</summary>
+    private const float UnitGap = 350;
 
     private readonly RouteMap?[] _waysTo = new RouteMap?[Floor.CellCount];
     private int _edition;
@@ -68,7 +68,7 @@ public sealed class Getaway(Floor floor, DangerMap dangers)
         return way;
     }
 
-    private static float StrainOf(float gap) => 100 * SafeGap * SafeGap / (gap * gap + 1) / 10;
+    private static float StrainOf(float gap) => UnitGap * UnitGap / (gap * gap + 1);
 
     private sealed record Moment(int Player, int Cop, float Strain, Moment? Before);
 }
