@@ -47,10 +47,12 @@ public sealed class EveryTrapTests
         ],
         ["strike"] =
         [
+            new("Traps/Cabinet", 25, Vanished, 23, "Used"),
             new("Traps/Fridge", 25, Vanished, 23, "Used"),
             new("Traps/Well", 15, Vanished, 23, "Normal") { SettleSeconds = 11, Reusable = true },
             new("Traps/Shotgun", 25, Dead, 23, "Used") { UsedFrom = new(18, 0), StrikesAt = new(48, 0) },
             new("Traps/ConfettiCannon", 25, Dead, 23, "Used") { StrikesAt = new(48, 0) },
+            new("Traps/Chandelier", 25, Dead, 23, "Used") { StrikesAt = new(44, 0) },
             new("Traps/Piano", 25, Dead, 23, "Used") { StrikesAt = new(48, 0) },
             new("Traps/Tree", 65, Dead, 23, "Used") { StrikesAt = new(45, 0), VictimOffset = new(60, 0) },
             new("Traps/FuseBox", 25, Dead, 0, "Used") { StrikesAt = new(-20, -15) },
