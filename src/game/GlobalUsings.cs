@@ -1,3 +1,4 @@
+global using Quillmoot.Game.Audience;
 global using Quillmoot.Game.BoardWorkshop;
 global using Quillmoot.Game.Core;
 global using Quillmoot.Game.Cutscene;

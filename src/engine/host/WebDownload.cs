@@ -13,10 +13,10 @@ public sealed class WebDownload
 
     private readonly Task _work;
 
-    private WebDownload(string url)
+    private WebDownload(string url, bool isFile)
     {
         Url = url;
-        _work = Task.Run(Fetch);
+        _work = isFile ? Task.Run(ReadFile) : Task.Run(Fetch);
     }
 
     public string Url { get; }
@@ -28,7 +28,10 @@ public sealed class WebDownload
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    public static WebDownload Start(string url) => new(url);
+    public static WebDownload Start(string url) => new(url, isFile: false);
+
+    /// <summary>Reads a file of this machine in the same way. <see cref="Start"/> never does, whatever address it is given.</summary>
+    public static WebDownload FromFile(string path) => new(path, isFile: true);
 
     /// <summary>The download as a centred picture; none when it is not one.</summary>
     public SpriteImage? ToImage() =>
@@ -36,6 +39,18 @@ public sealed class WebDownload
 
     internal static bool TryParse(string url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    private void ReadFile()
+    {
+        try
+        {
+            Bytes = new FileInfo(Url).Length <= MaxBytes ? File.ReadAllBytes(Url) : throw new IOException($"{Url} is too large");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Error = e.Message;
+        }
+    }
 
     private async Task Fetch()
     {

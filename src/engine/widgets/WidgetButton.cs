@@ -14,10 +14,18 @@ public sealed class WidgetButton : Widget
     /// <summary>Shows it as hovered, for keys and pads.</summary>
     public bool Highlighted { get; set; }
 
+    /// <summary>Shows it as pressed, for the tab that is open.</summary>
+    public bool Latched { get; set; }
+
     public event Action? Clicked;
 
     protected override void OnClick() => Clicked?.Invoke();
 
-    protected override void OnLate() =>
-        (Target ??= Owner.Get<Drawable>())?.Color = !Interactable ? DisabledColor : IsPressed ? PressedColor : IsHovered || Highlighted ? HoverColor : NormalColor;
+    protected override void OnLate() => (Target ??= Owner.Get<Drawable>())?.Color = this switch
+    {
+        { Interactable: false } => DisabledColor,
+        { IsPressed: true } or { Latched: true } => PressedColor,
+        { IsHovered: true } or { Highlighted: true } => HoverColor,
+        _ => NormalColor,
+    };
 }

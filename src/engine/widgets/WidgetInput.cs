@@ -17,6 +17,10 @@ public sealed class WidgetInput : Widget
     public bool Masked { get; set; }
 
     public int MaxLength { get; set; } = 64;
+
+    /// <summary>Of a text longer than this only the end is shown.</summary>
+    public int ShownLength { get; set; } = int.MaxValue;
+
     public bool HasKeyboard { get; set; }
 
     public event Action<string>? Changed;
@@ -37,7 +41,8 @@ public sealed class WidgetInput : Widget
         if (HasKeyboard)
             Type();
 
-        var shown = Masked ? new string('*', Value.Length) : Value;
+        var length = Math.Min(Value.Length, ShownLength);
+        var shown = Masked ? new string('*', length) : Value[^length..];
         (Label ??= Owner.GetInChildren<TextMesh>())?.Text = HasKeyboard
             ? shown + (Time.Frame / BlinkFrames % 2 == 0 ? "_" : " ")
             : shown.Length > 0 ? shown : Placeholder;

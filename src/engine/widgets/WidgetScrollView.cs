@@ -24,13 +24,19 @@ public sealed class WidgetScrollView : ClipArea
         }
     }
 
+    /// <summary>Whether the content is taller than the window.</summary>
+    public bool CanScroll => HiddenHeight > 0;
+
+    private float HiddenHeight =>
+        Content is null ? 0 : Area.Y - LowestPoint(Content) + Content.LocalPosition.Y - (_restY ?? Content.LocalPosition.Y);
+
     protected override void OnLate()
     {
         if (Content is null)
             return;
 
         _restY ??= Content.LocalPosition.Y;
-        var hidden = Area.Y - (LowestPoint(Content) - (Content.LocalPosition.Y - _restY.Value));
+        var hidden = HiddenHeight;
         if (hidden > 0 && PointerSpace.Of(Owner) is { } pointer)
         {
             var inside = Area.Contains(pointer.Position);

@@ -17,6 +17,10 @@ public sealed class WidgetTween : Component
 
     public float Seconds { get; set; } = 0.25f;
     public Ease Ease { get; set; } = Ease.InOutSine;
+
+    /// <summary>Whether playing forward starts over at the far end.</summary>
+    public bool Loops { get; set; }
+
     public bool IsPlaying => _direction != 0;
 
     public event Action? Finished;
@@ -25,20 +29,36 @@ public sealed class WidgetTween : Component
 
     public void PlayReverse() => _direction = -1;
 
+    /// <summary>Stops, and takes the first pose at once.</summary>
+    public void Rewind()
+    {
+        (_progress, _direction) = (0, 0);
+        Pose();
+    }
+
     protected override void OnFrame()
     {
         if (!IsPlaying)
             return;
 
         _progress = Math.Clamp(_progress + _direction * Time.UnscaledDelta / Seconds, 0, 1);
-        if (From is { } from && To is { } to)
-            Owner.LocalPosition = new Vector3(Vector2.Lerp(from, to, Ease.At(_progress)), Owner.LocalPosition.Z);
-        if (Turn != 0)
-            Owner.LocalRotation = Turn * Ease.At(_progress);
-        if (_progress is 0 or 1)
+        Pose();
+        if (Loops && _progress == 1)
+        {
+            _progress = 0;
+        }
+        else if (_progress is 0 or 1)
         {
             _direction = 0;
             Finished?.Invoke();
         }
+    }
+
+    private void Pose()
+    {
+        if (From is { } from && To is { } to)
+            Owner.LocalPosition = new Vector3(Vector2.Lerp(from, to, Ease.At(_progress)), Owner.LocalPosition.Z);
+        if (Turn != 0)
+            Owner.LocalRotation = Turn * Ease.At(_progress);
     }
 }

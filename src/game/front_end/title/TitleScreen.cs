@@ -22,6 +22,7 @@ public sealed class TitleScreen() : ScreenComponent("Gui/Screen/TitleScreen", 20
     public GooglePlayMenu GooglePlayMenu { get; } = new();
     public RewriteSaveGamePopUp RewriteSaveGamePopUp { get; } = new();
     public TitleScreenQuitPopUp QuitPopUp { get; } = new();
+    public TwitchConfigPopUp TwitchConfigPopup { get; } = new();
     public ChangeLanguagePopUp ChangeLanguagePopUp { get; } = new();
 
     /// <summary>The options page of the current mode, to which every other page goes back.</summary>
@@ -40,7 +41,7 @@ public sealed class TitleScreen() : ScreenComponent("Gui/Screen/TitleScreen", 20
         (VideoAudioOptionsMenu, 80), (VideoAudioOptionsMenuMobile, 80), (LanguagesMenu, 80), (LanguagesMobileMenu, 80),
         (ControlsMenu, 60), (ControlsMenuMobile, 60),
         (CreditsMenu, 80), (AchievementsMenu, 80), (CutsceneMenu, 80),
-        (RewriteSaveGamePopUp, 0), (QuitPopUp, 0), (ChangeLanguagePopUp, 0),
+        (RewriteSaveGamePopUp, 0), (QuitPopUp, 0), (TwitchConfigPopup, 0), (ChangeLanguagePopUp, 0),
     ];
 
     public void PlatformCorection() => Child("MenuRoom")?.SetActive(true);

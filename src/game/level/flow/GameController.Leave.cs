@@ -62,6 +62,7 @@ public sealed partial class GameController
         StopPlay();
         ScoreGui.ResetCounter();
         TriggerController.Clear();
+        TwitchInteractionController.Instance.Destruct();
         FrameCreator.RemoveNormal(ReadRawInputToRestart);
         return true;
     }

@@ -33,6 +33,9 @@ public sealed partial class GameController
 
     public SceneObject? NpcContainer => LevelContainer?.Child("NpcContainer");
 
+    /// <summary>The chat client; none in touch mode.</summary>
+    public TwitchIRC? TwitchIRC { get; private set; }
+
     /// <summary>Binds the level that has just been loaded and makes it playable.</summary>
     public static void Init() => Instance.StartLevel();
 
@@ -62,9 +65,20 @@ public sealed partial class GameController
 
         if (Scene.Find("GameCamera")?.Get<Camera>() is { } camera)
             camera.Zoom = LevelHas(LevelManager.LevelStatusE.ZoomFactor2x) ? 2 : 1;
+        if (!TouchController.TouchMobileMode)
+            StartAudience();
         GameOptionsController.Instance.CheckFullscreen();
         ReportLevelStart();
         PlayerCanControll = _canTriggerPause = LevelIsPlayable = true;
+    }
+
+    private void StartAudience()
+    {
+        TwitchIRC = Scene.Find("TwitchController")?.Get<TwitchIRC>();
+        TwitchIRC?.Init();
+        TwitchInteractionController.Instance.Init();
+        if (!LevelHas(LevelManager.LevelStatusE.TwitchIntegration))
+            TwitchInteractionController.Instance.Disable();
     }
 
     private void ResetLevelState()

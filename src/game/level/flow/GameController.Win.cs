@@ -38,6 +38,7 @@ public sealed partial class GameController
         SaveGame.NextLevel();
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
         ShowAutoSaveLogo(true);
+        TwitchInteractionController.Instance.Destruct();
         if (SaveGame.PlayedLevelNum == CampaignLevel.Credits)
         {
             MoveCampaignTo(CampaignLevel.First);

@@ -5,7 +5,8 @@ public sealed class WebLoadRequest : Component
 {
     private WebDownload? _download;
 
-    public void Load(string path) => _download = WebDownload.Start(path);
+    /// <param name="path">A web address, or the full path of a file.</param>
+    public void Load(string path) => _download = Path.IsPathFullyQualified(path) ? WebDownload.FromFile(path) : WebDownload.Start(path);
 
     protected override void OnFrame()
     {
