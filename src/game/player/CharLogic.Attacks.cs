@@ -28,21 +28,22 @@ public sealed partial class CharLogic
         });
     }
 
-    private void Attack()
+    private void RegularAttackAction()
+    {
+        if (!CharController.IsAttackPlaying())
+            Swing(Character == Character.Woodman && Rng.Range(0, 2) == 1 ? Clip.Attack3 : Clip.Attack, AttackAction);
+    }
+
+    /// <summary>She kicks whoever can be stunned, and stabs the rest.</summary>
+    private void GirlAttackAction()
     {
         if (CharController.IsAttackPlaying())
             return;
 
-        if (Character == Character.Girl
-            && DamageController.AvailableVictim(Npc.CurrWeapon, RayPoint, Npc) is { } victim
-            && victim.Is(Condition.CanBeStunned))
-        {
+        if (DamageController.AvailableVictim(Npc.CurrWeapon, RayPoint, Npc) is { } victim && victim.Is(Condition.CanBeStunned))
             Swing(Clip.LowKick, () => Kick(victim));
-        }
         else
-        {
-            Swing(Character == Character.Woodman && Rng.Range(0, 2) == 1 ? Clip.Attack3 : Clip.Attack, AttackAction);
-        }
+            RegularAttackAction();
     }
 
     /// <summary>Plays a clip, and lands the blow at its event.</summary>

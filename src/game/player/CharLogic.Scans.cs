@@ -95,6 +95,11 @@ public sealed partial class CharLogic
                 ShowHint(usable);
         }
 
+        CheckItems();
+    }
+
+    private void CheckItems()
+    {
         foreach (var item in Npc.Inventory.GetInventoryList())
         {
             if (item.ShowInStatusBar())
@@ -120,13 +125,13 @@ public sealed partial class CharLogic
         return null;
     }
 
-    private bool GetsUseButton(Kind kind) =>
-        Character == Character.Policeman ? kind == Kind.Window : kind is not (Kind.PsychoTrigger or Kind.AnimatedObject or Kind.TutorialArrow);
+    private bool GetsUseButton(Kind kind) => Character == Character.Policeman
+        ? kind == Kind.Window
+        : kind is not (Kind.PsychoTrigger or Kind.AnimatedObject or Kind.TutorialArrow);
 
     private void ShowHint(UObjectBase usable)
     {
-        var takesBodies = usable.Weapon.WeaponType is Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody or Weapon.WeaponTypeE.HideBody;
-        if (takesBodies && Npc.Status.CarriedBody is not null)
+        if (usable.Weapon.TakesCarriedBodies && Npc.Status.CarriedBody is not null)
             Hints?.ShowIteractionBodySign(usable.StatusBarText);
         else
             Hints?.ShowIteractionSign(usable.StatusBarText);

@@ -73,12 +73,13 @@ public sealed partial class CharLogic : NpcBaseAi
 
         RecoverBreath();
         StateUpdate();
-        if (!PerformAction())
-            Npc.Status.CarriedBody?.Animator.Stop();
+        var hasWalked = PerformAction();
         if (_intent.Use || KillerTouchGui.UsePressed)
             UseInRange();
         if (_intent.PickBody)
             PickBodyInRange();
+        if (!hasWalked)
+            Npc.Status.CarriedBody?.Animator.Stop();
 
         Npc.StartSawFlaresEmmiter(Character == Character.Woodman
             && Npc.IsCurrentClip(Clip.Walk)
@@ -118,8 +119,11 @@ public sealed partial class CharLogic : NpcBaseAi
     {
         switch (_intent)
         {
+            case { Attack: true } when Character == Character.Girl:
+                GirlAttackAction();
+                break;
             case { Attack: true }:
-                Attack();
+                RegularAttackAction();
                 break;
             case { Aim: true }:
                 StandAction();

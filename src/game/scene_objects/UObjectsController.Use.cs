@@ -46,9 +46,7 @@ public static partial class UObjectsController
         for (var i = 0; i < _objects.Count; i++)
         {
             var target = _objects[i];
-            var takesBodies = target.Weapon.WeaponType
-                is Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody or Weapon.WeaponTypeE.HideBody;
-            if (!takesBodies || !IsReadyForUse(target))
+            if (!target.Weapon.TakesCarriedBodies || !IsReadyForUse(target))
                 continue;
             Use(target);
             count++;

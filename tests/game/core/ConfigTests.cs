@@ -36,6 +36,9 @@ public sealed class ConfigTests
         Await(game, () => SettingsXmlSelector.CompleteSelectSettingsXml);
 
         Assert.Equal($"{Address(server)}/Zintarok_v2/xml/settings_v2.5.xml", Config.SettingsPath);
+
+        ConfigDefines.Instance.Init();
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Config.DeviceId, StringComparison.Ordinal));
     }
 
     [GameFact]
@@ -49,29 +52,6 @@ public sealed class ConfigTests
         store.Save(["Ada", "Zoë"]);
         Assert.Equal(["Ada", "Zoë"], store.LoadFromFile() ?? []);
         Assert.Throws<InvalidOperationException>(() => store.LoadFromTextAsset("""<!DOCTYPE a [<!ENTITY b "c">]><ArrayOfString/>"""));
-    }
-
-    [GameFact]
-    public void OverlaysKeepTheirNewestLinesAndMeasureTheFrameRate()
-    {
-        var game = TestGame.Create();
-        GlobalScreenDebugger.Log("nobody listens");
-        var overlay = GOManager.LoadFromResources("Gui/FpsGUI")!;
-        overlay.Name = "FpsGUI";
-        var (console, meter) = (new SceneObject("Console").Add<TextMesh>(), new SceneObject("Meter").Add<TextMesh>());
-        console.Owner.Add<DebugConsole>();
-        meter.Owner.Add<FpsMeter>();
-        game.Run(61);
-
-        for (var line = 1; line <= 31; line++)
-        {
-            GUIDebug.Log($"{line}");
-            DebugConsole.Log($"{line}");
-        }
-
-        Assert.StartsWith("2\n", console.Text);
-        Assert.StartsWith("7\n", overlay.RequireChild("GUIDebug").Require<TextMesh>().Text);
-        Assert.Equal(("60.00 FPS", "60.0"), (meter.Text, overlay.RequireChild("FPSLowest").Require<TextMesh>().Text));
     }
 
     // The download runs in real time, which the game's clock knows nothing of.

@@ -17,7 +17,20 @@ public sealed class DeveloperSceneTests
         // Aiming stands still, and shows who would be hit and who would see it.
         game.Devices.Keys[Key.LeftControl] = true;
         game.Hold(Key.D, 20);
-        Assert.Equal((320, true, false, true), (game.At().X, victim.Status.IsTarget, witness.Status.IsTarget, witness.Status.IsWitnessSign));
+        Assert.Equal(
+            (320, true, false, true), (game.At().X, victim.Status.IsTarget, witness.Status.IsTarget, witness.Status.IsWitnessSign));
+
+        // The hint for a body follows the language. With no save the scene counts as the tutorial, where nobody is carried.
+        game.Devices.Keys[Key.LeftControl] = false;
+        game.Player.Status.CanCarryBody = true;
+        victim.Ai.StoonNpc(1000);
+        foreach (var (language, hint) in
+            new[] { (Localisator.LocalisationE.Deuche, "KÖRPER AUFHEBEN"), (Localisator.LocalisationE.English, "PICK UP BODY") })
+        {
+            Localisator.Localisation = language;
+            game.RunSeconds(0.5f);
+            Assert.Contains(hint, Scene.FindComponents<TextMesh>().Select(label => label.Text));
+        }
 
         game.Press(Key.Digit2);
         game.Press(Key.Digit1);

@@ -17,6 +17,17 @@ public sealed class ParticleTests
             game.Run(12);
             Assert.Equal(bursts, emitter.CurrentParticleCount);
         }
+
+        // The pool lends what it has, and more only when it may grow.
+        var lender = Fountain();
+        var mote = lender.PartData.Templates[0];
+        lender.GeneratePool(lender.Owner);
+        var lent = lender.GetPooledObject(mote)!;
+        Assert.Null(lender.GetPooledObject(mote));
+        lender.ReturnToPool(lent);
+        Assert.Same(lent, lender.GetPooledObject(mote));
+        lender.EmmData.CloneObject(new EmmiterData { PoolCanGrow = true, LockRootSize = true });
+        Assert.True(lender.GetPooledObject(mote) is not null && !lender.EmmData.LockRootSize);
     }
 
     [GameFact]

@@ -11,7 +11,10 @@ public sealed class UtilityTests
     [InlineData("[1, 2", "null")]
     [InlineData("[1 : 2]", "null")]
     [InlineData("""{"a" 1}""", "null")]
-    public void JsonIsReadAndWrittenBack(string text, string written) => Assert.Equal(written.Trim(), Json.Serialize(Json.Deserialize(text)));
+    [InlineData("""{"a": what, "b": 2}""", """{"a":null,"b":2}""")]
+    [InlineData("""["cut""", "null")]
+    public void JsonIsReadAndWrittenBack(string text, string written) =>
+        Assert.Equal(written.Trim(), Json.Serialize(Json.Deserialize(text)));
 
     [Fact]
     public void JsonNestedWithoutEndDoesNotOverflowTheStack()
@@ -113,6 +116,9 @@ public sealed class UtilityTests
         mesh.InlineColors = true;
         new TKText(mesh.Owner).SetText("^cf00fab\nc");
         Assert.Equal((3, new Vector3(10, -4, 5)), (mesh.MaxChars, mesh.Owner.Position));
+
+        var copy = GOManager.CopyComponent(mesh, new SceneObject("Copy"));
+        Assert.Equal((mesh.Text, true), (copy?.Text, copy?.InlineColors));
     }
 
     [GameFact]

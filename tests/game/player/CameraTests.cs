@@ -74,7 +74,7 @@ public sealed class CameraTests
         Assert.Equal("Bottom", Scene.Find("CopArrow")?.Get<Animator>()?.ClipName);
 
         PoliceLightsController.Stop();
-        game.Run(45);
+        game.Run(65);
         Assert.Equal((0, 0, null), (Glow("Blue"), Glow("Red"), Scene.Find("CopArrow")));
     }
 

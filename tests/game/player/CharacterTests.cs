@@ -124,5 +124,29 @@ public sealed class CharacterTests
             game.Press(Key.F);
             game.RunUntil(() => worked(guest) && !CharController.UseItem(), withinSeconds: 3, $"{item} works");
         }
+
+        // The fright raises only the hypnotised.
+        TestGame.Place(game.Player, new Vector2(40, 100));
+        var sleeper = game.Extra(8);
+        DamageController.AddDamageToNpc(sleeper, new Weapon(Weapon.WeaponTypeE.HibernationAttack));
+        game.Player.Inventory.AddItem(Item.FrightenFire);
+        game.Act(Key.F);
+        Assert.True(sleeper.Status.IsUndead);
+        NpcController.DestructNpc(sleeper);
+
+        // A tool is for the objects that ask for it; the key neither uses it up nor puts anything down.
+        var objects = UObjectsController.UObjectsList.ToList();
+        foreach (var tool in new[] { Item.Hacksaw, Item.Toolbox, Item.DrugsTrap })
+        {
+            game.Player.Inventory.AddItem(tool);
+            game.Press(Key.F);
+            Assert.True(game.Player.Inventory.AvailableItem(tool) && !UObjectsController.UObjectsList.Except(objects).Any());
+        }
+
+        game.Player.Inventory.AddItem(Item.ReloadBombWithRemoteControll);
+        game.Press(Key.F);
+        Assert.Equal(UObjectBase.ObjectAiTypeE.BombWithRemoteControll, UObjectsController.UObjectsList.Except(objects).Single().AiType);
+        Assert.False(game.Player.Inventory.HaveAnyAvaibleItem());
+        game.RunUntil(game.Player.Inventory.HaveAnyAvaibleItem, withinSeconds: 5);
     }
 }

@@ -1,4 +1,5 @@
 using Kind = Quillmoot.Game.Player.Weapon.WeaponTypeE;
+using Path = Quillmoot.Game.Player.Weapon.WeaponInstPathE;
 
 namespace Quillmoot.Game.Tests;
 
@@ -27,7 +28,7 @@ public sealed class DamageTests
     }
 
     [GameFact]
-    public void ALivePuddleTakesThreeAndThenDries()
+    public void PuddlesAndGrenadesRunTheirCourse()
     {
         var game = PlayerStage.Start();
         DamageController.PlayDamageInPosition(game.At() + new Vector2(120, 15), new Weapon(Kind.KillElectricWithWaterSpot));
@@ -45,5 +46,22 @@ public sealed class DamageTests
         DamageController.DestroyAllWeaponInst();
         game.Run();
         Assert.False(puddle.IsAlive());
+
+        // A plain slick trips whoever is in it, even right on its middle, until it has dried.
+        var slick = new FloorPool();
+        var slipper = game.Extra(new Vector2(-200, 100));
+        slick.Create(new(Path.ElectricitySlickInst, DamageType: Kind.StunningSlick), slipper.Clip.Position.XY());
+        game.Run(15);
+        Assert.True(slipper.Status.IsStuned);
+        game.Run(498);
+        Assert.NotEqual("Hide", slick.Clip?.Get<Animator>()?.ClipName);
+        game.RunUntil(() => slick.Clip is { ActiveSelf: false }, withinSeconds: 2);
+
+        // A grenade flies the way the player faces.
+        game.Press(Key.A);
+        new ThrowableGrenade().Create(WeaponInstDescriptior.ConstructInst(Path.GrenadeInst), game.At());
+        game.Run(100);
+        var smoke = UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.NinjaSmokeGrenade);
+        Assert.InRange(game.At().X - smoke!.Owner.Position.X, 40, 80);
     }
 }

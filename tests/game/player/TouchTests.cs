@@ -104,8 +104,20 @@ public sealed class TouchTests
 
             var spot = game.At();
             game.Hold(Key.W, 10);
-            Assert.True(Vector2.Distance(spot + new Vector2(0, 6.5f), game.At()) < 0.1, $"After interruption {index}: {spot} to {game.At()}");
+            Assert.True(Vector2.Distance(spot + new Vector2(0, 6.5f), game.At()) < 0.1, $"Interruption {index}: {spot} to {game.At()}");
         }
+
+        // Only an arrest keeps them.
+        TouchControlsValue.Select(Scheme.Touch);
+        game.Tap(game.At() - new Vector2(100, 0));
+        game.RunUntil(() => TouchKiller.Walk);
+        GameController.Instance.PoliceArrestNpc = game.Player;
+        game.Extra(30, NpcAiController.NpcAiTypeE.Cop).Ai.PrepareForArrestNpcAct();
+        game.Run(10);
+        var cornered = game.At();
+        game.Tap(cornered + new Vector2(60, 0));
+        game.Hold(Key.W, 30);
+        Assert.Equal((cornered, false), (game.At(), TouchKiller.Walk));
     }
 
     [GameFact]
@@ -150,6 +162,16 @@ public sealed class TouchTests
         game.Click(PlayerStage.ButtonPixels("UseItem"));
         Assert.Equal(("Menu", false), (Shown(), TouchKiller.Walk));
 
+        // The newspaper covers the level; whoever has only a pointer clicks it away.
+        UObjectsController.CreateUObj(game.At().X, game.At().Y + 8, "Newspaper");
+        Assert.Equal("UseMoveable Menu", Shown());
+        game.Click(PlayerStage.ButtonPixels("UseMoveable"));
+        game.RunSeconds(2);
+        Assert.True(GameController.Instance.NewsTipWindow.IsShowPaper());
+        game.Tap(game.At() - new Vector2(60, 0));
+        game.RunUntil(() => !GameController.Instance.NewsTipWindow.IsShowPaper(), withinSeconds: 2);
+        TestGame.Place(game.Player, new Vector2(100, 100));
+
         game.PlugPad();
         Assert.Equal("", Shown());
         game.Devices.PadName = null;
@@ -163,7 +185,9 @@ public sealed class TouchTests
     {
         var game = PlayerStage.Start(Scheme.Touch);
         (Vector2 Object, Vector2 Button)[] cases =
-            [(new(300, 100), new(300, 122.5f)), (new(500, 330), new(500, 330)), (new(20, 100), new(15, 100)), (new(20, 330), new(15, 330))];
+        [
+            (new(300, 100), new(300, 122.5f)), (new(500, 330), new(500, 330)), (new(20, 100), new(15, 100)), (new(20, 330), new(15, 330)),
+        ];
 
         foreach (var (place, button) in cases)
         {
@@ -175,6 +199,18 @@ public sealed class TouchTests
             game.Click(PlayerStage.ButtonPixels("UseMoveable"));
             Assert.False(oven.CanBeUsed());
             UObjectsController.DestructUObject(oven);
+        }
+
+        // A pad has no buttons, but the object's outline stays on through the scans, and the scheme is stored only once.
+        var usable = UObjectsController.CreateUObj(game.At().X, game.At().Y + 8, "Traps/Oven")!;
+        game.PlugPad();
+        game.RunSeconds(0.5f);
+        var settings = Path.Combine(game.DataFolder, "settings.json");
+        File.Move(settings, settings + ".before");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Run();
+            Assert.True(usable.IsHighlighted && !File.Exists(settings), $"Frame {frame}");
         }
     }
 }

@@ -34,7 +34,8 @@ public sealed class VehicleTests
                 vehicle.NpcSpawnedNpcList.ForEach(NpcController.DestructNpc);
             Await(game, vehicle, DrivePhaseE.DrivingOut, seconds: 180);
             AwaitReturn(game, vehicle);
-            Assert.False(Scene.Find("PoliceLights")!.Children.Any(light => light.ActiveInHierarchy), vehicle.Owner.Name);
+            var lights = Scene.Find("PoliceLights")!.Children;
+            game.RunUntil(() => !lights.Any(light => light.ActiveInHierarchy), withinSeconds: 1.1f, $"dark after {vehicle.Owner.Name}");
         }
     }
 

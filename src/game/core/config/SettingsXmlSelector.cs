@@ -8,17 +8,18 @@ public static class SettingsXmlSelector
     public static void SelectSettingsXml()
     {
         CompleteSelectSettingsXml = false;
-        LoadNext(GOManager.CreateHost("XmlReader").Add<XmlLoaderRequest>(), new Queue<string>(GetCandidates()));
+        StartLoad(GOManager.CreateHost("XmlReader").Add<XmlLoaderRequest>());
     }
 
-    public static IEnumerable<string> GetCandidates()
+    public static void StartLoad(XmlLoaderRequest loader)
     {
         var parts = Config.BundleVersion.Split('.');
         int Part(int index) => int.TryParse(parts.ElementAtOrDefault(index), out var number) ? number : 0;
 
-        return Config.SettingsPathAllowed.Prepend(Config.RemoteSettingsPath)
+        var candidates = Config.SettingsPathAllowed.Prepend(Config.RemoteSettingsPath)
             .Where(path => path.Length > 0)
             .SelectMany(path => GetPaths(path, Part(0), Part(1), Part(2)));
+        LoadNext(loader, new Queue<string>(candidates));
     }
 
     public static string[] GetPaths(string path, int major, int minor, int build)

@@ -35,10 +35,6 @@ public sealed class GridHelper : Component
 
     private Vector2 Crossing(int column, int row) => new((float)ScreenWidth * column / SegmentsW, (float)ScreenHeight * row / SegmentsH);
 
-    private void DrawBox(Vector2 corner, Vector2 size, Color color)
-    {
-        var mesh = new SceneObject("GridMark", Owner) { Position = new Vector3(corner, Owner.Position.Z) }.Add<GeneratedMesh>();
-        mesh.SetData([new(0, 0), new(1, 0), new(1, 1), new(0, 1)], [0, 1, 2, 0, 2, 3]);
-        (mesh.Scale, mesh.ColorVerts) = (size, color);
-    }
+    private void DrawBox(Vector2 corner, Vector2 size, Color color) =>
+        GeneratedMesh.AddBox(new SceneObject("GridMark", Owner) { Position = new Vector3(corner, Owner.Position.Z) }, size, color);
 }

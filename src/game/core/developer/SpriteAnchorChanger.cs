@@ -33,8 +33,11 @@ public sealed class SpriteAnchorChanger : Component
 
     public void ResetSpriteDef()
     {
-        if (Image is { } image && _untouched?.Name == image.Name)
-            Replace(image, _untouched);
+        if (Image is not { } image || _untouched?.Name != image.Name)
+            return;
+
+        Replace(image, _untouched);
+        Log.Info("Reset");
     }
 
     private static Vector2 Upended(SpriteImage image, Vector2 point) => point with { Y = image.Size.Y - point.Y };

@@ -15,11 +15,12 @@ public sealed class TextMeshTestController : Component
     public void GetPhrase(bool next)
     {
         var phrases = Localisator.GetLocalizationText();
+        var font = Label.Font ?? Resources.Load<Font>(TextMesh.DefaultFont);
         for (PhraseId += next ? 1 : -1; PhraseId >= 0 && PhraseId < phrases.Count; PhraseId++)
         {
             var (key, phrase) = phrases.ElementAt(PhraseId);
             Label.Text = $"{key}\nID:{PhraseId}  ({phrase.Length}) \n{phrase.ToUpperInvariant()}";
-            foreach (var character in phrase.EnumerateRunes().Where(character => Label.Font?.GetGlyph(character) is null))
+            foreach (var character in phrase.EnumerateRunes().Where(character => font?.GetGlyph(character) is null))
                 Log.Info($"Char: {character} #{character.Value} {character.Value:X6}");
             if (!Loop)
                 return;

@@ -5,7 +5,20 @@ namespace Quillmoot.Game.Core;
 /// <summary>Translates the game's texts, which the code holds in English.</summary>
 public static class Lang
 {
+    private static readonly Dictionary<char, (string English, string Russian)> Units = new()
+    {
+        ['D'] = (" days", " дня"),
+        ['d'] = ("d", "д"),
+        ['h'] = ("h", "ч"),
+        ['m'] = ("m", "м"),
+        ['s'] = ("s", "с"),
+        ['S'] = (" sec", " сек"),
+    };
+
     private static IReadOnlyDictionary<string, string> _formats = new Dictionary<string, string>();
+
+    /// <summary>Decides the units of durations, and nothing else.</summary>
+    public static string Locale { get; set; } = "en-US";
 
     public static string Transl(string text) => Localisator.TranslateString(text);
 
@@ -29,11 +42,6 @@ public static class Lang
     };
 
     /// <summary>A number with its unit: 'd', 'h', 'm' or 's', or spelled out for 'D' and 'S'.</summary>
-    public static string? AddTitle(int value, char kind) => kind switch
-    {
-        'D' => $"{value} days",
-        'S' => $"{value} sec",
-        'd' or 'h' or 'm' or 's' => $"{value}{kind}",
-        _ => null,
-    };
+    public static string? AddTitle(int value, char kind) =>
+        Units.TryGetValue(kind, out var unit) ? $"{value}{(Locale == "ru_RU" ? unit.Russian : unit.English)}" : null;
 }

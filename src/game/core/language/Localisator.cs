@@ -40,14 +40,24 @@ public static class Localisator
 
     public static string GetPath(LocalisationE language) => $"Lang/lang_{FileCodes.ElementAtOrDefault((int)language) ?? FileCodes[0]}";
 
+    /// <summary>The file of the current language; none when it is missing.</summary>
+    public static string? GetCurrentTextAsset()
+    {
+        Log.Info($"GetCurrentTextAsset {Localisation}");
+        var text = Resources.LoadText(GetPath(Localisation));
+        if (Localisation == LocalisationE.English)
+            Log.Info($" loaded english lang returnText is null {text is null}");
+        return text;
+    }
+
     /// <summary>Loads the current language, or English if its file is missing or broken, or no font can draw it.</summary>
     public static void Init()
     {
-        var document = CanDraw(Localisation) ? Load(Localisation) : null;
+        var document = CanDraw(Localisation) ? Parse(GetCurrentTextAsset()) : null;
         if (document is null && Localisation != LocalisationE.English)
         {
             Log.Warning($"Localisator:: {Localisation} cannot be read or has no font, using English");
-            document = Load(LocalisationE.English);
+            document = Parse(Resources.LoadText(GetPath(LocalisationE.English)));
         }
 
         FillDict(document);
@@ -102,12 +112,14 @@ public static class Localisator
         language is not (LocalisationE.Japanese or LocalisationE.SimpleChinese)
         || Resources.Load<Font>(TextMesh.DefaultFont)?.GetGlyph(new Rune('日')) is not null;
 
-    private static XmlDocument? Load(LocalisationE language)
+    private static XmlDocument? Parse(string? text)
     {
-        var path = GetPath(language);
-        var document = SafeXml.Parse(Resources.LoadText(path), out var problem);
+        Log.Info($"Localisator:: Init textSource is null {text is null}");
+        var document = SafeXml.Parse(text, out var problem);
         if (document is null)
-            Log.Warning($"Localisator:: {path}: {problem}");
+            Log.Warning($"Localisator:: the language file cannot be read: {problem}");
+        else
+            Log.Info($"Localisator:: Init textSource.text  {text?.Length}");
         return document;
     }
 

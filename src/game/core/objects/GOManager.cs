@@ -51,14 +51,20 @@ public static partial class GOManager
     /// <summary>Gives the destination a component of the source's own type, with the same public settings.</summary>
     public static T? CopyComponent<T>(T source, SceneObject destination) where T : Component
     {
-        var type = source.GetType();
-        var copy = destination.Add(type);
-        foreach (var field in type.GetFields().Where(field => !field.IsStatic))
-            field.SetValue(copy, field.GetValue(source));
-        foreach (var property in type.GetProperties().Where(property => property.SetMethod is { IsPublic: true, IsStatic: false }))
-            property.SetValue(copy, property.GetValue(source));
+        var copy = destination.Add(source.GetType());
+        CopySettings(source, copy);
         return copy as T;
     }
 
     public static bool Equals(SceneObject? a, SceneObject? b) => a is not null && ReferenceEquals(a, b);
+
+    /// <summary>Copies the public fields and settable properties between two objects of one type.</summary>
+    internal static void CopySettings(object from, object to)
+    {
+        var type = from.GetType();
+        foreach (var field in type.GetFields().Where(field => !field.IsStatic))
+            field.SetValue(to, field.GetValue(from));
+        foreach (var property in type.GetProperties().Where(property => property.SetMethod is { IsPublic: true, IsStatic: false }))
+            property.SetValue(to, property.GetValue(from));
+    }
 }

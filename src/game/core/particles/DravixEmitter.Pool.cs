@@ -13,6 +13,7 @@ public sealed partial class DravixEmitter
         if (_parentEmitter is not null)
             return;
 
+        Log.Info($"-Em: Pool {owner.Name}");
         ClearAllEmmiterPools();
         foreach (var emitter in owner.GetAllInChildren<DravixEmitter>(includeInactive: true).ToList())
         {
@@ -27,6 +28,7 @@ public sealed partial class DravixEmitter
             emitter.PoolSize = DefaultPoolSize;
         foreach (var template in particles.Templates.Take(particles.SpriteVariation))
         {
+            Log.Info($"-Em: Key {template.Name}");
             for (var i = 0; i < emitter.PoolSize; i++)
                 AddToPool(template);
         }

@@ -58,7 +58,7 @@ public sealed partial class DravixEmitter : Component
         }
 
         for (var i = 0; i < EmmData.PrewarmFrames; i++)
-            OnFixedStep();
+            UpdateLogic();
     }
 
     /// <summary>The particles already made live on.</summary>
@@ -117,7 +117,13 @@ public sealed partial class DravixEmitter : Component
 
     protected override void OnStart() => InitEmmiter();
 
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => UpdateLogic();
+
+    protected override void OnDestroy() => ClearAllEmmiterPools();
+
+    private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
+
+    private void UpdateLogic()
     {
         if (EmitterGlobalData.FreezeEmmiter || !_isInited)
             return;
@@ -141,10 +147,6 @@ public sealed partial class DravixEmitter : Component
             StepStopped();
     }
 
-    protected override void OnDestroy() => ClearAllEmmiterPools();
-
-    private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
-
     private void InitEmmiter()
     {
         if (!CutsceneController.IsCutscenePlaying)
@@ -154,16 +156,12 @@ public sealed partial class DravixEmitter : Component
         CurrentParticleCount = 0;
         _parentEmitter = Owner.Parent?.Get<DravixEmitter>();
         if (!IsRunning)
-        {
-            DrawNextRun();
-            Rewind(EmmData.CustomTimer, EmmData.DelayToZero ? EmmData.DelayOffset : _stepsDelayed);
-        }
-
+            ResetParams(EmmData.DelayToZero ? EmmData.DelayOffset : _stepsDelayed);
         if ((_parentEmitter ?? this).EmmData.PlayOnAwake)
             PlayEmitter();
     }
 
-    private void DrawNextRun()
+    private void ResetParams(float stepsDelayed)
     {
         if (EmmData.EmissionType == Variation.Random)
             EmmData.EmissionRate = Draw(EmmData.EmissionRnd);
@@ -172,6 +170,7 @@ public sealed partial class DravixEmitter : Component
         if (EmmData.DelayType == Variation.Random)
             EmmData.StartDelay = (int)Draw(EmmData.StartDelayRnd);
         _emission = 0;
+        Rewind(EmmData.CustomTimer, stepsDelayed);
     }
 
     private void Rewind(float customTimer, float stepsDelayed) =>
@@ -198,8 +197,7 @@ public sealed partial class DravixEmitter : Component
             DrawRotation();
         }
 
-        DrawNextRun();
-        Rewind(EmmData.CustomTimer, stepsDelayed: 0);
+        ResetParams(stepsDelayed: 0);
     }
 
     private void StepEmission()

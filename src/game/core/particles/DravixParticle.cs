@@ -71,10 +71,12 @@ public sealed class DravixParticle : Component
     protected override void OnStart()
     {
         for (var i = 0; i < _prewarmSteps; i++)
-            OnFixedStep();
+            UpdateLogic();
     }
 
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => UpdateLogic();
+
+    private void UpdateLogic()
     {
         if (EmitterGlobalData.FreezeEmmiter || _isDead)
             return;
@@ -102,12 +104,7 @@ public sealed class DravixParticle : Component
     {
         var position = Owner.Position;
         position.Y += Rise();
-        position += new Vector3(_direction * Sign * _data.SpeedType switch
-        {
-            ParticleData.DriveE.Float => _data.SpeedFloat,
-            ParticleData.DriveE.Curve => Read(_data.ParticleSpeed),
-            _ => 0,
-        }, 0);
+        position += new Vector3(_direction * Sign * Speed(), 0);
 
         Owner.Rotation += _data.ParticleRotationSpeed * Sign;
         if (_data.AutoRotateUpdate && Vector2.Distance(position.XY(), _lastTurnedAt) > LeastTurningDistance)
@@ -121,6 +118,13 @@ public sealed class DravixParticle : Component
             position.Y = MathF.Max(position.Y, _floor);
         Owner.Position = position;
     }
+
+    private float Speed() => _data.SpeedType switch
+    {
+        ParticleData.DriveE.Float => _data.SpeedFloat,
+        ParticleData.DriveE.Curve => Read(_data.ParticleSpeed),
+        _ => 0,
+    };
 
     // A positive gravity falls at its full speed from the first step; a negative one starts from rest. Both gain 1% of it a step.
     private float Rise()

@@ -67,4 +67,16 @@ public sealed record EmmiterData
     public SceneObject? VectorMin { get; set; }
     public SceneObject? VectorMax { get; set; }
     public SceneObject? VectorMirror { get; set; }
+
+    /// <summary>Takes over another emitter's settings, except those that tie this one to its own objects.</summary>
+    public void CloneObject(EmmiterData other) => GOManager.CopySettings(to: this, from: other with
+    {
+        DelayToZero = DelayToZero,
+        UseTweenParticle = UseTweenParticle,
+        LockRootSize = LockRootSize,
+        Vector = Vector,
+        VectorMin = VectorMin,
+        VectorMax = VectorMax,
+        VectorMirror = VectorMirror,
+    });
 }

@@ -3,7 +3,8 @@ namespace Quillmoot.Game.Core;
 /// <summary>A rule of an <see cref="ObjectPositionScript"/>: where the object goes on screens of a certain width or height.</summary>
 public sealed class ObjectPositionData
 {
-    private const float Tolerance = 5;
+    // Sizes this close count as equal.
+    private const float Delta = 5;
 
     public enum OverrideType
     {
@@ -73,13 +74,19 @@ public sealed class ObjectPositionData
         var reference = Override == OverrideType.Width
             ? Width == WidthType.Custom ? $"{CustomWidth}" : $"{Width}"
             : Height == HeightType.Custom ? $"{CustomHeight}" : $"{Height}";
-        return $"{Override} {"<>="[(int)Compare]} {reference}";
+        var sign = Compare switch
+        {
+            CompareType.Less => '<',
+            CompareType.More => '>',
+            _ => '=',
+        };
+        return $"{Override} {sign} {reference}";
     }
 
     private bool Holds(float value, float reference) => Compare switch
     {
         CompareType.Less => value < reference,
         CompareType.More => value > reference,
-        _ => MathF.Abs(value - reference) <= Tolerance,
+        _ => MathF.Abs(value - reference) <= Delta,
     };
 }

@@ -69,9 +69,6 @@ public sealed class Alpha
 
     public void SetActive(bool value) => _clip?.SetActive(value);
 
-    /// <summary>Leaves the fade in progress where it is, without its callback.</summary>
-    public void Stop() => _tasks.Clean();
-
     public void Destruct()
     {
         SetAlpha(1);

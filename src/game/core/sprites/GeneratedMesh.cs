@@ -11,6 +11,14 @@ public sealed class GeneratedMesh : Component
     public Color ColorVerts { get; set; } = Color.White;
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>Makes an object draw a box that has its lower-left corner at the object's origin.</summary>
+    public static void AddBox(SceneObject obj, Vector2 size, Color color)
+    {
+        var box = obj.Add<GeneratedMesh>();
+        box.SetData([new(0, 0), new(1, 0), new(1, 1), new(0, 1)], [0, 1, 2, 0, 2, 3]);
+        (box.Scale, box.ColorVerts) = (size, color);
+    }
+
     /// <summary>Call before the component starts.</summary>
     public void SetData(Vector2[] vertices, int[] triangles) => (Vertices, Triangles) = (vertices, triangles);
 

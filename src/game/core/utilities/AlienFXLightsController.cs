@@ -7,20 +7,25 @@ public sealed class AlienFXLightsController
 
     // Brightness, red, green, blue, from the high byte down.
     private const uint Off = 0;
-    private const uint Red = 0xFFED1F18;
-    private const uint PoliceBlue = 0xFF0065FF;
-    private const uint WinBright = 0xFF00EFA3;
-    private const uint WinDark = 0xFF008A55;
-    private const uint WinCyan = 0xFF00D8FF;
-    private const uint DeadRed = 0xFFC04F4B;
+    private const uint KillColor1 = 0xFFED1F18;
+    private const uint DanceColor1 = 0xFFFE8777;
+    private const uint DanceColor2 = 0xFFFFEF83;
+    private const uint DanceColor3 = 0xFFD681C3;
+    private const uint DanceColor4 = 0xFF00F8FF;
+    private const uint PoliceColor1 = 0xFF0065FF;
+    private const uint PoliceColor2 = 0xFFED1F18;
+    private const uint WinColor1 = 0xFF00EFA3;
+    private const uint WinColor2 = 0xFF008A55;
+    private const uint WinColor7 = 0xFF00D8FF;
+    private const uint DeadColor1 = 0xFFC04F4B;
 
     private static readonly Dictionary<AlienFXLights, (uint Color, int Steps)[]> Scripts = new()
     {
-        [AlienFXLights.Kill] = Times(2, (Red, 8), (Off, 4)),
-        [AlienFXLights.Dance] = Times(3, (0xFFFE8777, 12), (0xFFFFEF83, 12), (0xFFD681C3, 12), (0xFF00F8FF, 12)),
-        [AlienFXLights.Police] = Times(2, [.. Times(4, (PoliceBlue, 4), (Off, 4)), .. Times(4, (Red, 4), (Off, 4))]),
-        [AlienFXLights.Win] = [.. Times(6, (WinBright, 8), (WinDark, 8)), (Off, 6), .. Times(4, (WinCyan, 4), (Off, 4))],
-        [AlienFXLights.Dead] = Times(4, (DeadRed, 8), (Off, 8)),
+        [AlienFXLights.Kill] = Times(2, (KillColor1, 8), (Off, 4)),
+        [AlienFXLights.Dance] = Times(3, (DanceColor1, 12), (DanceColor2, 12), (DanceColor3, 12), (DanceColor4, 12)),
+        [AlienFXLights.Police] = Times(2, [.. Times(4, (PoliceColor1, 4), (Off, 4)), .. Times(4, (PoliceColor2, 4), (Off, 4))]),
+        [AlienFXLights.Win] = [.. Times(6, (WinColor1, 8), (WinColor2, 8)), (Off, 6), .. Times(4, (WinColor7, 4), (Off, 4))],
+        [AlienFXLights.Dead] = Times(4, (DeadColor1, 8), (Off, 8)),
     };
 
     private readonly TaskExecutor _tasks = new();
@@ -71,7 +76,8 @@ public sealed class AlienFXLightsController
 
     public void ResetCurrentLight() => _current = AlienFXLights.No;
 
-    private static (uint, int)[] Times(int count, params (uint, int)[] lines) => [.. Enumerable.Repeat(lines, count).SelectMany(pass => pass)];
+    private static (uint, int)[] Times(int count, params (uint, int)[] lines) =>
+        [.. Enumerable.Repeat(lines, count).SelectMany(pass => pass)];
 
     private void Play(AlienFXLights effect)
     {

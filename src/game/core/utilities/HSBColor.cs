@@ -31,6 +31,18 @@ public record struct HSBColor(float H, float S, float B, float A = 1)
         return new HSBColor(h, s, float.Lerp(x.B, y.B, t), float.Lerp(x.A, y.A, t));
     }
 
+    /// <summary>Logs a few conversions, to be checked by eye.</summary>
+    public static void Test()
+    {
+        Log.Info($"red: {FromColor(new Color(1, 0, 0))}");
+        Log.Info($"green: {FromColor(new Color(0, 1, 0))}");
+        Log.Info($"blue: {FromColor(new Color(0, 0, 1))}");
+        Log.Info($"grey: {FromColor(new Color(0.5f, 0.5f, 0.5f))}");
+        Log.Info($"white: {FromColor(Color.White)}");
+        Log.Info($"0.4, 1f, 0.84: {FromColor(new Color(0.4f, 1, 0.84f))}");
+        Log.Info($"164,82,84   .... 0.643137f, 0.321568f, 0.329411f  :{FromColor(new Color(0.643137f, 0.321568f, 0.329411f)).ToColor()}");
+    }
+
     /// <summary>A hue above 1 gives black.</summary>
     public readonly Color ToColor()
     {

@@ -9,59 +9,83 @@ public static partial class Json
     {
         private const string WhiteSpace = " \t\n\r";
         private const string WordBreak = WhiteSpace + "{}[],:\"";
-        private const char End = '\0';
 
         private int _at;
-        private bool _isBroken;
+        private bool _isTooDeep;
+
+        private enum Token
+        {
+            None,
+            CurlyOpen,
+            CurlyClose,
+            SquaredOpen,
+            SquaredClose,
+            Colon,
+            Comma,
+            String,
+            Number,
+            True,
+            False,
+            Null,
+        }
 
         public object? Parse()
         {
-            var value = ReadValue(depth: 0);
-            return _isBroken ? null : value;
+            var value = ReadValue(NextToken(), depth: 0);
+            return _isTooDeep ? null : value;
         }
 
-        private object? ReadValue(int depth) => Peek() switch
+        private object? ReadValue(Token token, int depth)
         {
-            _ when depth > MaxDepth => Break(),
-            '"' => ReadString(),
-            '{' => ReadObject(depth),
-            '[' => ReadArray(depth),
-            '-' or (>= '0' and <= '9') => ReadNumber(),
-            _ => ReadWord() switch
+            _isTooDeep |= depth > MaxDepth;
+            return _isTooDeep ? null : token switch
             {
-                "true" => true,
-                "false" => false,
-                "null" => null,
-                _ => Break(),
-            },
-        };
+                Token.String => ReadString(),
+                Token.Number => ReadNumber(),
+                Token.CurlyOpen => ReadObject(depth),
+                Token.SquaredOpen => ReadArray(depth),
+                Token.True => true,
+                Token.False => false,
+                _ => null,
+            };
+        }
 
-        private Dictionary<string, object?> ReadObject(int depth)
+        private Dictionary<string, object?>? ReadObject(int depth)
         {
             var members = new Dictionary<string, object?>();
-            for (_at++; HasMore('}');)
+            for (var token = NextItem(); token != Token.CurlyClose; token = NextItem())
             {
-                if (Peek() == '"' && ReadString() is var key && Take(':'))
-                    members[key] = ReadValue(depth + 1);
-                else
-                    Break();
+                if (token != Token.String)
+                    return null;
+
+                var key = ReadString();
+                if (NextToken() != Token.Colon)
+                    return null;
+
+                members[key] = ReadValue(NextToken(), depth + 1);
             }
 
             return members;
         }
 
-        private List<object?> ReadArray(int depth)
+        private List<object?>? ReadArray(int depth)
         {
             var items = new List<object?>();
-            for (_at++; HasMore(']');)
-                items.Add(ReadValue(depth + 1));
+            for (var token = NextItem(); token != Token.SquaredClose; token = NextItem())
+            {
+                if (token is Token.None or Token.Colon)
+                    return null;
+
+                items.Add(ReadValue(token, depth + 1));
+            }
+
             return items;
         }
 
         private string ReadString()
         {
             var value = new StringBuilder();
-            for (_at++; _at < text.Length && text[_at] != '"'; _at++)
+            for (; _at < text.Length && text[_at] != '"'; _at++)
                 value.Append(text[_at] == '\\' && _at + 1 < text.Length ? ReadEscape() : text[_at]);
             _at++;
             return value.ToString();
@@ -95,36 +119,41 @@ public static partial class Json
             var start = _at;
             while (_at < text.Length && !WordBreak.Contains(text[_at]))
                 _at++;
-            return _at > start ? text[start.._at] : "";
+            return text[start.._at];
         }
 
-        private bool HasMore(char close)
+        private Token NextItem()
         {
-            while (Peek() == ',')
-                _at++;
-            return !_isBroken && !Take(close);
+            var token = NextToken();
+            while (token == Token.Comma)
+                token = NextToken();
+            return token;
         }
 
-        private bool Take(char expected)
-        {
-            if (Peek() != expected)
-                return false;
-
-            _at++;
-            return true;
-        }
-
-        private char Peek()
+        /// <summary>Moves past the token, except for a number's digits and a string's text.</summary>
+        private Token NextToken()
         {
             while (_at < text.Length && WhiteSpace.Contains(text[_at]))
                 _at++;
-            return _at < text.Length ? text[_at] : End;
-        }
+            if (_at >= text.Length || _isTooDeep)
+                return Token.None;
+            if (text[_at] == '-' || char.IsAsciiDigit(text[_at]))
+                return Token.Number;
 
-        private object? Break()
-        {
-            _isBroken = true;
-            return null;
+            return (WordBreak.Contains(text[_at]) ? text[_at++].ToString() : ReadWord()) switch
+            {
+                "{" => Token.CurlyOpen,
+                "}" => Token.CurlyClose,
+                "[" => Token.SquaredOpen,
+                "]" => Token.SquaredClose,
+                ":" => Token.Colon,
+                "," => Token.Comma,
+                "\"" => Token.String,
+                "true" => Token.True,
+                "false" => Token.False,
+                "null" => Token.Null,
+                _ => Token.None,
+            };
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.Player;
 /// <summary>The arrows at the edge of a zoomed view: a yellow one to whoever is phoning the police, a blinking one to the cop.</summary>
 public static class BorderSignController
 {
-    private const float EdgeInset = 4;
+    private const float ShiftAreaBorder = 4;
     private const int BlinkSteps = 18;
 
     private static readonly Color Yellow = Color.FromBytes(255, 200, 60);
@@ -71,14 +71,19 @@ public static class BorderSignController
     /// <summary>Shows the arrow at the edge nearest to a point that is out of view. False when it is in view.</summary>
     private static bool Point(Animator? arrow, Vector2 point)
     {
-        var zone = TouchCamerasValue.GameView.Grow(-EdgeInset);
-        arrow?.Owner.SetActive(!zone.Contains(point));
-        if (arrow is null || zone.Contains(point))
+        var isInView = TouchCamerasValue.PointInVisibleZone(point, ShiftAreaBorder);
+        arrow?.Owner.SetActive(!isInView);
+        if (arrow is null || isInView)
             return false;
 
-        arrow.Play(point.Y > zone.Max.Y ? "Top" : point.X > zone.Max.X ? "Right" : point.X < zone.Min.X ? "Left" : "Bottom");
+        var zone = TouchCamerasValue.GameView.Grow(-ShiftAreaBorder);
+        arrow.Play(GetArrowDirection(point, zone));
         var place = TouchCamerasValue.CorrectGuiPosition(Vector2.Clamp(point, zone.Min, zone.Max));
         arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
         return true;
     }
+
+    /// <summary>The arrow's clip for a point outside the zone.</summary>
+    private static string GetArrowDirection(Vector2 point, Rect zone) =>
+        point.Y > zone.Max.Y ? "Top" : point.X > zone.Max.X ? "Right" : point.X < zone.Min.X ? "Left" : "Bottom";
 }

@@ -5,16 +5,16 @@ public sealed class PoliceLightsController : Component
 {
     private const int FadeSteps = 30;
 
-    private static readonly StepTimers Timers = new();
-    private static Alpha _blue = new(null);
-    private static Alpha _red = new(null);
+    private static readonly StepTimers TimerList = new();
+    private static SceneObject? _blue;
+    private static SceneObject? _red;
     private static bool _canPlay;
 
     public static void Init()
     {
         var lights = Scene.Find("PoliceLights");
-        Stop();
-        (_blue, _red) = (CreateLight(lights?.Child("Blue")), CreateLight(lights?.Child("Red")));
+        (_blue, _red) = (lights?.Child("Blue"), lights?.Child("Red"));
+        HideLights();
         _canPlay = true;
     }
 
@@ -24,21 +24,19 @@ public sealed class PoliceLightsController : Component
             return;
 
         _canPlay = true;
-        FadeIn(_blue);
-        _red.SetActive(false);
-        Timers.Add(FadeSteps, () => FadeIn(_red));
+        ShowLight(_blue, delay: 0);
+        ShowLight(_red, delay: FadeSteps);
     }
 
+    /// <summary>A light that is fading in still has its fade out.</summary>
     public static void Stop()
     {
+        if (!TouchController.TouchMobileMode)
+            return;
+
         BorderSignController.HideCopArrow();
         _canPlay = false;
-        Timers.Clear();
-        foreach (var light in new[] { _blue, _red })
-        {
-            light.Stop();
-            light.SetActive(false);
-        }
+        HideLights();
     }
 
     protected override void OnFixedStep()
@@ -47,23 +45,41 @@ public sealed class PoliceLightsController : Component
             return;
 
         BorderSignController.ShowCopArrow(NpcController.GetCop());
-        Timers.Process();
+        TimerList.Process();
     }
 
-    protected override void OnDestroy() => Stop();
-
-    private static Alpha CreateLight(SceneObject? obj)
+    private static void HideLights()
     {
-        var light = new Alpha(obj);
+        TimerList.Clear();
+        _blue?.SetActive(false);
+        _red?.SetActive(false);
+    }
+
+    // The blinking goes round until it is stopped, or the light has gone with its level.
+    private static void ShowLight(SceneObject? light, int delay)
+    {
+        if (!light.IsAlive())
+            return;
+
         light.SetActive(false);
-        light.OnFadeIn = () => light.FadeOut(0, FadeSteps);
-        light.OnFadeOut = () => FadeIn(light);
-        return light;
+        if (!_canPlay)
+            return;
+
+        if (delay == 0)
+            FadeIn(light);
+        else
+            TimerList.Add(delay, () => FadeIn(light));
     }
 
-    private static void FadeIn(Alpha light)
+    private static void FadeIn(SceneObject light)
     {
+        var fade = new Alpha(light) { OnFadeOut = () => ShowLight(light, delay: 0) };
+        fade.OnFadeIn = () =>
+        {
+            light.SetActive(true);
+            fade.FadeOut(0, FadeSteps);
+        };
         light.SetActive(true);
-        light.FadeIn(1, FadeSteps, zero: true);
+        fade.FadeIn(1, FadeSteps, zero: true);
     }
 }

@@ -10,10 +10,12 @@ public static class TouchCameraController
     private const int OpeningFrames = 75;
     private const int UnzoomFrames = 35;
     private const int GestureFrames = 15;
-    private const float TouchTolerancePixels = 1.75f;
-    private const float PanTolerancePixels = 0.075f;
-    private const float PinchPixelsPerZoom = 17.5f;
     private const float BumperZoom = 1f / 15;
+
+    // In pixels: the least that counts as a gesture, the least that pans, and the pinch that asks for one whole step of zoom.
+    private const float TouchTolerance = 1.75f;
+    private const float PanTolerance = 0.075f;
+    private const float ZoomScale = 17.5f;
 
     // Whole halves keep every pixel of the art square.
     private const float WheelZoom = 0.5f;
@@ -46,12 +48,15 @@ public static class TouchCameraController
     /// <summary>Aims at where the player is at the end of this frame.</summary>
     public static void FollowPlayer() => _control?.FollowPlayer();
 
-    public static void ZoomByWheelAndBumpers()
+    public static void ZoomByWheel()
     {
         if (Input.Wheel != 0 && _control is not null)
             SetCameraZoom((MathF.Round(_control.ZoomTarget / WheelZoom) + MathF.Sign(Input.Wheel)) * WheelZoom, GestureFrames);
+    }
 
-        if (Input.Pad is { } pad && pad.IsHeld(PadButton.LeftBumper) != pad.IsHeld(PadButton.RightBumper))
+    public static void ZoomByBumpers(Gamepad pad)
+    {
+        if (pad.IsHeld(PadButton.LeftBumper) != pad.IsHeld(PadButton.RightBumper))
             SetCameraZoom(ScaleFactor + (pad.IsHeld(PadButton.LeftBumper) ? -BumperZoom : BumperZoom), GestureFrames);
     }
 
@@ -60,17 +65,17 @@ public static class TouchCameraController
     {
         var spread = Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
         var move = (a.Delta.Length() + b.Delta.Length()) / 2;
-        if (MathF.Max(MathF.Abs(spread), move) < TouchTolerancePixels)
+        if (MathF.Max(MathF.Abs(spread), move) < TouchTolerance)
             return;
 
         if (move < MathF.Abs(spread))
         {
-            SetCameraZoom(ScaleFactor + spread / PinchPixelsPerZoom, GestureFrames);
+            SetCameraZoom(ScaleFactor + spread / ZoomScale, GestureFrames);
             return;
         }
 
         HasShift = true;
-        if (a.Delta.Length() > PanTolerancePixels)
+        if (a.Delta.Length() > PanTolerance)
             SetCameraTargetPos(TouchCamerasValue.GameView.Center - a.Delta);
     }
 }

@@ -19,6 +19,9 @@ public static class TouchCamerasValue
         TouchCamera = Scene.Find("TouchGUI/Camera")?.Get<Camera>();
     }
 
+    /// <summary>Whether a point of the scene is on screen, and at least <paramref name="shift"/> from the edges.</summary>
+    public static bool PointInVisibleZone(Vector2 point, float shift) => GameView.Grow(-shift).Contains(point);
+
     /// <summary>From pixels to the HUD.</summary>
     public static Vector2 TouchToScene(Vector2 pixels) => GuiCamera?.ScreenToWorld(pixels) ?? pixels;
 
@@ -29,7 +32,8 @@ public static class TouchCamerasValue
     public static Vector2 CorrectClickNormilize(Vector2 pixels) => pixels / Screen.Size;
 
     /// <summary>From the HUD to the touch GUI.</summary>
-    public static Vector2 TouchToGui(Vector2 point) => GuiCamera is null ? point : CorrectShiftButtonPosition(GuiCamera.WorldToScreen(point));
+    public static Vector2 TouchToGui(Vector2 point) =>
+        GuiCamera is null ? point : CorrectShiftButtonPosition(GuiCamera.WorldToScreen(point));
 
     /// <summary>From the HUD to the scene.</summary>
     public static Vector2 CorrectPosition(Vector2 point) => GameView.Min + point / GameNative * GameView.Size;

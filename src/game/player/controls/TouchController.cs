@@ -51,7 +51,17 @@ public static class TouchController
 
     public static void TouchUpdate()
     {
-        if (NpcController.GetPlayer() is { } player)
-            _handler?.Update(player);
+        if (NpcController.GetPlayer() is not { } player)
+            return;
+
+        if (ControllType == TouchControllerType.Touch)
+        {
+            _handler?.TouchUpdate(player);
+            return;
+        }
+
+        _handler?.PadUpdate(player);
+        if (Input.Pad is { } pad)
+            TouchCameraController.ZoomByBumpers(pad);
     }
 }

@@ -5,7 +5,7 @@ namespace Quillmoot.Game.Player;
 /// <summary>Sends the player to a tapped point: it places the marker, and restarts the tree that walks there.</summary>
 public sealed class KillerTargetController
 {
-    private const int FurthestRing = 9;
+    private const int MaxRank = 9;
     private const float ScreenMargin = 1;
 
     private readonly NpcBase? _player = NpcController.GetPlayer();
@@ -17,6 +17,18 @@ public sealed class KillerTargetController
         Marker.Move(TouchKiller.KillerPosition());
     }
 
+    public enum KillerBehAct
+    {
+        /// <summary>The player walks to the marker.</summary>
+        Restart,
+
+        /// <summary>The player stops where he is.</summary>
+        Stop,
+
+        /// <summary>Only the marker moves.</summary>
+        NoAct,
+    }
+
     /// <summary>That of the latest level.</summary>
     public static KillerTargetController? Instance { get; private set; }
 
@@ -25,43 +37,26 @@ public sealed class KillerTargetController
     /// <summary>Puts the marker away, on the player, so that a walk in progress arrives at its next step.</summary>
     public static void ResetPoint()
     {
-        if (Instance is { } controller && (TouchController.ControllType == Scheme.Touch || TouchKiller.Walk))
-            controller.Recall();
+        if (TouchController.ControllType == Scheme.Touch || TouchKiller.Walk)
+            Instance?.MovePoint(TouchKiller.KillerPosition(), KillerBehAct.NoAct);
     }
 
-    /// <summary>The middle of the tapped cell, or of the nearest walkable one in the smallest ring around it that has any.</summary>
-    public static Vector2 Snap(NavGrid grid, Vector2 point)
-    {
-        var (column, row) = grid.CellAt(point);
-        (column, row) = (Math.Clamp(column, 0, grid.Columns - 1), Math.Clamp(row, 0, grid.Rows - 1));
-        var tapped = grid.CellCenter(column, row);
-        if (grid.IsWalkable(column, row))
-            return tapped;
-
-        return Enumerable.Range(1, FurthestRing)
-            .SelectMany(rank => Ring(column, row, rank)
-                .Where(cell => cell.Column > 0 && cell.Column < grid.Columns - 1 && cell.Row > 0 && cell.Row < grid.Rows - 1)
-                .Where(cell => grid.IsWalkable(cell.Column, cell.Row))
-                .Select(cell => grid.CellCenter(cell.Column, cell.Row))
-                .OrderBy(center => Vector2.DistanceSquared(center, tapped)))
-            .FirstOrDefault(tapped);
-    }
-
-    /// <param name="screenPoint">In the 640 x 360 units of the screen.</param>
-    public void WalkTo(Vector2 screenPoint)
+    /// <param name="position">In the 640 x 360 units of the screen for a walk, and otherwise in the scene.</param>
+    /// <param name="act">What becomes of the player.</param>
+    public void MovePoint(Vector2 position, KillerBehAct act)
     {
         var screen = Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative);
-        if (_player is null || !screen.Grow(-ScreenMargin).Contains(screenPoint))
+        if (_player is null || !screen.Grow(-ScreenMargin).Contains(position))
             return;
 
-        // The bus is too cramped for the grid.
-        var point = TouchCamerasValue.CorrectPosition(screenPoint);
-        if (GameController.Instance.CurrentLevelNum != CampaignLevel.Bus && NavGrid.Active is { } grid)
-            point = Snap(grid, point);
-
         _player.SetHighLight(false);
-        _player.Ai.StopAllChains(releaseTarget: true);
-        Marker.Move(point);
+        Marker.Hide();
+        if (act != KillerBehAct.NoAct)
+            _player.Ai.StopAllChains(releaseTarget: true);
+        Marker.Move(act == KillerBehAct.Restart ? FixPosition(position) : position);
+        if (act != KillerBehAct.Restart)
+            return;
+
         Marker.Show();
         _hasWalkOrder = true;
         _player.Ai.LaunchStartBeh();
@@ -87,12 +82,37 @@ public sealed class KillerTargetController
     /// <summary>Ends the walk here, and hands the controls back within this frame.</summary>
     public void CancelWalk()
     {
-        Recall();
+        ResetPoint();
         _hasWalkOrder = false;
         _player?.Ai.BehaviourTree.Stop();
         _player?.Follower.FinishPath();
         TouchKiller.Walk = false;
         NpcController.CanPlayerControll(true);
+    }
+
+    /// <summary>The place in the scene that a tap sends the player to. The bus is too cramped for the grid.</summary>
+    private static Vector2 FixPosition(Vector2 screenPoint)
+    {
+        var point = TouchCamerasValue.CorrectPosition(screenPoint);
+        return GameController.Instance.CurrentLevelNum != CampaignLevel.Bus && NavGrid.Active is { } grid ? Snap(grid, point) : point;
+    }
+
+    /// <summary>The middle of the tapped cell, or of the nearest walkable one in the smallest ring around it that has any.</summary>
+    private static Vector2 Snap(NavGrid grid, Vector2 point)
+    {
+        var (column, row) = grid.CellAt(point);
+        (column, row) = (Math.Clamp(column, 0, grid.Columns - 1), Math.Clamp(row, 0, grid.Rows - 1));
+        var tapped = grid.CellCenter(column, row);
+        if (grid.IsWalkable(column, row))
+            return tapped;
+
+        return Enumerable.Range(1, MaxRank)
+            .SelectMany(rank => Ring(column, row, rank)
+                .Where(cell => cell.Column > 0 && cell.Column < grid.Columns - 1 && cell.Row > 0 && cell.Row < grid.Rows - 1)
+                .Where(cell => grid.IsWalkable(cell.Column, cell.Row))
+                .Select(cell => grid.CellCenter(cell.Column, cell.Row))
+                .OrderBy(center => Vector2.DistanceSquared(center, tapped)))
+            .FirstOrDefault(tapped);
     }
 
     private static IEnumerable<(int Column, int Row)> Ring(int column, int row, int rank)
@@ -108,11 +128,5 @@ public sealed class KillerTargetController
             yield return (column + rank, y);
             yield return (column - rank, y);
         }
-    }
-
-    private void Recall()
-    {
-        Marker.Hide();
-        Marker.Move(TouchKiller.KillerPosition());
     }
 }

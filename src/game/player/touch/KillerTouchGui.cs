@@ -1,7 +1,7 @@
 namespace Quillmoot.Game.Player;
 
 /// <summary>Turns the fingers on the touch buttons into the flags and the stick of <see cref="TouchKiller"/>.</summary>
-public sealed class KillerTouchGui : Component
+public sealed partial class KillerTouchGui : Component
 {
     private const float FullPushPixels = 75;
     private const float KnobSpeed = 12;
@@ -21,26 +21,18 @@ public sealed class KillerTouchGui : Component
     /// <summary>How far the knob goes from the middle of the stick at full push.</summary>
     public float ShiftScale { get; set; } = 0.15f;
 
-    public static void ButtonMenu()
-    {
-        TouchHandler.HaveTouch = false;
-        MenuPressed = true;
-    }
-
     protected override void OnCreate()
     {
         UsePressed = false;
         Bind("Menu", ButtonMenu);
-        BindHold("UseItem", held => TouchKiller.UseItem = held, endsWalk: true).Released += () => TouchGuiController.Instance?.ShowHideItem();
-        BindHold("UseMoveable", held => TouchKiller.Use = held, endsWalk: true).Pressed += () => UsePressed = true;
-        Bind("Use", () => UsePressed = true);
-        BindHold("Attack", held => TouchKiller.Attack = held, endsWalk: false);
-        BindHold("Run", held => TouchKiller.Rapid = held, endsWalk: false);
-        BindHold("Dance", held => TouchKiller.Dance = held, endsWalk: true);
-        BindHold("PickUp", held => TouchKiller.PickUp = held, endsWalk: true);
-
-        _stick = Bind("Shift", ShiftPress);
-        _stick.Released = ShiftRelease;
+        Bind("UseItem", UseItemPress, UseItemRelease);
+        Bind("UseMoveable", MoveableUsePress, MoveableUseRelease);
+        Bind("Use", UsePress);
+        Bind("Attack", AttackPress, AttackRelese);
+        Bind("Run", RunPress, RunRelease);
+        Bind("Dance", DancePress, DanceRelease);
+        Bind("PickUp", PickPress, PickRelease);
+        _stick = Bind("Shift", ShiftPress, ShiftRelease);
         _knob = _stick.Owner.Child("Knob");
         _stickRest = _stick.Owner.LocalPosition;
     }
@@ -50,20 +42,11 @@ public sealed class KillerTouchGui : Component
 
     protected override void OnDisable() => FrameCreator.RemoveNormal(ReadFingers);
 
-    private TouchButton Bind(string name, Action pressed)
+    private TouchButton Bind(string name, Action pressed, Action? released = null)
     {
         var button = Owner.RequireChild($"Panel/{name}").Require<TouchButton>();
-        button.Pressed = pressed;
+        (button.Pressed, button.Released) = (pressed, released);
         _buttons.Add(button);
-        return button;
-    }
-
-    private TouchButton BindHold(string name, Action<bool> setHeld, bool endsWalk)
-    {
-        var button = Bind(name, () => setHeld(true));
-        button.Released = () => setHeld(false);
-        if (endsWalk)
-            button.Pressed += KillerTargetController.ResetPoint;
         return button;
     }
 
@@ -82,7 +65,14 @@ public sealed class KillerTouchGui : Component
             PushStick((finger.Position - _stickStart) / FullPushPixels);
     }
 
-    private void Press(Touch touch) => _ = _buttons.Exists(button => button.TryPress(touch));
+    private void Press(Touch touch)
+    {
+        foreach (var button in _buttons)
+        {
+            if (button.TryPress(touch))
+                return;
+        }
+    }
 
     /// <summary>The stick comes to the finger.</summary>
     private void ShiftPress()

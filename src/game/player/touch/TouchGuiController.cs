@@ -37,6 +37,9 @@ public sealed class TouchGuiController : Component
     /// <summary>A menu lies over the level.</summary>
     public static bool IsMenuOpen => Gui.GamePauseScrn.IsShow || Gui.ControlsSelectorPopUp.IsShow || Gui.CloudSynchronizePopUp.IsShow;
 
+    private static UObjectBase? UsableTarget =>
+        Target is { AiType: not UObjectBase.ObjectAiTypeE.PoisonInjection } && Target.CanBeUsed() ? Target : null;
+
     private static bool HasUsableItem => NpcController.GetPlayer()?.Inventory.HaveAnyAvaibleItem() ?? false;
     private static bool IsTutorial => GameController.Instance.CurrentLevelNum == CampaignLevel.Tutorial;
 
@@ -59,6 +62,7 @@ public sealed class TouchGuiController : Component
     {
         Target?.HighlightState(false);
         Target = target;
+        UsableTarget?.HighlightState(true);
     }
 
     /// <summary>Shows the use-item button if the player holds something usable, and hides it if not.</summary>
@@ -107,7 +111,7 @@ public sealed class TouchGuiController : Component
         if (_inventory is not null)
             Place("UseItem", _inventory.Position.XY());
 
-        var usable = Target is { AiType: not UObjectBase.ObjectAiTypeE.PoisonInjection } && Target.CanBeUsed() ? Target : null;
+        var usable = UsableTarget;
         Target?.HighlightState(usable is not null);
         Show("UseMoveable", usable is not null && scheme == Scheme.Touch && !status.IsStuned && !KillerTouchGui.UsePressed);
         if (usable is not null)

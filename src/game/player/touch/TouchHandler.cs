@@ -1,6 +1,5 @@
 using Clip = Quillmoot.Game.Npc.NpcBase.AnimationTypeE;
 using Effect = Quillmoot.Game.Npc.StatusEffectData.EffectTidE;
-using Scheme = Quillmoot.Game.Player.TouchController.TouchControllerType;
 
 namespace Quillmoot.Game.Player;
 
@@ -11,14 +10,14 @@ namespace Quillmoot.Game.Player;
 public sealed class TouchHandler
 {
     // As a share of the screen.
-    private const float PlayerTapTolerance = 0.035f;
+    private const float KillerTabToleranceNormalize = 0.035f;
 
     // In the scene; a finger anywhere from the feet to the head is on the player.
     private const float PlayerHeight = 16;
 
     // In the 640 x 360 units of the screen.
-    private const float SwipeTolerance = 12;
-    private const float DoubleTapTolerance = 12;
+    private const float TabSwipeTolerance = 12;
+    private const float DoubleTabTolerance = 12;
 
     private readonly KillerTargetController _target = new();
     private Vector2 _start;
@@ -37,64 +36,77 @@ public sealed class TouchHandler
     /// <summary>A one-finger gesture is in progress.</summary>
     public static bool HaveTouch { get; set; }
 
+    /// <summary>While a button is held, no finger counts as being on the level.</summary>
+    private static int Fingers => TouchGuiController.IsGuiSelected ? 0 : Input.Touches.Count;
+
     private static bool IsLevelCovered => GameController.Instance.NewsTipWindow.IsShowPaper()
         || GameController.Instance.IsWinGame || TouchGuiController.IsMenuOpen;
 
-    /// <summary>Runs just before the player's control step, so what it asks for shows in the same frame.</summary>
-    public void Update(NpcBase player)
+    /// <summary>The gesture scheme's step. It runs just before the player's own, so what it asks for shows in the same frame.</summary>
+    public void TouchUpdate(NpcBase player)
     {
-        var steersByGesture = TouchController.ControllType == Scheme.Touch;
-        if (steersByGesture && player.Status is { IsStuned: true, IsArrested: false })
+        if (player.Status is { IsStuned: true, IsArrested: false })
             player.LaunchAnimation(Clip.Dead);
         _target.HideMarkerOnArrival();
         if (IsLevelCovered)
             return;
 
-        if (steersByGesture)
-            UpdateSprint(player);
-        TouchCameraController.ZoomByWheelAndBumpers();
-
-        var fingers = TouchGuiController.IsGuiSelected ? 0 : Input.Touches.Count;
-        if (fingers == 0)
-        {
-            EndGestures();
-        }
-        else if (fingers > 2 || (fingers == 2 && !TouchCameraController.IsZoomFixed))
-        {
-            MoveCamera(fingers);
-            return;
-        }
-
-        if (!TouchController.TouchEnabled || player.Status.IsExhausted || player.Status.IsStuned || _wasTwoFingers)
+        if (TouchKiller.Walk)
+            StatusEffectController.AddUnique(player, TouchKiller.Rapid ? Effect.SprintRun : Effect.SprintSlowRecover);
+        player.UpdateTouchSigns();
+        if (!AimCamera(player))
             return;
 
-        TouchCameraController.FollowPlayer();
-        if (steersByGesture && fingers == 1)
+        if (Fingers == 1)
             FollowFinger(Input.Touches[0]);
-        if (TouchKiller.Walk && IsAskedToAct())
-            _target.CancelWalk();
+        YieldWalkToInput();
+    }
+
+    /// <summary>The step of the other schemes. A walk may be left over from before the scheme changed.</summary>
+    public void PadUpdate(NpcBase player)
+    {
+        _target.HideMarkerOnArrival();
+        if (!IsLevelCovered && AimCamera(player))
+            YieldWalkToInput();
     }
 
     private static bool IsAskedToAct() =>
         CharController.Walk() || CharController.Attack() || CharController.Dance()
         || CharController.Use() || CharController.UseItem() || CharController.PickBody();
 
-    private static void UpdateSprint(NpcBase player)
-    {
-        if (TouchKiller.Walk)
-            StatusEffectController.AddUnique(player, TouchKiller.Rapid ? Effect.SprintRun : Effect.SprintSlowRecover);
-
-        // This would take down the bars of a sprint by key and of the massacre, which share the slot.
-        if (TouchKiller.Rapid || player.Status is { IsSprinting: false, IsMassacreMode: false })
-            player.UpdateTouchSigns();
-    }
-
     private static bool IsOnPlayer(Touch touch)
     {
         var finger = TouchCamerasValue.CorrectClickNormilize(touch.Position);
         var feet = TouchKiller.KillerPositionNormalize();
         var head = TouchCamerasValue.GetGameObjNormalizePos(TouchKiller.KillerPosition().PlusToY(PlayerHeight));
-        return Vector2.Distance(finger, Vector2.Clamp(finger, feet, head)) < PlayerTapTolerance;
+        return Vector2.Distance(finger, Vector2.Clamp(finger, feet, head)) < KillerTabToleranceNormalize;
+    }
+
+    /// <summary>True when the camera follows a player who is free to be steered.</summary>
+    private bool AimCamera(NpcBase player)
+    {
+        TouchCameraController.ZoomByWheel();
+        if (Fingers == 0)
+        {
+            EndGestures();
+        }
+        else if (Fingers > 2 || (Fingers == 2 && !TouchCameraController.IsZoomFixed))
+        {
+            MoveCamera();
+            return false;
+        }
+
+        if (!TouchController.TouchEnabled || player.Status.IsExhausted || player.Status.IsStuned || _wasTwoFingers)
+            return false;
+
+        TouchCameraController.FollowPlayer();
+        return true;
+    }
+
+    private void YieldWalkToInput()
+    {
+        if (TouchKiller.Walk && IsAskedToAct())
+            _target.CancelWalk();
     }
 
     // A finger that was lifted while nobody was listening must not leave its attack or dance running.
@@ -105,10 +117,10 @@ public sealed class TouchHandler
         HaveTouch = _wasTwoFingers = TouchCameraController.HasShift = false;
     }
 
-    private void MoveCamera(int fingers)
+    private void MoveCamera()
     {
         TouchKiller.Reset();
-        if (fingers != 2)
+        if (Fingers != 2)
             return;
 
         _wasTwoFingers = true;
@@ -132,7 +144,7 @@ public sealed class TouchHandler
     {
         HaveTouch = true;
         TouchKiller.Reset();
-        TouchKiller.Rapid = Vector2.Distance(point, _start) < DoubleTapTolerance;
+        TouchKiller.Rapid = Vector2.Distance(point, _start) < DoubleTabTolerance;
         (_start, _gesture) = (point, Gesture.Tap);
     }
 
@@ -150,7 +162,7 @@ public sealed class TouchHandler
             KillerTargetController.ResetPoint();
             TouchKiller.Dance = true;
         }
-        else if (MathF.Max(across, upright) >= SwipeTolerance)
+        else if (MathF.Max(across, upright) >= TabSwipeTolerance)
         {
             _gesture = Gesture.Swipe;
             KillerTargetController.ResetPoint();
@@ -171,7 +183,7 @@ public sealed class TouchHandler
 
         // Without the controls, and not for a walk, the player is in the middle of something that a walk would cut short.
         if (_gesture == Gesture.Tap && (GameController.Instance.PlayerCanControll || TouchKiller.Walk))
-            _target.WalkTo(_start);
+            _target.MovePoint(_start, KillerTargetController.KillerBehAct.Restart);
         else
             TouchKiller.Rapid = false;
     }

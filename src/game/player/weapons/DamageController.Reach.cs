@@ -15,18 +15,11 @@ public static partial class DamageController
 
         var (from, to) = (attacker.GetReyCastPosition().XY(), victim.GetReyCastPosition().XY());
         return (NpcController.PropperDirection(attacker, to) || Vector2.Distance(from, to) < ArmsLength)
-            && CanReachNpc(victim, attacker.CurrWeapon, from);
+            && CheckByWeapon(victim, attacker.CurrWeapon, from);
     }
 
-    public static bool CanReachNpc(NpcBase? victim, Weapon weapon, Vector2 attackerPos)
-    {
-        if (victim is null || weapon.MaskId.Contains(victim.Clip.Id))
-            return false;
-
-        var point = victim.GetReyCastPosition().XY();
-        return Vector2.Distance(attackerPos, point) <= weapon.Radius
-            && (!weapon.CheckRaytrace || RaycastHelper.RaycastPingOneObject(attackerPos, point, victim.Clip, weapon.LayerMaskParams));
-    }
+    public static bool CanReachNpc(NpcBase? victim, Weapon weapon, Vector2 attackerPos) =>
+        victim is not null && CheckByWeapon(victim, weapon, attackerPos);
 
     /// <summary>
     /// The nearest killable NPC that the attacker can reach; without an attacker, any in the radius whom the weapon does not spare.
@@ -37,5 +30,17 @@ public static partial class DamageController
         return attacker is null
             ? killable.LastOrDefault(npc => !weapon.MaskId.Contains(npc.Clip.Id))
             : killable.Where(npc => CanReachNpc(attacker, npc)).MinBy(npc => Vector3.Distance(npc.Clip.Position, attacker.Clip.Position));
+    }
+
+    private static bool CheckByWeapon(NpcBase victim, Weapon weapon, Vector2 attackerPos)
+    {
+        var point = victim.GetReyCastPosition().XY();
+        if (Vector2.Distance(attackerPos, point) > weapon.Radius || weapon.MaskId.Contains(victim.Clip.Id))
+            return false;
+
+        // A ray never meets the collider it starts in, but whoever stands right on a bomb is in sight of it.
+        return !weapon.CheckRaytrace
+            || victim.Clip.Get<Collider>()?.DistanceTo(attackerPos) <= 0
+            || RaycastHelper.RaycastPingOneObject(attackerPos, point, victim.Clip, weapon.LayerMaskParams);
     }
 }

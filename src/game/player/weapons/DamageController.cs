@@ -11,15 +11,8 @@ public static partial class DamageController
     public static void PlayDamageInPosition(Vector2 position, Weapon damage, NpcBase? attacker = null)
     {
         attacker?.AddLog("Attack");
-        PlaySound(damage);
-        (damage.LastVictim, damage.KilledCount) = (null, 0);
-        foreach (var npc in NpcController.GetNpcsAround(position, damage.Radius))
-        {
-            var isReached = attacker is null ? CanReachNpc(npc, damage, position) : CanReachNpc(attacker, npc);
-            if (isReached && AddDamageToNpc(npc, damage) && damage.SingleTarget)
-                break;
-        }
-
+        if (damage.ReachType == Weapon.ReachTypeE.Melee)
+            MeleeStrike(damage, position, attacker);
         foreach (var descriptor in damage.InstList)
             CreateInstance(descriptor, position, damage.MaskId);
     }
@@ -59,6 +52,18 @@ public static partial class DamageController
     /// <summary>A trap's strike on the first NPC in its reach who is right beside the player.</summary>
     public static bool CheckVictimBetweenPlayerAndTrapAndInflictDamage(Weapon weapon, Vector2 attackerPos) =>
         NpcController.GetNpcsAround(attackerPos, weapon.Radius).Any(npc => CheckVictimAndInflictDamage(npc, weapon, attackerPos));
+
+    private static void MeleeStrike(Weapon weapon, Vector2 position, NpcBase? attacker)
+    {
+        PlaySound(weapon);
+        (weapon.LastVictim, weapon.KilledCount) = (null, 0);
+        foreach (var npc in NpcController.GetNpcsAround(position, weapon.Radius))
+        {
+            var isReached = attacker is null ? CanReachNpc(npc, weapon, position) : CanReachNpc(attacker, npc);
+            if (isReached && AddDamageToNpc(npc, weapon) && weapon.SingleTarget)
+                break;
+        }
+    }
 
     private static void PlaySound(Weapon weapon) => weapon.SoundString.Play(AudioController.ChannelTypeE.Weapons);
 

@@ -31,6 +31,14 @@ public sealed partial class Weapon
         Smoke,
     }
 
+    public enum ReachTypeE
+    {
+        Melee,
+
+        /// <summary>Strikes nobody itself: only what it leaves behind does.</summary>
+        AreaSplash,
+    }
+
     /// <summary>What a strike can leave behind, by the name of its template under "Weapons/".</summary>
     public enum WeaponInstPathE
     {
@@ -50,6 +58,7 @@ public sealed partial class Weapon
 
     public WeaponTypeE WeaponType { get; }
     public DamageTypeE DamageType { get; set; }
+    public ReachTypeE ReachType { get; set; }
     public int Radius { get; set; }
     public SoundEntry SoundString { get; set; }
 
@@ -86,6 +95,9 @@ public sealed partial class Weapon
 
     /// <summary>The last one it reached, affected or not.</summary>
     public NpcBase? LastVictim { get; set; }
+
+    /// <summary>It belongs to a place where the player can get rid of the body he carries.</summary>
+    public bool TakesCarriedBodies => WeaponType is WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody or WeaponTypeE.HideBody;
 
     public void Destruct()
     {

@@ -18,11 +18,10 @@ public abstract class WeaponInstBase
 
     public void Create(WeaponInstDescriptior descriptor, Vector2 position)
     {
-        var path = $"Weapons/{descriptor.Path}";
-        Clip = GOManager.LoadFromResources(path, GameController.Instance.ObjectsContainer);
+        Clip = GOManager.LoadFromResources($"Weapons/{descriptor.Path}", GameController.Instance.ObjectsContainer);
         if (Clip is null)
         {
-            Log.Warning($"Clip is null: {path}");
+            Log.Warning($"Clip is null: Weapons/{descriptor.Path}");
             return;
         }
 
