@@ -3,11 +3,12 @@ namespace Quillmoot.Game.Audience;
 public sealed partial class TwitchInteractionController
 {
     private const float RoundCheckSeconds = 0.2f;
+    private const int ChoicesPerRound = 3;
 
     private static readonly string[] Commands = ["#1", "#2", "#3"];
 
     private readonly List<TwitchAction> _activeList = [];
-    private readonly int[] _votes = new int[Commands.Length];
+    private readonly int[] _votes = new int[ChoicesPerRound];
 
     // Kept from level to level, so that the audience gets to see every event before one comes again.
     private readonly HashSet<TwitchAction> _usedList = [];

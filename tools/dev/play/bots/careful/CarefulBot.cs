@@ -6,6 +6,9 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
     /// <summary>A new plan must be so much cheaper than the present one, or the bot would dither between them.</summary>
     private const float Persistence = 50;
 
+    /// <summary>Waiting in a place is as bad as walking so far through it.</summary>
+    private const float CostPerToll = 100;
+
     private const int GiveUpFrames = 25 * Time.FramesPerSecond;
 
     private readonly Lookout _lookout = new();
@@ -22,7 +25,8 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
         Routes.Spread(Player.Spot(), _dangers.Tolls);
         KeepTally();
 
-        var plan = CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice() ?? GetClear() ?? PickUpBody() ?? ChooseErrand();
+        var plan = CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice()
+            ?? GetClear(DangerMap.Grave) ?? PickUpBody() ?? ChooseErrand() ?? GetClear(DangerMap.Slight);
         if (plan?.Subject != _errand.Subject)
             _errand = (plan?.Subject, Time.Frame);
         else if (plan is not null && Time.Frame - _errand.Since > GiveUpFrames)
@@ -35,17 +39,14 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
 
     private bool IsShunned(object subject) => _shunnedUntil.GetValueOrDefault(subject) > Time.Frame;
 
-    private float TollAt(Vector2 point) => _dangers.Tolls[Floor.CellNear(point)];
-
     /// <summary>There is a way, and it leads through no grave danger.</summary>
     private bool IsFeasible(Plan plan) =>
         float.IsFinite(plan.Cost) && (plan.Way ?? Routes.WayTo(plan.Goal)).TrueForAll(cell => _dangers.Tolls[cell] < DangerMap.Grave);
 
-    private Plan? GetClear()
+    private Plan? GetClear(float ofToll)
     {
-        if (TollAt(Player.Spot()) < DangerMap.Grave)
+        if (_dangers.Tolls[Floor.CellNear(Player.Spot())] < ofToll)
             return null;
-        const float CostPerToll = 100;
         var refuge = Enumerable.Range(0, Floor.CellCount).MinBy(cell => Routes.CostTo(cell) + CostPerToll * _dangers.Tolls[cell]);
         return new Plan(_dangers, Floor.Middle(refuge)) { Hurry = true };
     }

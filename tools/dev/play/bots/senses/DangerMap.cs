@@ -5,12 +5,9 @@ namespace Quillmoot.Dev.Play;
 /// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, or in front of a car.</summary>
 public sealed class DangerMap
 {
-    /// <summary>The toll of a place where the player would be blamed.</summary>
-    public const float Grave = 15;
+    /// <summary>The tolls of places where the player might be seen, would be blamed, and would die.</summary>
+    public const float Slight = 1, Grave = 15, Deadly = 400;
 
-    public const float Deadly = 60;
-
-    private const float Slight = 1;
     private const float BlameRadius = 86;
     private const int ForesightFrames = 225;
     private const float CopNearby = 170;
