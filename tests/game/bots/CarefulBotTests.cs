@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class CarefulBotTests
+{
+    [GameTheory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void WinsTheTutorialAtTheFirstAttempt(int seed) =>
+        Assert.True(TestGame.Start(seed: seed, campaign: CampaignLevel.Tutorial).Attempt(BotKind.Careful, CampaignLevel.Tutorial));
+
+    // Any change to a level deals other games, so this asks for a share of wins and not for the outcome of one seed.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WinsTwoAttemptsInFiveWithTheHelpOfTraps(int level)
+    {
+        var game = TestGame.Start(seed: 11, campaign: level);
+
+        for (var (attempts, wins) = (0, 0); wins < 2; attempts++)
+        {
+            Assert.True(attempts < 5, $"Only {wins} won");
+            var trapKillsBefore = game.KillWatch.TrapKills;
+            if (game.Attempt(BotKind.Careful, level) && game.KillWatch.TrapKills > trapKillsBefore)
+                wins++;
+        }
+    }
+
+    [GameFact]
+    public void ItsKeysAloneMakeTheSameGameWithoutIt()
+    {
+        const int Frames = 6000;
+        var game = Launch();
+        game.Bot = Bot.Create(BotKind.Careful, game.Devices, level: 1, seed: 0);
+        var script = new StringBuilder();
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            game.Step();
+            foreach (var key in Enum.GetValues<Key>().Where(key => Input.WasPressed(key) || Input.WasReleased(key)))
+                script.AppendLine($"{frame} {(Input.IsHeld(key) ? "down" : "up")} {key}");
+        }
+        Assert.NotEqual(0, GameController.Instance.Killed);
+
+        FreshProgram.Run(static (string keys, string hash) =>
+        {
+            var replay = Launch();
+            var script = new InputScript(keys, "recording");
+            for (var frame = 1; frame <= Frames; frame++)
+            {
+                script.Apply(frame, replay.Devices);
+                replay.Step();
+            }
+            Assert.Equal(hash, replay.World.StateHash());
+        }, script.ToString(), game.World.StateHash());
+    }
+
+    private static TestGame Launch()
+    {
+        var game = TestGame.Create();
+        Playthrough.LaunchAtLevel(1, NpcStatusData.PlayerTypeE.Common);
+        return game;
+    }
+}
