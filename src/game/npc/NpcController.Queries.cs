@@ -42,10 +42,19 @@ public static partial class NpcController
     ];
 
     /// <summary>Everybody whose collider lies within the radius, walls or no walls.</summary>
-    public static List<NpcBase> GetNpcsAround(Vector2 center, float radius)
+    /// <param name="reuse">A list to fill anew, for those who ask step after step.</param>
+    public static List<NpcBase> GetNpcsAround(Vector2 center, float radius, List<NpcBase>? reuse = null, int mask = LayerMasks.Bodies)
     {
-        Physics.OverlapCircle(center, radius, LayerMasks.Bodies, Overlaps);
-        return [.. Overlaps.Select(collider => GetNpcFromObject(collider.Owner)).OfType<NpcBase>()];
+        var found = reuse ?? [];
+        found.Clear();
+        Physics.OverlapCircle(center, radius, mask, Overlaps);
+        foreach (var collider in Overlaps)
+        {
+            if (GetNpcFromObject(collider.Owner) is { } npc)
+                found.Add(npc);
+        }
+
+        return found;
     }
 
     /// <summary>Whether no wall and no other person stands between a point and a character.</summary>

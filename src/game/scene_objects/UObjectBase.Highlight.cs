@@ -87,6 +87,10 @@ public partial class UObjectBase
         AnimationNormal?.Play();
     }
 
-    /// <summary>Also refreshes the highlight on a step timer, for objects whose found and not-found actions count steps.</summary>
-    protected void StartHighlightRefresh() => AddTimer(RefreshRateSearch, SearchPlayerInRange, oneShot: false);
+    /// <summary>Offers the object to the player as a trap, under a status text and the target sign.</summary>
+    protected void Offer(string statusText)
+    {
+        StatusBarText = statusText;
+        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
+    }
 }

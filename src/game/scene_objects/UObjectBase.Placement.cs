@@ -5,6 +5,8 @@ public partial class UObjectBase
     private const float DepthModifierUnit = 0.01f;
     private const float FallbackNodeRadius = 150;
 
+    private static readonly string[] OtherLooks = ["InProgress", "ActiveHighlight", "UsedHighlight", "ParticlesEmitter", "InstObj"];
+
     private int _depthModifier;
 
     private Vector3 ColliderCenter => new(BoxcolliderComp?.Center ?? Vector2.Zero, 0);
@@ -44,7 +46,7 @@ public partial class UObjectBase
     }
 
     /// <summary>Mirrors the looks, anchors and colliders, but not the signs.</summary>
-    public virtual void FlipX()
+    public void FlipX()
     {
         if (Face is null)
             return;
@@ -54,9 +56,12 @@ public partial class UObjectBase
         MirrorLook(Active);
         MirrorLook(Used);
         MirrorLook(Normal);
+        foreach (var name in OtherLooks)
+            MirrorLook(Owner.Child(name));
         if (_signAnchor != Owner)
             MirrorPosition(_signAnchor);
         MirrorPosition(InstAnchor);
+        MirrorPosition(TriggerPivot);
         foreach (var box in Owner.GetAllInChildren<BoxCollider>(includeInactive: true))
             box.Center = box.Center with { X = -box.Center.X };
         foreach (var blocker in Owner.Children.Where(child => child.Name == "Collider"))
@@ -75,7 +80,7 @@ public partial class UObjectBase
         return nodes.Count > 0 ? nodes : UObjectsController.GetNodesInRange(this, FallbackNodeRadius);
     }
 
-    protected static void MirrorLook(SceneObject? look)
+    private static void MirrorLook(SceneObject? look)
     {
         if (look is null)
             return;

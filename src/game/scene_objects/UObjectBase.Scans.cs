@@ -2,7 +2,7 @@ namespace Quillmoot.Game.SceneObjects;
 
 public partial class UObjectBase
 {
-    private readonly List<Collider> _overlaps = [];
+    private readonly List<NpcBase> _nearby = [];
 
     /// <summary>How far the NPC scans reach from the effect point.</summary>
     public float ActivationRadius { get; protected set; } = 50;
@@ -25,10 +25,9 @@ public partial class UObjectBase
 
     public void SearchAnyDeadInRange() => RunAll(AnyInRange(static status => status.IsDead) ? OnDeadNearbyList : OnNoDeadNearbyList);
 
-    public void SearchAnyZombieInRange() =>
-        RunAll(AnyInRange(static status => !status.IsDead && (status.IsZombie || status.IsPoisoned)) ? OnLiveNearbyList : OnNoLiveNearbyList);
+    public void SearchAnyZombieInRange() => RunAll(AnyInRange(IsZombieOrPoisoned) ? OnLiveNearbyList : OnNoLiveNearbyList);
 
-    /// <summary>Makes NPCs near the effect point run a tree: by default every guest who is free to react. 0 means no radius or limit.</summary>
+    /// <summary>Runs a tree on NPCs near the effect point: by default, on all who are free to react. 0 means no radius or limit.</summary>
     public void LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE tree, int radius, List<NpcBase>? npcs = null, int limit = 0)
     {
         const int SuspicionOfACrime = 10;
@@ -64,12 +63,15 @@ public partial class UObjectBase
             SpawnerController.LaunchCustomSpawner("HandymanSpawner");
     }
 
+    /// <summary>The NPCs whose bodies touch the circle. The next call reuses the list.</summary>
+    protected List<NpcBase> NpcsAround(Vector3 center, float radius, int mask = LayerMasks.Bodies) =>
+        NpcController.GetNpcsAround(center.XY(), radius, _nearby, mask);
+
     private bool AnyInRange(Func<NpcStatusData, bool> matches)
     {
-        Physics.OverlapCircle(GetRaycastPosition().XY(), ActivationRadius, SearchMask, _overlaps);
-        foreach (var collider in _overlaps)
+        foreach (var npc in NpcsAround(GetRaycastPosition(), ActivationRadius, SearchMask))
         {
-            if (NpcController.GetNpcFromObject(collider.Owner) is { } npc && matches(npc.Status) && !IsInMask(collider.Owner.Id, ObjectIdMask))
+            if (matches(npc.Status) && !IsInMask(npc.Clip.Id, ObjectIdMask))
                 return true;
         }
 
@@ -83,6 +85,8 @@ public partial class UObjectBase
             npcs = npcs.Where(npc => Vector3.Distance(npc.Clip.Position, point) <= radius);
         return [.. limit > 0 ? npcs.TakeLast(limit) : npcs];
     }
+
+    private static bool IsZombieOrPoisoned(NpcStatusData status) => !status.IsDead && (status.IsZombie || status.IsPoisoned);
 
     private static bool IsFreeToReact(NpcBase npc) => npc.Status is
     {

@@ -52,10 +52,9 @@ public partial class UObjectBase
     /// <summary>Runs over everyone at the effect point. The player is only knocked down.</summary>
     public void RoadKill()
     {
-        Physics.OverlapCircle(GetRaycastPosition().XY(), RoadKillRadius, LayerMasks.Bodies, _overlaps);
-        for (var i = 0; i < _overlaps.Count; i++)
+        foreach (var npc in NpcsAround(GetRaycastPosition(), RoadKillRadius))
         {
-            if (NpcController.GetNpcFromObject(_overlaps[i].Owner) is not { Status: { IsDead: false, IsKillable: true } } npc)
+            if (npc.Status.IsDead || !npc.Status.IsKillable)
                 continue;
             if (npc.Status.IsPlayer)
                 npc.Ai.StoonNpc(RoadKillStunSteps);
@@ -70,6 +69,17 @@ public partial class UObjectBase
     public virtual void RoadKillListener(NpcBase npc)
     {
     }
+
+    /// <summary>Takes up a weapon; the radius and sound left out are the type's own.</summary>
+    protected void Arm(Weapon.WeaponTypeE type, int? radius = null, SoundEntry? sound = null)
+    {
+        Weapon = new Weapon(type);
+        Weapon.Radius = radius ?? Weapon.Radius;
+        Weapon.SoundString = sound ?? Weapon.SoundString;
+    }
+
+    /// <summary>Pays for each kill of the weapon taken up last.</summary>
+    protected void Award(string text = "", int points = TrapPoints) => SetScoreOnKill(points, text.Length > 0 ? Lang.Transl(text) : "");
 
     /// <summary>Applies the weapon at the effect point.</summary>
     protected void Strike() => StrikeAt(GetRaycastPosition());
@@ -102,13 +112,9 @@ public partial class UObjectBase
 
     private void RunOver(NpcBase npc)
     {
-        var status = npc.Status;
-        status.KilledWithAccident = true;
-        status.IsReportedToCops = true;
-        status.IsCovered = true;
-        if (!status.IsStuned && !status.IsDrunkSleep)
+        if (!npc.Status.IsStuned && !npc.Status.IsDrunkSleep)
             npc.GetVictimScream().Play();
-        NpcController.KillNpc(npc);
+        RoadAccident.Kill(npc);
         RoadKillListener(npc);
         _totalRoadKills++;
     }

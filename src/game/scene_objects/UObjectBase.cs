@@ -109,10 +109,6 @@ public abstract partial class UObjectBase : Component
         _lockedSign?.SetActive(locked);
     }
 
-    public void NormalState(bool shown) => Normal?.SetActive(shown);
-
-    public void SetFaceColor(Color color) => Face?.Color = color;
-
     /// <summary>Runs the action after so many fixed steps, once or again and again.</summary>
     public void AddTimer(int count, Action action, bool oneShot = true) => _timers.Add(count, action, oneShot);
 

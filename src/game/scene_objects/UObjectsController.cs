@@ -89,7 +89,8 @@ public static partial class UObjectsController
         kind is UObjectBase.ObjectAiTypeE.ConstructionFloor or UObjectBase.ObjectAiTypeE.ConstructionWall;
 
     /// <summary>The kinds that have no signs and that the player never uses.</summary>
-    public static bool IsFurniture(UObjectBase.ObjectAiTypeE kind) => kind == UObjectBase.ObjectAiTypeE.AnimatedObject || IsTypeStatic(kind);
+    public static bool IsFurniture(UObjectBase.ObjectAiTypeE kind) =>
+        kind == UObjectBase.ObjectAiTypeE.AnimatedObject || IsTypeStatic(kind);
 
     public static SceneObject? GetDynamicContainer() => _dynamicZ;
 
@@ -108,7 +109,8 @@ public static partial class UObjectsController
         return null;
     }
 
-    public static UObjectBase? GetUObjFromListByType(UObjectBase.ObjectAiTypeE kind) => _objects.Find(candidate => candidate.AiType == kind);
+    public static UObjectBase? GetUObjFromListByType(UObjectBase.ObjectAiTypeE kind) =>
+        _objects.Find(candidate => candidate.AiType == kind);
 
     public static void AddObjectToSearching(UObjectBase target) => AddOnce(_searching, target);
 

@@ -5,12 +5,10 @@ public static class LevelObjects
 {
     private const string AcidSmokeName = "AcidSmokeTrap";
 
-    public static SceneObject? StaticZ => Scene.Find("AssetRoot/Level/UObjectsContainer/StaticZ");
-
-    public static SceneObject? DynamicZ => Scene.Find("AssetRoot/Level/UObjectsContainer/DynamicZ");
-
     /// <summary>The clouds that pest control has laid.</summary>
-    public static IEnumerable<SceneObject> AcidSmokeTraps => DynamicZ?.Children.Where(child => child.Name == AcidSmokeName) ?? [];
+    public static IEnumerable<SceneObject> AcidSmokeTraps =>
+        UObjectsController.GetDynamicContainer()?.Children.Where(child => child.Name == AcidSmokeName) ?? [];
 
-    public static SceneObject? Find(string name) => StaticZ?.Child(name) ?? DynamicZ?.Child(name);
+    public static SceneObject? Find(string name) =>
+        UObjectsController.GetStaticContainer()?.Child(name) ?? UObjectsController.GetDynamicContainer()?.Child(name);
 }

@@ -119,7 +119,7 @@ public sealed class LevelScriptTests
         Assert.All(dance[^1].Cast<NeonDfBox.LightEn>(), light => Assert.Equal(NeonDfBox.LightEn.None, light));
 
         var font = NeonDfData.AllChars();
-        Assert.Equal(NeonDfAnim.FromMessage("", "A_", font, 1).Frames, NeonDfAnim.FromMessage("", "a,", font, 1).Frames);
+        Assert.Equal(NeonDfAnim.PanoramaFromMessage("A_", font), NeonDfAnim.PanoramaFromMessage("a,", font));
         foreach (var (light, shift, shifted) in (ValueTuple<int, int, int>[])[(0, 2, 0), (10, 1, 20), (33, 1, 43), (40, 1, 10), (33, 3, 23)])
             Assert.Equal(shifted, (int)NeonDfBox.SwitchColor((NeonDfBox.LightEn)light, shift));
     }

@@ -13,7 +13,7 @@ public static class ConstructorController
             case (UObjectContructorData.SpriteBaseTypeE.Sliced, SlicedSprite sliced):
                 var border = data.SlicedBorder;
                 sliced.Anchor = data.Anchor;
-                sliced.Border = new SliceBorder(Left: (int)border.X, Bottom: (int)border.Y, Right: (int)border.Width, Top: (int)border.Height);
+                sliced.Border = new(Left: (int)border.X, Bottom: (int)border.Y, Right: (int)border.Width, Top: (int)border.Height);
                 break;
             case (UObjectContructorData.SpriteBaseTypeE.Tiled, TiledSprite tiled):
                 tiled.Size = data.Dimensions;

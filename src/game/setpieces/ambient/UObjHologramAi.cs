@@ -3,13 +3,13 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>An advertising hologram: it flickers on, shows one of its clips, and goes dark for a while.</summary>
 public sealed class UObjHologramAi : UObjectBase
 {
-    private const int DarkSteps = 500;
+    private const int Delay = 500; // steps of darkness
     private const string ShowClip = "Show";
     private const string HideClip = "Hide";
 
     private List<string> _clipList = [];
 
-    private Animator Projection => field ??= Owner.RequireChild("Normal").Require<Animator>();
+    private Animator Projection => field ??= AnimatorOf("Normal");
 
     public override void Init(SceneObject root)
     {
@@ -26,7 +26,7 @@ public sealed class UObjHologramAi : UObjectBase
     private void Hide()
     {
         Play(HideClip, then: null);
-        AddTimer(DarkSteps, Show);
+        AddTimer(Delay, Show);
     }
 
     private void Play(string clip, Action? then)

@@ -5,8 +5,10 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>One light show of the neon floor: its frames, indexed [row, column], and the steps that each stays up.</summary>
 public sealed record NeonDfAnim(string Name, IReadOnlyList<LightEn[,]> Frames, int Rate)
 {
-    /// <summary>A picture of any width that enters on the right and scrolls out on the left.</summary>
-    public static NeonDfAnim FromPanorama(string name, LightEn[,] panorama, int rate)
+    public int FramesCount => Frames.Count;
+
+    /// <summary>Scrolls a picture of any width in on the right and out on the left.</summary>
+    public static LightEn[][,] FramesFromPanorama(LightEn[,] panorama)
     {
         var frames = new LightEn[panorama.GetLength(1) + FloorWidth - 1][,];
         for (var i = 0; i < frames.Length; i++)
@@ -15,22 +17,32 @@ public sealed record NeonDfAnim(string Name, IReadOnlyList<LightEn[,]> Frames, i
             Paste(panorama, frames[i], left: FloorWidth - 1 - i);
         }
 
-        return new NeonDfAnim(name, frames, rate);
+        return frames;
     }
 
-    public static NeonDfAnim FromMessage(string name, string message, IReadOnlyDictionary<char, LightEn[,]> font, int rate)
+    /// <summary>The message in capitals, with a gap after each glyph. A character that the font lacks is an underscore.</summary>
+    public static LightEn[,] PanoramaFromMessage(string message, IReadOnlyDictionary<char, LightEn[,]> font)
     {
-        var glyphs = message.ToUpperInvariant().Select(letter => font.GetValueOrDefault(letter) ?? font['_']).ToList();
-        var panorama = new LightEn[FloorHeigth, glyphs.Sum(glyph => glyph.GetLength(1) + 1)];
-        var left = 0;
-        foreach (var glyph in glyphs)
+        var panorama = new LightEn[FloorHeigth, 0];
+        foreach (var letter in message.ToUpperInvariant())
         {
-            Paste(glyph, panorama, left);
-            left += glyph.GetLength(1) + 1;
+            panorama = CombinePanoramas(panorama, font.GetValueOrDefault(letter) ?? font['_']);
+            panorama = CombinePanoramas(panorama, NeonDfData.Space);
         }
 
-        return FromPanorama(name, panorama, rate);
+        return panorama;
     }
+
+    public static LightEn[,] CombinePanoramas(LightEn[,] left, LightEn[,] right)
+    {
+        var both = new LightEn[FloorHeigth, left.GetLength(1) + right.GetLength(1)];
+        Paste(left, both, 0);
+        Paste(right, both, left.GetLength(1));
+        return both;
+    }
+
+    /// <summary>The same show with its hues turned.</summary>
+    public NeonDfAnim SwithColors(int shift) => this with { Frames = [.. Frames.Select(frame => SwitchColors(frame, shift))] };
 
     private static void Paste(LightEn[,] picture, LightEn[,] onto, int left)
     {

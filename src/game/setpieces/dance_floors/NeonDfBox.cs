@@ -9,7 +9,7 @@ public sealed class NeonDfBox
     /// <summary>The distance between two hues of <see cref="LightEn"/>.</summary>
     public const int Shift = 10;
 
-    private const int HueCount = 4;
+    public const int HueCount = 4;
 
     private static readonly Dictionary<LightEn, Color> Tints = new()
     {
@@ -61,16 +61,28 @@ public sealed class NeonDfBox
     public static LightEn SwitchColor(LightEn light, int shift) =>
         light == LightEn.None ? light : (LightEn)(((int)light - Shift + shift * Shift) % (HueCount * Shift) + Shift);
 
+    public static LightEn[,] SwitchColors(LightEn[,] frame, int shift)
+    {
+        var turned = new LightEn[FloorHeigth, FloorWidth];
+        for (var row = 0; row < FloorHeigth; row++)
+        {
+            for (var column = 0; column < FloorWidth; column++)
+                turned[row, column] = SwitchColor(frame[row, column], shift);
+        }
+
+        return turned;
+    }
+
     public void Clear() => SetAllBoxColor(LightEn.None);
 
     public void TurnOff() => SetAllBoxColor(LightEn.Black);
 
-    public void ShowPattern(LightEn[,] frame, int colorShift)
+    public void ShowPattern(LightEn[,] frame)
     {
         for (var row = 0; row < FloorHeigth; row++)
         {
             for (var column = 0; column < FloorWidth; column++)
-                SetBoxColor(row, column, SwitchColor(frame[row, column], colorShift));
+                SetBoxColor(row, column, frame[row, column]);
         }
     }
 

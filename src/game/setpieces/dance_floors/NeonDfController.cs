@@ -4,13 +4,11 @@ namespace Quillmoot.Game.SetPieces;
 public sealed class NeonDfController : Component
 {
     private const int PauseSteps = 200;
-    private const int ColorShifts = 4;
 
     private readonly StepTimers _timers = new();
     private List<NeonDfAnim> _animAllList = [];
     private NeonDfBox? _floor;
     private NeonDfAnim? _currAnim;
-    private int _colorShift;
     private int _frame;
     private bool _pauseAnim;
 
@@ -38,9 +36,14 @@ public sealed class NeonDfController : Component
 
     private void Animate()
     {
-        _colorShift = Rng.Range(0, ColorShifts);
-        _currAnim = _animAllList[Rng.Range(0, _animAllList.Count)];
+        _currAnim = GetRandomAnim();
         RunAnimation();
+    }
+
+    private NeonDfAnim GetRandomAnim()
+    {
+        var shift = Rng.Range(0, NeonDfBox.HueCount);
+        return _animAllList[Rng.Range(0, _animAllList.Count)].SwithColors(shift);
     }
 
     private void RunAnimation()
@@ -48,9 +51,9 @@ public sealed class NeonDfController : Component
         if (_pauseAnim || _floor is null || _currAnim is null)
             return;
 
-        if (_frame < _currAnim.Frames.Count)
+        if (_frame < _currAnim.FramesCount)
         {
-            _floor.ShowPattern(_currAnim.Frames[_frame++], _colorShift);
+            _floor.ShowPattern(_currAnim.Frames[_frame++]);
             _timers.Add(_currAnim.Rate, RunAnimation);
             return;
         }

@@ -24,6 +24,9 @@ public static class NeonDfData
         ['c'] = LightEn.Green75,
     };
 
+    /// <summary>One unlit column.</summary>
+    public static LightEn[,] Space { get; } = new LightEn[FloorHeigth, 1];
+
     public static Dictionary<char, LightEn[,]> AllChars() => FontOf(Read());
 
     public static List<NeonDfAnim> AllAnims()
@@ -39,13 +42,15 @@ public static class NeonDfData
             Drawn("Anim1", SlowRate),
             Drawn("Random1", SlowRate),
             Drawn("Alpha1", FastRate),
-            NeonDfAnim.FromPanorama("Alpha2P", strips["Alpha2P"].Single(), FastRate),
-            NeonDfAnim.FromMessage("Quillmoot", "Quillmoot", font, FastRate),
-            NeonDfAnim.FromMessage("Dance", "Dance Dance", font, FastRate),
-            NeonDfAnim.FromMessage("WooHoo", "WOO HOO!", font, FastRate),
+            Scrolled("Alpha2P", strips["Alpha2P"].Single()),
+            Written("Quillmoot", "Quillmoot"),
+            Written("Dance", "Dance Dance"),
+            Written("WooHoo", "WOO HOO!"),
         ];
 
         NeonDfAnim Drawn(string name, int rate) => new(name, [.. strips[name]], rate);
+        NeonDfAnim Scrolled(string name, LightEn[,] panorama) => new(name, NeonDfAnim.FramesFromPanorama(panorama), FastRate);
+        NeonDfAnim Written(string name, string message) => Scrolled(name, NeonDfAnim.PanoramaFromMessage(message, font));
     }
 
     private static Dictionary<char, LightEn[,]> FontOf(ILookup<string, LightEn[,]> strips)
@@ -54,7 +59,7 @@ public static class NeonDfData
         var font = strips.Where(strip => strip.Key.StartsWith(Prefix, StringComparison.Ordinal))
             .SelectMany(strip => strip.Key[Prefix.Length..].Zip(strip))
             .ToDictionary();
-        font[' '] = new LightEn[FloorHeigth, 1];
+        font[' '] = Space;
         return font;
     }
 

@@ -14,8 +14,7 @@ public abstract class AutomaticDoorBase : UObjectBase
         base.Init(root);
         ActivationRadius = SensorRadius;
         BoxcolliderComp?.Enabled = true;
-        Normal?.SetActive(true);
-        Used?.SetActive(false);
+        ShowOnly(Normal);
         OnLiveNearbyList.Add(OpenDoor);
         OnNoLiveNearbyList.Add(CloseDoor);
         AddTimer(RefreshRateSearch, SearchAnyLiveInRange, oneShot: false);
@@ -28,7 +27,7 @@ public abstract class AutomaticDoorBase : UObjectBase
 
         PlayIfPlayerWithin(OpeningHeardWithin, Sounds.S_DOOR_OPEN);
         BoxcolliderComp?.Enabled = false;
-        ShowOpening();
+        OpenProcess();
     }
 
     public void CloseDoor()
@@ -38,7 +37,7 @@ public abstract class AutomaticDoorBase : UObjectBase
 
         PlayIfPlayerWithin(ClosingHeardWithin, Sounds.S_DOOR_CLOSED);
         BoxcolliderComp?.Enabled = true;
-        ShowClosing();
+        CloseProcess();
     }
 
     public void LockDoor(bool act)
@@ -51,10 +50,10 @@ public abstract class AutomaticDoorBase : UObjectBase
     }
 
     /// <summary>Must end by setting <see cref="IsOpen"/>.</summary>
-    protected abstract void ShowOpening();
+    protected abstract void OpenProcess();
 
     /// <summary>Must end by clearing <see cref="IsOpen"/>.</summary>
-    protected abstract void ShowClosing();
+    protected abstract void CloseProcess();
 
     private void PlayIfPlayerWithin(float distance, SoundEntry sound)
     {

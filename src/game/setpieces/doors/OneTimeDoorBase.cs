@@ -3,35 +3,32 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>A door that blocks the way until it is used, and then stays open.</summary>
 public abstract class OneTimeDoorBase : UObjectBase
 {
-    private Animator? Opening => Owner.Child("InProgress")?.Get<Animator>();
+    private Animator? InProgressAnimation => Owner.Child("InProgress")?.Get<Animator>();
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         IsDoor = true;
-        Opening?.Owner.SetActive(false);
-        Normal?.SetActive(true);
+        InProgressAnimation?.Owner.SetActive(false);
+        ShowOnly(Normal);
     }
 
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
-        Used?.SetActive(true);
-        if (Opening is not { } opening)
+        ShowOnly(Used);
+        if (InProgressAnimation is null)
         {
             FreeTheWay();
             return;
         }
 
         OnOpening();
-        opening.Owner.SetActive(true);
-        opening.OnCompleted = () =>
+        PlayInProgress(() =>
         {
             FreeTheWay();
-            opening.Owner.SetActive(false);
             OnOpened();
-        };
+        });
     }
 
     protected virtual void OnOpening()

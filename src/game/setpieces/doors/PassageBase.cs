@@ -3,14 +3,13 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>A gap that the player squeezes through, to whichever of "Point1" and "Point2" is the farther.</summary>
 public abstract class PassageBase : UObjectBase
 {
-    /// <summary>The rest between two crossings.</summary>
-    protected const int ReloadSteps = 50;
+    /// <summary>Steps of rest between two crossings.</summary>
+    protected const int ReloadTime = 50;
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Normal?.SetActive(true);
-        HighLight?.SetActive(false);
+        ShowOnly(Normal);
         SetInfinityAmmount();
         SetUObjTypeAnimation(UObjTypeAnimationE.UObjDoorSign);
     }

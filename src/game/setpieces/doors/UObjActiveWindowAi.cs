@@ -17,14 +17,14 @@ public sealed class UObjActiveWindowAi : PassageBase
         if (!CanUse || Player is not { } player)
             return;
 
-        Cross(player, Rest);
+        Cross(player, OnComplete);
         Sounds.S_RUSTLE_FABRIC.PlayAt(Owner);
         SpawnHandymanEvent();
     }
 
-    private void Rest()
+    private void OnComplete()
     {
         CanUse = false;
-        AddTimer(ReloadSteps, () => CanUse = true);
+        AddTimer(ReloadTime, () => CanUse = true);
     }
 }

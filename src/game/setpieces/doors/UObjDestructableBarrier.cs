@@ -6,15 +6,12 @@ public sealed class UObjDestructableBarrier : UObjectBase
     private const int ArmSteps = 100;
     private const int CheckSteps = 100;
 
-    private readonly NpcProbe _probe = new();
-
     private SceneObject? Blocker => Normal?.Child("Collider");
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        StatusBarText = "Start The Engine";
-        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
+        Offer("Start The Engine");
         AddTimer(ArmSteps, Use);
     }
 
@@ -27,12 +24,11 @@ public sealed class UObjDestructableBarrier : UObjectBase
 
     private void CheckForDestruction()
     {
-        if (!_probe.IsMobbedByZombies(Owner.RequireChild("DestructionAnchor").Position.XY()))
+        if (!ZombieMob.Overwhelms(Owner))
             return;
 
         Blocker?.SetActive(false);
-        Used?.SetActive(true);
-        Normal?.SetActive(false);
+        ShowOnly(Used);
         DeleteTimers();
     }
 }

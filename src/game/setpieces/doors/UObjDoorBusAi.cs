@@ -11,9 +11,9 @@ public sealed class UObjDoorBusAi : AutomaticDoorBase
 
     private bool _isSliding;
 
-    protected override void ShowOpening() => Slide(PopSeconds, Aside, SlideSeconds);
+    protected override void OpenProcess() => Slide(PopSeconds, Aside, SlideSeconds);
 
-    protected override void ShowClosing() => Slide(SlideSeconds, Vector2.Zero, PopSeconds);
+    protected override void CloseProcess() => Slide(SlideSeconds, Vector2.Zero, PopSeconds);
 
     private void Slide(float secondsToPopped, Vector2 end, float secondsToEnd)
     {

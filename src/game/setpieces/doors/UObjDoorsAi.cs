@@ -9,14 +9,13 @@ public sealed class UObjDoorsAi : AutomaticDoorBase
         IsDoor = true;
     }
 
-    protected override void ShowOpening() => Show(open: true);
+    protected override void OpenProcess() => Show(open: true);
 
-    protected override void ShowClosing() => Show(open: false);
+    protected override void CloseProcess() => Show(open: false);
 
     private void Show(bool open)
     {
         IsOpen = open;
-        Used?.SetActive(open);
-        Normal?.SetActive(!open);
+        ShowOnly(open ? Used : Normal);
     }
 }

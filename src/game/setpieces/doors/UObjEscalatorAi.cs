@@ -3,15 +3,16 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>Carries everyone who stands in the station's escalator room to the right.</summary>
 public sealed class UObjEscalatorAi : UObjectBase
 {
-    private const int RefreshSteps = 3;
+    private const int Refresh = 3; // steps between two pushes
+    private const float Speed = 0.9f; // units a push
 
-    private static readonly Vector2 Push = new(0.9f, 0);
+    private static readonly Vector2 Push = new(Speed, 0);
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         Deactivate();
-        AddTimer(RefreshSteps, MoveNpc, oneShot: false);
+        AddTimer(Refresh, MoveNpc, oneShot: false);
     }
 
     private static void MoveNpc()

@@ -16,7 +16,7 @@ public class UObjSwimmingPoolEnterAi : PassageBase
         if (_isResting || Player is not { } player)
             return;
 
-        Cross(player, () => Rest(player), player.UpdateSpecEffect);
+        Cross(player, () => OnComplete(player), player.UpdateSpecEffect);
         GameController.Instance.PlayerCanControll = false;
         OnCrossing();
     }
@@ -25,10 +25,10 @@ public class UObjSwimmingPoolEnterAi : PassageBase
     {
     }
 
-    private void Rest(NpcBase player)
+    private void OnComplete(NpcBase player)
     {
         _isResting = true;
-        AddTimer(ReloadSteps, () => _isResting = false);
+        AddTimer(ReloadTime, () => _isResting = false);
         if (!player.Status.IsArrested)
             GameController.Instance.PlayerCanControll = true;
     }

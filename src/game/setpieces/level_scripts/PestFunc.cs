@@ -11,7 +11,7 @@ public static class PestFunc
     {
         if (!_collectedIn.IsAlive())
         {
-            _collectedIn = LevelObjects.DynamicZ;
+            _collectedIn = UObjectsController.GetDynamicContainer();
             _particles = [.. LevelObjects.AcidSmokeTraps
                 .Select(cloud => cloud.Child("ParticlesEmitterContainer/psAcidSmoke")?.Get<ParticleSystem>())
                 .OfType<ParticleSystem>()];

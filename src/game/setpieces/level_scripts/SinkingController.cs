@@ -3,16 +3,16 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>Sinks the yacht in two stages; whoever stands in a flooded room drowns.</summary>
 public sealed class SinkingController : Component
 {
-    private const int DamageDelayFrames = 50;
-    private const int DamageRefreshFrames = 10;
-    private const int DelayAfterStageFrames = 1300;
+    private const int DamageDelay = 50; // frames from a stage until its rooms flood
+    private const int DamageRefresh = 10; // frames
+    private const int DelayAfterStage = 1300; // frames
     private const int FirstRetryFrames = 60;
     private const int SecondRetryFrames = 100;
     private const int FadeSteps = 80;
-    private const int DrowningPoints = 23;
+    private const int WeaponRadius = 10;
 
-    private readonly Weapon _weapon = new(Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody) { Radius = 10 };
-    private readonly List<AreaManager.Areas> _floodedAreas = [];
+    private readonly Weapon _weapon = new(Weapon.WeaponTypeE.KillAndHideBodyAfterFallAndCarriedBody) { Radius = WeaponRadius };
+    private readonly List<AreaManager.Areas> _listArea = [];
     private readonly StepTimers _timers = new();
     private bool _firstStageActive;
     private bool _secondStageActive;
@@ -41,7 +41,7 @@ public sealed class SinkingController : Component
         else
             FirstStage();
         if (stage == YachtStage.Both)
-            After(DelayAfterStageFrames, SecondStageOnceFirstHasRun);
+            After(DelayAfterStage, SecondStageOnceFirstHasRun);
     }
 
     protected override void OnCreate() => Instance = this;
@@ -52,7 +52,7 @@ public sealed class SinkingController : Component
             Picture(stage).SetActive(stage == 0);
 
         var text = Lang.Transl("person is sinking");
-        _weapon.OnKillList.Add(() => GameController.Instance.AddScoreTraps(DrowningPoints, text));
+        _weapon.OnKillList.Add(() => GameController.Instance.AddScoreTraps(UObjectBase.TrapPoints, text));
     }
 
     protected override void OnFrame()
@@ -83,8 +83,8 @@ public sealed class SinkingController : Component
         LevelObjects.Find("YachtSmokeBig")?.Get<UObjYachtSmoke>()?.ActivateTrap();
         FadeTo(1);
         Evacuate([AreaManager.Areas.Yacht_Tailgate]);
-        _floodedAreas.Add(AreaManager.Areas.Yacht_Tailgate);
-        After(DamageDelayFrames, () => _timers.Add(DamageRefreshFrames, Drown, once: false));
+        _listArea.Add(AreaManager.Areas.Yacht_Tailgate);
+        After(DamageDelay, () => _timers.Add(DamageRefresh, Drown, once: false));
         NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
         SpawnerController.LaunchCustomSpawner("PoliceBoatHor");
         _firstStageActive = true;
@@ -112,14 +112,14 @@ public sealed class SinkingController : Component
         Picture(0).SetActive(false);
         FadeTo(2);
         Evacuate(areas);
-        After(DamageDelayFrames, () => _floodedAreas.AddRange(areas));
+        After(DamageDelay, () => _listArea.AddRange(areas));
         NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
         _secondStageActive = true;
     }
 
     private void Drown()
     {
-        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(_floodedAreas))
+        foreach (var npc in AreaManager.GetNpcsInDirectTargetAreas(_listArea))
         {
             if (npc.Status.IsKillable)
                 DamageController.AddDamageToNpc(npc, _weapon);

@@ -8,6 +8,7 @@ public sealed class TutorialArrowButtonSign : Component
     private static readonly string[] Arrows = ["TutorialArrow1", "TutorialArrow2", "TutorialArrow3", "TutorialArrow4"];
 
     private string? _scheme;
+    private int _horizontalSinceFrame;
     private bool _finishGame;
 
     public enum ArrowTypeE
@@ -36,10 +37,7 @@ public sealed class TutorialArrowButtonSign : Component
         if (_scheme != TouchControlsValue.ControlsValue)
             Fill();
         if (ArrowType == ArrowTypeE.Arrow1)
-        {
-            Owner.Child("InfoSign")?.SetActive(true);
-            Sign?.Play(Time.Frame / FramesPerSelector % 2 == 0 ? Signs.GetHorizontalSelectorButton() : Signs.GetVerticalSelectorButton());
-        }
+            AlternateSelectors();
 
         if (_finishGame || !GameController.Instance.IsWinGame)
             return;
@@ -50,6 +48,15 @@ public sealed class TutorialArrowButtonSign : Component
     }
 
     private static SceneObject? HintOf(string arrow) => Scene.Find(arrow)?.Child("Active");
+
+    private void AlternateSelectors()
+    {
+        Owner.Child("InfoSign")?.SetActive(true);
+        if (Time.Frame - _horizontalSinceFrame >= 2 * FramesPerSelector)
+            _horizontalSinceFrame = Time.Frame;
+        var isVertical = Time.Frame - _horizontalSinceFrame >= FramesPerSelector;
+        Sign?.Play(isVertical ? Signs.GetVerticalSelectorButton() : Signs.GetHorizontalSelectorButton());
+    }
 
     private void Fill()
     {

@@ -12,7 +12,7 @@ public sealed class CarHorisontalAi : MotorMoverBase
     public override void Use()
     {
         base.Use();
-        AddTimer(RoadKillSteps, RoadKill, oneShot: false);
+        HitAndRunTimer();
         Drive(new Vector2(-LaneLength * Facing, 0), seconds: 3, Ease.InCubic).OnComplete(DeleteTimers);
         PlayUseActiveSound();
     }

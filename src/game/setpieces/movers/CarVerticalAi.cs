@@ -14,16 +14,16 @@ public sealed class CarVerticalAi : MotorMoverBase
     public override void Use()
     {
         base.Use();
-        AddTimer(1, RoadKill, oneShot: false);
+        HitAndRunTimer(everySteps: 1);
         AddTimer(1, CollideWithUObjects, oneShot: false);
         Drive(new Vector2(0, -DriveLength), seconds: 3, Ease.InCubic).OnUpdate(FollowDepth).OnComplete(() =>
         {
             DeleteTimers();
             TargetController.NeedRescanAstar();
         });
-        var driving = Owner.RequireChild("InProgress");
-        driving.SetActive(true);
-        driving.Require<Animator>().Play();
+        var driving = AnimatorOf("InProgress");
+        driving.Owner.SetActive(true);
+        driving.Play();
         PlayUseActiveSound();
     }
 

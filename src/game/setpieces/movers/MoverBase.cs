@@ -8,7 +8,6 @@ public abstract class MoverBase : UObjectBase
 
     protected const int RoadKillSteps = 2;
 
-    private readonly NpcProbe _probe = new();
     private readonly HashSet<UObjectBase> _rammed = [];
     private readonly List<Collider> _touched = [];
 
@@ -23,14 +22,10 @@ public abstract class MoverBase : UObjectBase
             npc.Ai.HideBody();
     }
 
-    /// <summary>Offers the mover to the player as a trap.</summary>
-    protected void Offer(string statusText)
-    {
-        StatusBarText = statusText;
-        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
-    }
-
     protected virtual void LeaveTrace(NpcBase victim) => victim.ShowHorizontalRoadBloodTraceAndHideBody();
+
+    /// <summary>From now on, runs over whoever is at the effect point.</summary>
+    protected void HitAndRunTimer(int everySteps = RoadKillSteps) => AddTimer(everySteps, RoadKill, oneShot: false);
 
     protected Tween Drive(Vector2 offset, float seconds, Ease ease = Ease.Linear) =>
         Tween.MoveLocal(Owner, new Vector3(offset, 0), seconds).Relative().Eased(ease);
@@ -41,11 +36,10 @@ public abstract class MoverBase : UObjectBase
     /// <summary>Shows the Active look until its clip ends, then the Used look.</summary>
     protected void WindUp(Action then)
     {
-        Active?.SetActive(true);
-        Active?.Require<Animator>().OnCompleted = () =>
+        ShowOnly(Active);
+        AnimatorOf("Active").OnCompleted = () =>
         {
-            Active.SetActive(false);
-            Used?.SetActive(true);
+            ShowOnly(Used);
             then();
         };
     }
@@ -53,7 +47,7 @@ public abstract class MoverBase : UObjectBase
     /// <summary>Kills everyone killable within the circle, for no points; unlike a car, it kills the player too.</summary>
     protected void Crush(Vector3 center, float radius, bool scream = false, bool trace = true, bool sparePlayer = false)
     {
-        foreach (var npc in _probe.Around(center.XY(), radius))
+        foreach (var npc in NpcsAround(center, radius))
         {
             if (npc.Status.IsDead || !npc.Status.IsKillable || (sparePlayer && npc.Status.IsPlayer))
                 continue;

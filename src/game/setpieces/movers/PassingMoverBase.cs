@@ -5,6 +5,8 @@ public abstract class PassingMoverBase(int direction) : MoverBase
 {
     private const float BumperRadius = 10;
 
+    private Vector3 _defaultPosition;
+
     protected virtual (int Least, int Below) IntervalSteps => (3600, 18000);
 
     protected virtual bool IsOnTheGround => true;
@@ -24,9 +26,11 @@ public abstract class PassingMoverBase(int direction) : MoverBase
 
     public override void Use()
     {
-        var restingPlace = Owner.Position;
-        Drive(new Vector2(LaneLength * direction, 0), PassSeconds()).OnComplete(() => Owner.Position = restingPlace);
+        _defaultPosition = Owner.Position;
+        Drive(new Vector2(LaneLength * direction, 0), PassSeconds()).OnComplete(ResetPosition);
     }
 
     protected virtual int PassSeconds() => 5;
+
+    private void ResetPosition() => Owner.Position = _defaultPosition;
 }

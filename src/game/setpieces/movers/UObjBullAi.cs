@@ -5,6 +5,8 @@ public sealed class UObjBullAi : MoverBase
 {
     private const float HornRadius = 10;
     private const int QuickenSteps = 15;
+    private const int MinFidgetSteps = 100;
+    private const int MaxFidgetSteps = 300;
 
     public override void Init(SceneObject root)
     {
@@ -12,23 +14,25 @@ public sealed class UObjBullAi : MoverBase
         Offer("make bull angry");
         AnimationNormal = Normal?.Get<Animator>();
         StopNormalAnim = true;
-        AddTimer(Rng.Range(100, 300), () => AnimationNormal?.Play(), oneShot: false);
+        AddTimer(Rng.Range(MinFidgetSteps, MaxFidgetSteps), PlayNormalAnim, oneShot: false);
     }
 
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
         Sounds.S_BULL_SCREAM.PlayAt(Owner);
         WindUp(Charge);
     }
 
     private void Charge()
     {
-        var gallop = Used?.Get<Animator>();
         Sounds.S_BULL_STEP.PlayAt(Owner);
         AddTimer(RoadKillSteps, () => Crush(GetRaycastPosition(), HornRadius, scream: true), oneShot: false);
         Drive(new Vector2(LaneLength * Facing, 0), seconds: 5, Ease.InCubic).OnComplete(DeleteTimers);
-        AddTimer(QuickenSteps, () => gallop?.Fps += 1, oneShot: false);
+        AddTimer(QuickenSteps, AnimRunFrameRate, oneShot: false);
     }
+
+    private void PlayNormalAnim() => AnimationNormal?.Play();
+
+    private void AnimRunFrameRate() => AnimatorOf("Used").Fps += 1;
 }

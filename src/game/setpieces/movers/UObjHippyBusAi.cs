@@ -12,11 +12,10 @@ public sealed class UObjHippyBusAi : MoverBase
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
         PlayUseActiveSound();
         WindUp(() =>
         {
-            AddTimer(RoadKillSteps, RoadKill, oneShot: false);
+            HitAndRunTimer();
             Drive(new Vector2(-LaneLength, 0), seconds: 10).OnComplete(DeleteTimers);
         });
     }

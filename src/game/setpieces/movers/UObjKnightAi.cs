@@ -8,6 +8,15 @@ public sealed class UObjKnightAi : MoverBase
     private const float HoofRadius = 10;
     private const int TrampleSteps = 5;
     private const float PollSeconds = 0.3f;
+    private const float SheepSeconds = 7;
+    private const float HorseSeconds = 6;
+    private const int MinWaitSteps = 15000;
+    private const int MaxWaitSteps = 30000;
+    private const string SheepRun = "Run";
+    private const string SheepStand = "Stand";
+    private const string KnightRun = "Run";
+    private const string KnightFall = "Fall";
+    private const string KnightLanceUp = "LanceUp";
 
     private static readonly Vector3 KnightGoal = new(600, 0, 0);
     private static readonly Vector3 CopGoal = new(800, 0, 0);
@@ -20,25 +29,25 @@ public sealed class UObjKnightAi : MoverBase
 
     private SceneObject Horse => field ??= Owner.RequireChild("Horse");
 
-    private Animator Knight => field ??= Sheep.RequireChild("Knight").Require<Animator>();
+    private Animator Knight => field ??= AnimatorOf("Sheep/Knight");
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         Deactivate();
-        AddTimer(Rng.Range(15000, 30000), Joust);
+        AddTimer(Rng.Range(MinWaitSteps, MaxWaitSteps), Joust);
     }
 
     public void Joust()
     {
-        StartRoutine(Charge(endsInFall: Rng.Range(0, 100) < FallPercent));
+        StartRoutine(WaitDriveInComplete(endsInFall: Rng.Range(0, 100) < FallPercent));
         foreach (var steps in LanceUpSteps)
             AddTimer(steps, LanceUp);
     }
 
-    private IEnumerable<float> Charge(bool endsInFall)
+    private IEnumerable<float> WaitDriveInComplete(bool endsInFall)
     {
-        AddTimer(TrampleSteps, Trample, oneShot: false);
+        AddTimer(TrampleSteps, AddPosRoadKill, oneShot: false);
         RunIn(KnightGoal);
         while (_isRun)
             yield return PollSeconds;
@@ -50,7 +59,7 @@ public sealed class UObjKnightAi : MoverBase
         RunIn(-KnightGoal);
         if (endsInFall)
             AddTimer(2, CheckPosFall, oneShot: false);
-        Tween.MoveLocal(Horse, CopGoal, 6);
+        RunInCop(CopGoal);
         while (_isRun)
             yield return PollSeconds;
 
@@ -60,25 +69,27 @@ public sealed class UObjKnightAi : MoverBase
 
     private void RunIn(Vector3 goal)
     {
-        Tween.MoveLocal(Sheep, goal, 7).OnComplete(() => _isRun = false);
+        Tween.MoveLocal(Sheep, goal, SheepSeconds).OnComplete(() => _isRun = false);
         _isRun = true;
-        Sheep.Require<Animator>().Play("Run");
-        Knight.Play("Run");
+        AnimatorOf("Sheep").Play(SheepRun);
+        Knight.Play(KnightRun);
     }
+
+    private void RunInCop(Vector3 goal) => Tween.MoveLocal(Horse, goal, HorseSeconds);
 
     private void Stop()
     {
-        Sheep.Require<Animator>().Play("Stand");
+        AnimatorOf("Sheep").Play(SheepStand);
         Knight.Stop();
     }
 
     private void LanceUp()
     {
-        Knight.Play("LanceUp");
-        Knight.OnCompleted = () => Knight.Play("Run");
+        Knight.Play(KnightLanceUp);
+        Knight.OnCompleted = () => Knight.Play(KnightRun);
     }
 
-    private void Trample()
+    private void AddPosRoadKill()
     {
         if (!_isRun)
             return;
@@ -89,12 +100,15 @@ public sealed class UObjKnightAi : MoverBase
 
     private void CheckPosFall()
     {
-        if (_hasFallen || Vector3.Distance(Horse.Position, Sheep.Position) >= FallDistance)
-            return;
+        if (!_hasFallen && Vector3.Distance(Horse.Position, Sheep.Position) < FallDistance)
+            Fall();
+    }
 
+    private void Fall()
+    {
         _hasFallen = true;
         Knight.Owner.SetParent(Owner.Parent);
-        Knight.Play("Fall");
+        Knight.Play(KnightFall);
         Knight.OnCompleted = () => Faders.HidingAtEnd(Knight.Owner).FadeOut(0, frames: 40, delay: 20);
     }
 }

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>Spilt lamp oil: once alight it burns whoever steps in it, the player too.</summary>
 public sealed class UObjLampOilAi : MoverBase
 {
-    private const int BurnSteps = 800;
+    private const int Delay = 800; // steps that it burns
     private const float FireRadius = 12;
 
     private bool _isAblaze;
@@ -17,11 +17,10 @@ public sealed class UObjLampOilAi : MoverBase
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
-        Active?.SetActive(true);
+        ShowOnly(Active);
         Sounds.S_FIRE.PlayAt(Owner);
-        Active?.Require<Animator>().OnEvent = _ => Blaze();
-        AddTimer(BurnSteps, BurnOut);
+        AnimatorOf("Active").OnEvent = _ => Blaze();
+        AddTimer(Delay, BurnOut);
     }
 
     private void Blaze()
@@ -35,9 +34,7 @@ public sealed class UObjLampOilAi : MoverBase
 
     private void BurnOut()
     {
-        _isAblaze = false;
-        Active?.SetActive(false);
-        Used?.SetActive(true);
+        ShowOnly(Used);
         DeleteTimers();
     }
 }

@@ -12,7 +12,7 @@ public sealed class UObjLawnMowerAi : MotorMoverBase
     public override void Use()
     {
         base.Use();
-        AddTimer(RoadKillSteps, RoadKill, oneShot: false);
+        HitAndRunTimer();
         Drive(new Vector2(-LaneLength, 0), seconds: 6, Ease.InOutCubic).OnComplete(DeleteTimers);
         Sounds.S_MOWER.Play();
     }

@@ -4,27 +4,26 @@ namespace Quillmoot.Game.SetPieces;
 public sealed class UObjRobotTrapAi : MoverBase
 {
     private const int WeaponRadius = 15;
-    private const int DelayDrivingSteps = 100;
-    private const int RefreshDamageSteps = 5;
+    private const int DelayDriving = 100; // steps
+    private const int RefreshDamage = 5; // steps
     private const float DriveLength = 500;
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         Offer("use");
-        Weapon = new Weapon(Weapon.WeaponTypeE.InflictDamage) { Radius = WeaponRadius };
-        SetScoreOnKill(TrapPoints, "");
-        Normal?.SetActive(true);
+        Arm(Weapon.WeaponTypeE.InflictDamage, WeaponRadius);
+        Award();
+        ShowOnly(Normal);
     }
 
     public override void Use()
     {
         base.Use();
-        Active?.SetActive(true);
-        Normal?.SetActive(false);
+        ShowOnly(Active);
         SparePlayer();
-        AddTimer(DelayDrivingSteps, Driving);
-        AddTimer(RefreshDamageSteps, Strike, oneShot: false);
+        AddTimer(DelayDriving, Driving);
+        AddTimer(RefreshDamage, Strike, oneShot: false);
         Sounds.S_ELECTRICITY.PlayAt(Owner, loop: true);
     }
 
@@ -32,6 +31,6 @@ public sealed class UObjRobotTrapAi : MoverBase
     {
         Sounds.S_ELECTRICITY.Stop();
         DeleteTimers();
-        Active?.SetActive(false);
+        ShowOnly(null);
     });
 }

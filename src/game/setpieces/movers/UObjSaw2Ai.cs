@@ -16,7 +16,6 @@ public sealed class UObjSaw2Ai : MoverBase
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
         WindUp(RunSaw);
     }
 

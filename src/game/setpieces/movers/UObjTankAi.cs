@@ -13,17 +13,16 @@ public sealed class UObjTankAi : MoverBase
 
     private static readonly Vector3 Recoil = new(5, 0, 0);
 
-    private readonly NpcProbe _probe = new();
     private int _checkNoFire;
 
-    private Animator Head => field ??= Owner.RequireChild("Normal/Head").Require<Animator>();
+    private Animator Head => field ??= AnimatorOf("Normal/Head");
 
-    private Animator Muzzle => field ??= Owner.RequireChild("Normal/TankFire").Require<Animator>();
+    private Animator Muzzle => field ??= AnimatorOf("Normal/TankFire");
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Weapon = new Weapon(Weapon.WeaponTypeE.TankFire);
+        Arm(Weapon.WeaponTypeE.TankFire);
         SearchMask = LayerMasks.Sight;
         Offer("Start The Engine");
         AddTimer(StartSteps, Use);
@@ -48,7 +47,7 @@ public sealed class UObjTankAi : MoverBase
         if (Head.IsPlaying(WatchClip))
             return;
 
-        if (DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is { } victim && NpcProbe.IsLivingZombie(victim))
+        if (DamageController.AvailableVictim(Weapon, GetRaycastPosition().XY(), null) is { } victim && ZombieMob.IsMember(victim))
         {
             Fire();
         }
@@ -68,19 +67,21 @@ public sealed class UObjTankAi : MoverBase
         TaskManager.AddInstantTask(() => Head.Owner.LocalPosition += Recoil);
         TaskManager.Pause(RecoilSteps);
         TaskManager.AddInstantTask(() => Head.Owner.LocalPosition -= Recoil);
-        Owner.Child("EmmiterFire")?.Get<ParticleSystem>()?.Play();
+        RunEffect("EmmiterFire", running: true);
         Sounds.S_TANK_FIRE.PlayAt(Owner, AudioController.ChannelTypeE.Weapons);
     }
 
     private void CheckForDestruction()
     {
-        if (!_probe.IsMobbedByZombies(Owner.RequireChild("DestructionAnchor").Position.XY()))
-            return;
+        if (ZombieMob.Overwhelms(Owner))
+            DestroyTank();
+    }
 
+    private void DestroyTank()
+    {
         Head.Stop();
         Muzzle.Stop();
-        Normal?.SetActive(false);
-        Used?.SetActive(true);
+        ShowOnly(Used);
         DeleteTimers();
     }
 }

@@ -15,20 +15,22 @@ public sealed class UObjVegasCarAi : MotorMoverBase
     public override void Use()
     {
         base.Use();
-        AddTimer(RoadKillSteps, RoadKill, oneShot: false);
-        Drive(new Vector2(50, 0), seconds: 1, Ease.InCubic).OnComplete(RollOffTheStand);
+        HitAndRunTimer();
+        Drive(new Vector2(50, 0), seconds: 1, Ease.InCubic).OnComplete(DriveOut);
         AddTimer(1, CollideWithUObjects, oneShot: false);
         Sounds.S_STARTER_CAR.PlayAt(Owner);
         Owner.Child("Wheels")?.SetActive(true);
     }
 
-    private void RollOffTheStand()
+    // Down the ramp of its stand.
+    private void DriveOut()
     {
         Tilt(-RampDegrees);
-        Drive(new Vector2(50, -20), seconds: 0.5f, Ease.OutCubic).OnComplete(SpeedAway);
+        Drive(new Vector2(50, -20), seconds: 0.5f, Ease.OutCubic).OnComplete(DriveOut2);
     }
 
-    private void SpeedAway()
+    // Level again, and away.
+    private void DriveOut2()
     {
         Tilt(RampDegrees);
         Drive(new Vector2(LaneLength, 0), seconds: 4, Ease.OutCubic).OnComplete(DeleteTimers);

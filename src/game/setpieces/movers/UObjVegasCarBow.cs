@@ -7,13 +7,12 @@ public class UObjVegasCarBow : UObjectBase
     {
         base.Init(root);
         SetLocked(true);
-        Normal?.SetActive(true);
+        ShowOnly(Normal);
     }
 
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
-        Active?.SetActive(true);
+        ShowOnly(Active);
     }
 }

@@ -14,8 +14,7 @@ public abstract class ItemPickupBase : UObjectBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Normal?.SetActive(true);
-        HighLight?.SetActive(false);
+        ShowOnly(Normal);
         StatusBarText = "Get item";
     }
 
@@ -65,11 +64,13 @@ public abstract class ItemPickupBase : UObjectBase
             Position = new Vector3(TouchCamerasValue.CorrectGuiPosition(Owner.Position.XY() + TakeOffOffset), 0),
         };
         Load(carrier);
-        Tween.Move(carrier, inventory.GetGlobalPosition(SpawnedItem), FlightSeconds).Eased(FlightEase).OnComplete(() =>
+        Tween.Move(carrier, inventory.GetGlobalPosition(SpawnedItem), FlightSeconds).Eased(FlightEase).OnComplete(ShowItemInventory);
+
+        void ShowItemInventory()
         {
             inventory.ShowItem(SpawnedItem);
             TouchGuiController.Instance?.ShowHideItem();
             carrier.Destroy();
-        });
+        }
     }
 }

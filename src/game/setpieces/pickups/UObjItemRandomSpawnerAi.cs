@@ -18,7 +18,7 @@ public sealed class UObjItemRandomSpawnerAi : ItemPickupBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        SetSpawnedItem(Candidates[Rng.Range(0, Candidates.Length)]);
+        SetRandomSawnedItem();
     }
 
     protected override void Load(SceneObject carrier)
@@ -26,4 +26,6 @@ public sealed class UObjItemRandomSpawnerAi : ItemPickupBase
         for (var i = 0; i < PictureCopies; i++)
             AddPicture(carrier, new Vector3(i, -i, 0.0001f * (i + 1)));
     }
+
+    private void SetRandomSawnedItem() => SetSpawnedItem(Candidates[Rng.Range(0, Candidates.Length)]);
 }

@@ -4,23 +4,22 @@ namespace Quillmoot.Game.SetPieces;
 public sealed class UObjBedCoverAi : UObjectBase
 {
     private const int Points = 37;
+    private const float SoakRadius = 25;
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         SetLocked(true);
-        ActivationRadius = 25;
+        ActivationRadius = SoakRadius;
         OnDeadNearbyList.Add(SetBlooded);
         AddTimer(RefreshRateSearch, SearchAnyDeadInRange, oneShot: false);
-        Normal?.SetActive(true);
-        Used?.SetActive(false);
+        ShowOnly(Normal);
     }
 
     private void SetBlooded()
     {
         DeleteTimers();
-        Normal?.SetActive(false);
-        Used?.SetActive(true);
+        ShowOnly(Used);
         GameController.Instance.AddScoreTraps(Points, Lang.Transl("blood cover"));
     }
 }

@@ -11,6 +11,8 @@ public sealed class UObjBloodAi : UObjectBase
         SetLocked(true);
         var fader = new Alpha(root) { OnFadeOut = () => UObjectsController.DestructUObject(this) };
         fader.FadeIn(1, frames: 20, zero: true);
-        AddTimer(LifeSteps, () => fader.FadeOut(0, frames: 30));
+        AddTimer(LifeSteps, Disepear);
+
+        void Disepear() => fader.FadeOut(0, frames: 30);
     }
 }

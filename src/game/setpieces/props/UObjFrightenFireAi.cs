@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>A fire that burns from the moment it is made, and scares off whoever comes close.</summary>
 public sealed class UObjFrightenFireAi : UObjectBase
 {
-    private const int DisarmDelaySteps = 1200;
+    private const int DisarmDelay = 1200; // steps
     private const int FrightenSteps = 10;
     private const int FrightRadius = 40;
 
@@ -16,9 +16,9 @@ public sealed class UObjFrightenFireAi : UObjectBase
     public override void Use()
     {
         base.Use();
-        ShowFlames(true);
+        ShowOnly(Active);
         AddTimer(FrightenSteps, FrightenPeople, oneShot: false);
-        AddTimer(DisarmDelaySteps, Disarm);
+        AddTimer(DisarmDelay, Disarm);
     }
 
     private static bool IsUnimpressed(NpcBase npc) =>
@@ -34,14 +34,7 @@ public sealed class UObjFrightenFireAi : UObjectBase
 
     private void Disarm()
     {
-        ShowFlames(false);
+        ShowOnly(Used);
         DeleteTimers();
-    }
-
-    private void ShowFlames(bool burning)
-    {
-        Normal?.SetActive(false);
-        Active?.SetActive(burning);
-        Used?.SetActive(!burning);
     }
 }

@@ -6,15 +6,13 @@ public sealed class UObjMotorcycleAi : UObjectBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
-        StatusBarText = "break down";
+        Offer("break down");
     }
 
     public override void Use()
     {
         base.Use();
-        Normal?.SetActive(false);
-        Used?.SetActive(true);
+        ShowOnly(Used);
         Sounds.S_MOTORCYCLE.PlayAt(Owner);
         var bikers = NpcController.GetNpcListByNamePart("Biker");
         LaunchNewBeheviourToNpcList(BehaviourController.TreeBehE.BikersRunToBikeRanch, radius: 0, bikers);

@@ -15,8 +15,7 @@ public sealed class UObjNewsPaperAi : UObjectBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Normal?.SetActive(true);
-        HighLight?.SetActive(false);
+        ShowOnly(Normal);
         SetInfinityAmmount();
         OnNoPlayerList.Add(PutAwayOnAction);
         StatusBarText = "READ PAPER";

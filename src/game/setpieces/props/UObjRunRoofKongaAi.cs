@@ -8,10 +8,8 @@ public sealed class UObjRunRoofKongaAi : UObjectBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Normal?.SetActive(true);
-        HighLight?.SetActive(false);
-        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
-        StatusBarText = "start konga";
+        ShowOnly(Normal);
+        Offer("start konga");
     }
 
     public override void Use()

@@ -8,8 +8,7 @@ public sealed class UObjSummonerAi : UObjectBase
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Normal?.SetActive(true);
-        HighLight?.SetActive(false);
+        ShowOnly(Normal);
         AddTimer(DelaySteps, Use);
     }
 

@@ -14,10 +14,15 @@ public sealed class UObjTelephoneAi : UObjectBase
     public override void Use()
     {
         base.Use();
+        ShowPlayerCallSign();
+        TriggerController.Instance.ProcessTriggerListener("use_phone", "", 1);
+        Sounds.S_PHONE.PlayAt(Owner);
+    }
+
+    private void ShowPlayerCallSign()
+    {
         TaskManager.AddInstantTask(() => Player?.Status.IsCallingCops = true);
         TaskManager.Pause(CallSteps);
         TaskManager.AddInstantTask(() => Player?.Status.IsCallingCops = false);
-        TriggerController.Instance.ProcessTriggerListener("use_phone", "", 1);
-        Sounds.S_PHONE.PlayAt(Owner);
     }
 }

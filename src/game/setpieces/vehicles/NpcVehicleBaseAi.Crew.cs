@@ -18,6 +18,8 @@ public abstract partial class NpcVehicleBaseAi
 
     public void SetSpawnTargets(IEnumerable<NpcAiController.NpcAiTypeE> crew) => SpawmNpcTypesList = [.. crew];
 
+    public void SetSpawnTargets(NpcAiController.NpcAiTypeE only) => SpawmNpcTypesList = [only];
+
     /// <summary>Says when the vehicle leaves; <paramref name="value"/> is a head count or a number of steps.</summary>
     public void SetDriveOutCondition(DriveOutConditionE condition, int value = 0)
     {

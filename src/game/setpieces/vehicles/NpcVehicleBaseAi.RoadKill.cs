@@ -8,14 +8,17 @@ public abstract partial class NpcVehicleBaseAi
 
     private static readonly Vector2 BumperOffset = new(-40, -10);
 
+    private readonly List<NpcBase> _nearby = [];
+
     protected virtual bool CanRoadKill => true;
 
-    protected NpcProbe Probe { get; } = new();
+    /// <summary>The NPCs whose bodies touch the circle. The next call reuses the list.</summary>
+    protected List<NpcBase> NpcsAround(Vector2 center, float radius) => NpcController.GetNpcsAround(center, radius, _nearby);
 
     /// <summary>Mostly knocks down whoever stands in the way, and runs over whoever already lies there.</summary>
     protected virtual void RoadKill()
     {
-        foreach (var npc in Probe.Around(Owner.Position.XY() + BumperOffset, BumperRadius))
+        foreach (var npc in NpcsAround(Owner.Position.XY() + BumperOffset, BumperRadius))
         {
             var status = npc.Status;
             if (status.IsDead || !status.IsKillable || !status.IsStunable)

@@ -28,7 +28,10 @@ public abstract partial class NpcVehicleBaseAi
         if (Route is null)
             return;
 
-        Owner.LocalScale = new Vector2(Route.FlipVehicle ? -1 : 1, 1);
-        ClipTitle?.LocalScale = Owner.LocalScale;
+        var sign = Route.FlipVehicle ? -1 : 1;
+        Owner.LocalScale = new Vector2(sign, 1);
+        UpdateFlipTitle(sign);
     }
+
+    private void UpdateFlipTitle(int sign) => ClipTitle?.LocalScale = new Vector2(sign, 1);
 }

@@ -84,6 +84,8 @@ public abstract partial class NpcVehicleBaseAi : Component
         EndInvestigationIfNobodyIsLeft();
     }
 
+    public void SetCurrentType(VehicleAiTypeE type) => VehicleData.NpcVehicleAiType = type;
+
     public void AddTimer(int steps, Action action, bool oneShot = false) => _timers.Add(steps, action, oneShot);
 
     public void RemoveFromTimer(Action action) => _timers.Remove(action);

@@ -22,7 +22,7 @@ public sealed class NpcVehicleController
 
     public void Init()
     {
-        _staticZContainer = LevelObjects.StaticZ;
+        _staticZContainer = UObjectsController.GetStaticContainer();
         FrameCreator.AddFixed(ProcessVehicleTimers, 0);
     }
 
@@ -55,11 +55,19 @@ public sealed class NpcVehicleController
         VehicleAiSubTypeE subType, IEnumerable<NpcAiController.NpcAiTypeE> npcTypeList, string? spawnerName = "")
     {
         var waiting = _vehicles.FindAll(vehicle => Answers(vehicle, subType) && vehicle.VehiclePhase == DrivePhaseE.Reseted);
-        if (waiting.Count == 0)
+        var chosen = DriveInProcess(waiting, npcTypeList);
+        chosen?.SpawnerName = spawnerName ?? "";
+        return chosen;
+    }
+
+    /// <summary>Sends in one of these vehicles, picked at random; null when there is none.</summary>
+    public static NpcVehicleBaseAi? DriveInProcess(
+        List<NpcVehicleBaseAi> availVehicles, IEnumerable<NpcAiController.NpcAiTypeE> npcTypeList)
+    {
+        if (availVehicles.Count == 0)
             return null;
 
-        var chosen = Choose(waiting);
-        chosen.SpawnerName = spawnerName ?? "";
+        var chosen = Choose(availVehicles);
         chosen.SetSpawnTargets(npcTypeList);
         chosen.DriveIn();
         return chosen;
@@ -134,8 +142,8 @@ public sealed class NpcVehicleController
         if (chosen is not NpcAssAi || Rng.Range(0, 100) < RearEndKeepsCallPercent)
             return chosen;
 
-        waiting.Remove(chosen);
-        return waiting.Count > 0 ? waiting[Rng.Range(0, waiting.Count)] : chosen;
+        var others = waiting.FindAll(vehicle => vehicle != chosen);
+        return others.Count > 0 ? others[Rng.Range(0, others.Count)] : chosen;
     }
 
     private static Type? BehaviourOf(VehicleAiTypeE type) => type switch

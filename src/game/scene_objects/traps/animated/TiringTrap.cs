@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>An animated trap that can be used over and over, but needs a long rest after its third victim.</summary>
 public abstract class TiringTrap(string statusText) : AnimatedTrap
 {
-    private const int KillsBeforeRest = 3;
+    private const int Kills = 3; // victims before a rest
 
     public override void Init(SceneObject root)
     {
@@ -25,7 +25,7 @@ public abstract class TiringTrap(string statusText) : AnimatedTrap
     protected override void OnClipCompleted()
     {
         ShowOnly(Normal);
-        if (Weapon.VictimsCount < KillsBeforeRest)
+        if (Weapon.VictimsCount < Kills)
         {
             Reset();
             return;

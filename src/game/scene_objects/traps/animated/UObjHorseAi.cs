@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>A horse that kicks whoever stands behind it, and lies down when it has had enough.</summary>
 public sealed class UObjHorseAi() : TiringTrap("Frighten horse")
 {
-    private const int RestSteps = 18000;
+    private const int Delay = 18000; // steps of rest
 
     public override void Init(SceneObject root)
     {
@@ -22,15 +22,18 @@ public sealed class UObjHorseAi() : TiringTrap("Frighten horse")
     protected override void InflictDamage()
     {
         base.InflictDamage();
-        if (Weapon.KilledCount > 0)
-            AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.KillWithHorse, Weapon.VictimsCount);
+        if (Weapon.KilledCount == 0)
+            return;
+        AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.KillWithHorse, Weapon.VictimsCount);
     }
 
     protected override void Rest()
     {
         DeleteTimers();
-        PlayThen("Down", () => AddTimer(RestSteps, UpAnim));
+        DownAnim();
     }
+
+    private void DownAnim() => PlayThen("Down", () => AddTimer(Delay, UpAnim));
 
     private void UpAnim() => PlayThen("Up", () =>
     {

@@ -17,5 +17,9 @@ public sealed class UObjWireAi : AnimatedTrap
         AnimationHighLight = HighLight?.Get<Animator>();
     }
 
-    protected override void OnClipCompleted() => Reset();
+    protected override void OnClipCompleted()
+    {
+        Reset();
+        DeleteTimers();
+    }
 }

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>On the eye's "Sclera": follows the player with the pupil, and blends between the calm and the angry colours.</summary>
 public sealed class EyeLook : Component
 {
-    private const float FollowDistance = 180;
+    private const float DistancePlayer = 180;
     private const float ColorRate = 0.5f;
     private const float Tolerance = 0.1f;
 
@@ -42,9 +42,9 @@ public sealed class EyeLook : Component
         if (NpcController.GetPlayer() is not { } player || _center is null)
             return;
         var toPlayer = player.GetReyCastPosition() - _center.Position;
-        if (toPlayer.Length() <= FollowDistance)
-            TurnTo(MathF.Atan2(toPlayer.Y, toPlayer.X));
-        else if (TurnTo(_idleAngle))
+        if (toPlayer.Length() <= DistancePlayer)
+            GoEyeToPos(MathF.Atan2(toPlayer.Y, toPlayer.X));
+        else if (GoEyeToPos(_idleAngle))
             _idleAngle = Rng.Range(0, 360);
 
         if (_wantedMood is { } wanted)
@@ -52,11 +52,14 @@ public sealed class EyeLook : Component
     }
 
     /// <summary>One step towards looking along the angle, in radians; true when there.</summary>
-    private bool TurnTo(float angle)
+    private bool GoEyeToPos(float angle)
     {
-        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        return Slide(_pupil, direction * PupilEllipse) & Slide(_albumen, direction * AlbumenEllipse);
+        var isPupilThere = Slide(_pupil, GetPos(angle, PupilEllipse));
+        var isAlbumenThere = Slide(_albumen, GetPos(angle, AlbumenEllipse));
+        return isPupilThere && isAlbumenThere;
     }
+
+    private static Vector2 GetPos(float angle, Vector2 ellipse) => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ellipse;
 
     private static bool Slide(SceneObject? part, Vector2 target)
     {
@@ -72,7 +75,7 @@ public sealed class EyeLook : Component
         var amount = Time.Delta * ColorRate;
         _mood = new Mood(Vector3.Lerp(_mood.Sclera, wanted.Sclera, amount), Vector3.Lerp(_mood.Albumen, wanted.Albumen, amount));
         Paint();
-        if (Vector3.LessThanAll(Vector3.Abs(_mood.Sclera - wanted.Sclera), new Vector3(Tolerance)))
+        if (ColorEquals(_mood.Sclera, wanted.Sclera))
             _wantedMood = null;
     }
 
@@ -81,6 +84,8 @@ public sealed class EyeLook : Component
         Owner.Get<Sprite>()?.Color = ToColor(_mood.Sclera);
         _albumenSprite?.Color = ToColor(_mood.Albumen);
     }
+
+    private static bool ColorEquals(Vector3 a, Vector3 b) => Vector3.LessThanAll(Vector3.Abs(a - b), new Vector3(Tolerance));
 
     private static Color ToColor(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z, 1);
 

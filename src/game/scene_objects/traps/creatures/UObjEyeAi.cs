@@ -4,38 +4,35 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjEyeAi : ThrowInTrap
 {
     private const int WeaponRadius = 70;
-    private const int HungerSteps = 3000;
-    private const int StepsBeforeThreat = 300;
-    private const int StepsBeforeAttack = 200;
+    private const int HungerRefresh = 3000; // steps between two checks of its hunger
+    private const int DelayBeforeAttack = 300; // steps from its complaint to its threat
+    private const int UltimatumSteps = 200;
     private const int MessageSteps = 100;
-    private const int MaxNpcsForAttack = 90;
+    private const int MaxCountNpcForSpawn = 90;
 
     /// <summary>The fill that satisfies the eye. A thrown victim gives all of it, a tentacle's kill one.</summary>
-    private const int FullMeal = 10;
+    private const int MinVictumCount = 10;
 
     private static readonly Vector3 BubbleOffset = new(0, 80, -4.5f);
 
-    private DialogController? _bubble;
+    private DialogController? _dialogController;
     private EyeLook? _look;
-    private int _fill;
+    private int _victumCount;
 
-    private bool IsHungry => _fill < FullMeal;
+    private bool IsHungry => _victumCount < MinVictumCount;
 
     public override void Init(SceneObject root)
     {
         base.Init(root);
         ArmThrowIn(WeaponRadius, "throw person on eye", "person is sliced", Sounds.S_ROOF_FAN);
-
-        _bubble = GOManager.LoadFromResources("Gui/Dialog", root)?.Get<DialogController>();
-        _bubble?.Init();
-        _bubble?.Owner.LocalPosition = BubbleOffset;
+        InitDialogController();
 
         var sclera = root.RequireChild("Sclera");
         _look = sclera.Add<EyeLook>();
         var eating = AnimatorOf("Active");
         eating.OnEvent = number => sclera.SetActive(number != 1);
         eating.OnCompleted = Reset;
-        AddTimer(HungerSteps, CheckVictum, oneShot: false);
+        AddTimer(HungerRefresh, CheckVictum, oneShot: false);
     }
 
     /// <summary>A tentacle has finished its strike: the next one follows until the eye is full.</summary>
@@ -49,10 +46,10 @@ public sealed class UObjEyeAi : ThrowInTrap
         }
 
         _look?.NormalEye();
-        _fill = 0;
+        _victumCount = 0;
     }
 
-    public void Feed(int victims) => _fill += victims;
+    public void Feed(int victims) => _victumCount += victims;
 
     protected override void OnVictim(NpcBase victim)
     {
@@ -61,15 +58,22 @@ public sealed class UObjEyeAi : ThrowInTrap
         if (Weapon.VictimsCount == 0)
             return;
         Weapon.VictimsCount = 0;
-        Feed(FullMeal);
+        Feed(MinVictumCount);
         ShowMessage("Very tasty");
         _look?.NormalEye();
     }
 
     protected override void OnDestroy()
     {
-        _bubble?.Destruct();
+        _dialogController?.Destruct();
         base.OnDestroy();
+    }
+
+    private void InitDialogController()
+    {
+        _dialogController = GOManager.LoadFromResources("Gui/Dialog", Owner)?.Get<DialogController>();
+        _dialogController?.Init();
+        _dialogController?.Owner.LocalPosition = BubbleOffset;
     }
 
     private void CheckVictum()
@@ -77,27 +81,29 @@ public sealed class UObjEyeAi : ThrowInTrap
         if (!IsHungry)
         {
             ShowMessage("I'm hungry");
-            _fill = 0;
+            _victumCount = 0;
             return;
         }
 
         ShowMessage("I want to eat");
-        if (NpcController.GetNpcCount() < MaxNpcsForAttack)
-            AddTimer(StepsBeforeThreat, AttackTentacle);
+        if (NpcController.GetNpcCount() < MaxCountNpcForSpawn)
+            AddTimer(DelayBeforeAttack, AttackTentacle);
     }
 
     private void AttackTentacle()
     {
         _look?.RedEye();
         ShowMessage("I kill all if you do not give victim");
-        AddTimer(StepsBeforeAttack, () =>
+        AddTimer(UltimatumSteps, () =>
         {
             if (!IsHungry)
                 return;
             ActiveRandTentacle();
-            TriggerActions.GetActionByType(TriggerActions.TrigerActionType.RunCarnaval)?.Invoke();
+            AngrySpawn();
         });
     }
+
+    private static void AngrySpawn() => TriggerActions.Run(TriggerActions.TrigerActionType.RunCarnaval);
 
     private static void ActiveRandTentacle()
     {
@@ -106,5 +112,5 @@ public sealed class UObjEyeAi : ThrowInTrap
             tentacles[Rng.Range(0, tentacles.Count)].Activate();
     }
 
-    private void ShowMessage(string text) => _bubble?.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), MessageSteps);
+    private void ShowMessage(string text) => _dialogController?.ShowDialogTextAndRemoveOnTimer(Lang.Transl(text), MessageSteps);
 }

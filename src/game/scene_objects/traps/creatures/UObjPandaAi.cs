@@ -5,7 +5,7 @@ public sealed class UObjPandaAi : TrapBase
 {
     private const int WeaponRadius = 25;
     private const int WitnessRadius = 40;
-    private const int SleepSteps = 1000;
+    private const int Delay = 1000; // steps of sleep after a meal
 
     public override void Init(SceneObject root)
     {
@@ -41,7 +41,7 @@ public sealed class UObjPandaAi : TrapBase
         Owner.Child("Cage")?.SetActive(false);
         Owner.Child("CageWithBlood")?.SetActive(true);
         AnimationNormal?.Play("Sleeping");
-        AddTimer(SleepSteps, WakeUp);
+        AddTimer(Delay, WakeUp);
     }
 
     private void WakeUp()

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>A shark that surfaces after a long wait, takes one guest, and goes back into the sea for good.</summary>
 public sealed class UObjSharkAttack : SharkTrap
 {
-    private const int Reach = 10;
+    private const int WeaponRadius = 10;
     private const int MinWaitSteps = 5000;
     private const int MaxWaitSteps = 10000;
     private const float SwimSeconds = 2;
@@ -13,9 +13,9 @@ public sealed class UObjSharkAttack : SharkTrap
     public override void Init(SceneObject root)
     {
         base.Init(root);
-        Arm(Weapon.WeaponTypeE.KillAndHideBody, Reach, Sounds.S_SHARK_ATTACK);
+        Arm(Weapon.WeaponTypeE.KillAndHideBody, WeaponRadius, Sounds.S_SHARK_ATTACK);
         Offer("shark attack");
-        ActivationRadius = Reach;
+        ActivationRadius = WeaponRadius;
         AddTimer(Rng.Range(MinWaitSteps, MaxWaitSteps), SwimOutSea);
     }
 

@@ -13,6 +13,7 @@ public sealed class UObjStormShark : SharkTrap
         base.Init(root);
         Arm(Weapon.WeaponTypeE.KillAndHideBody);
         ActivationRadius = ScanRadius;
+        SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
         root.Mirrored = Rng.Range(0, 10) > 4;
         Shark.OnCompleted = () =>
         {

@@ -33,6 +33,11 @@ public sealed class UObjTentacleAi : TrapBase
     {
         Strike();
         Sounds.S_TENTACLE.PlayAt(Owner, AudioController.ChannelTypeE.Weapons);
+        CheckKilledCount();
+    }
+
+    private void CheckKilledCount()
+    {
         Eye?.Feed(Weapon.VictimsCount);
         Weapon.VictimsCount = 0;
     }

@@ -4,7 +4,8 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjFumeAi : LingeringTrap
 {
     private const int WeaponRadius = 15;
-    private const int DefaultSteamSteps = 400;
+    private const int TimeDamage = 400; // steps of steam, unless the template says otherwise
+    private const int Refresh = 3; // steps between two strikes
 
     private SceneObject? _secondJet;
 
@@ -22,8 +23,8 @@ public sealed class UObjFumeAi : LingeringTrap
         Used?.SetActive(true);
         if (Face is { FlipX: true })
             MirrorPosition(_secondJet);
-        var steps = Owner.Get<UObjAdditionalParams>() is { DelayWeapon: not 0 } own ? own.DelayWeapon : DefaultSteamSteps;
-        Linger(InflictDamage, everySteps: 3, steps, () => Used?.Child("Emmiter")?.SetActive(false));
+        var steps = Owner.Get<UObjAdditionalParams>() is { DelayWeapon: not 0 } own ? own.DelayWeapon : TimeDamage;
+        Linger(InflictDamage, Refresh, steps, Complete);
         ShowForcedUObjTypeAnimation(UObjTypeAnimationE.UObjTimerSign);
         Sounds.S_STEAM_HISS.PlayAt(Owner, AudioController.ChannelTypeE.Weapons);
     }
@@ -34,4 +35,6 @@ public sealed class UObjFumeAi : LingeringTrap
         if (_secondJet is not null)
             StrikeAt(_secondJet.Position);
     }
+
+    private void Complete() => Used?.Child("Emmiter")?.SetActive(false);
 }

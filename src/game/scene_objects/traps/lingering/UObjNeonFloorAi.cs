@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjNeonFloorAi : LingeringTrap
 {
     private const int WeaponRadius = 70;
-    private const int BurnSteps = 150;
+    private const int Delay = 150; // steps that the floor burns
 
     public override void Init(SceneObject root)
     {
@@ -19,6 +19,6 @@ public sealed class UObjNeonFloorAi : LingeringTrap
         NeonDfController.TurnOff(true);
         ShowOnly(Active);
         ShowForcedUObjTypeAnimation(UObjTypeAnimationE.UObjTimerSign);
-        Linger(Strike, everySteps: 5, BurnSteps, () => ShowOnly(Used));
+        Linger(Strike, everySteps: 5, Delay, () => ShowOnly(Used));
     }
 }

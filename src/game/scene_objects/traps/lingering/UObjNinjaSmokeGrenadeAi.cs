@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>The ninja's grenade where it lands: it scatters smaller smoke grenades.</summary>
 public sealed class UObjNinjaSmokeGrenadeAi : LingeringTrap
 {
-    private const int ScatterSteps = 200;
+    private const int DisarmDelay = 200; // steps
     private const string Smoke = "ParticlesEmitterContainer/ParticlesEmitter";
 
     public override void Init(SceneObject root)
@@ -17,6 +17,10 @@ public sealed class UObjNinjaSmokeGrenadeAi : LingeringTrap
     {
         ShowOnly(null);
         RunEffect(Smoke, running: true);
-        Linger(() => StrikeAt(GetReyCastPosition()), everySteps: 5, ScatterSteps, () => RunEffect(Smoke, running: false));
+        Linger(ApplyEffectDecriseRadius, everySteps: 5, DisarmDelay, Disarm);
     }
+
+    private void ApplyEffectDecriseRadius() => StrikeAt(GetReyCastPosition());
+
+    private void Disarm() => RunEffect(Smoke, running: false);
 }

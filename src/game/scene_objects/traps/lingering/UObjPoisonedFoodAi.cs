@@ -5,8 +5,8 @@ public sealed class UObjPoisonedFoodAi : LingeringTrap
 {
     private const int PoisonRadius = 40;
     private const int StirSteps = 10;
-    private const int StepsBetweenDoses = 300;
-    private const int PoisonSteps = 4000;
+    private const int DelayBetweenDamage = 300; // steps
+    private const int DamageTime = 4000; // steps that it stays poisonous
 
     public override void Init(SceneObject root)
     {
@@ -25,7 +25,7 @@ public sealed class UObjPoisonedFoodAi : LingeringTrap
     private void WaitBeforeInflictDamage()
     {
         ShowOnly(Active);
-        Linger(InflictDamage, StepsBetweenDoses, PoisonSteps, () => ShowOnly(Used));
+        Linger(InflictDamage, DelayBetweenDamage, DamageTime, () => ShowOnly(Used));
     }
 
     private void InflictDamage() =>

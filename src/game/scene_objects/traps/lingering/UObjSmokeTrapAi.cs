@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>The cloud of the player's smoke grenade, which blinds and hides everyone in it.</summary>
 public sealed class UObjSmokeTrapAi : LingeringTrap
 {
-    private const int SmokeSteps = 1200;
+    private const int DisarmDelay = 1200; // steps
     private const string Smoke = "psAcidSmoke";
 
     public override void Init(SceneObject root)
@@ -18,6 +18,8 @@ public sealed class UObjSmokeTrapAi : LingeringTrap
         ShowOnly(null);
         RunEffect(Smoke, running: true);
         Sounds.S_EXPLOSION_GAS.PlayAt(Owner);
-        Linger(Strike, everySteps: 1, SmokeSteps, () => RunEffect(Smoke, running: false));
+        Linger(Strike, everySteps: 1, DisarmDelay, Disarm);
     }
+
+    private void Disarm() => RunEffect(Smoke, running: false);
 }

@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjTVAi : LingeringTrap
 {
     private const int WeaponRadius = 15;
-    private const int SparkSteps = 1000;
+    private const int Delay = 1000; // steps of sparks
     private const string Sparks = "Normal/ElectricityEm";
 
     public override void Init(SceneObject root)
@@ -25,10 +25,12 @@ public sealed class UObjTVAi : LingeringTrap
     private void ShortOut()
     {
         RunEffect(Sparks, running: true);
-        Linger(Strike, everySteps: 2, SparkSteps, () =>
-        {
-            Active?.SetActive(false);
-            RunEffect(Sparks, running: false);
-        });
+        Linger(Strike, everySteps: 2, Delay, OnComplete);
+    }
+
+    private void OnComplete()
+    {
+        Active?.SetActive(false);
+        RunEffect(Sparks, running: false);
     }
 }

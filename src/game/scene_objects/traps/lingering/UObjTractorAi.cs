@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjTractorAi : LingeringTrap
 {
     private const int StarterSteps = 60;
-    private const int RunSteps = 2000;
+    private const int Delay = 2000; // steps that the engine runs
     private const string Exhaust = "Active/Smoke";
 
     private float _shift = 1;
@@ -22,7 +22,7 @@ public sealed class UObjTractorAi : LingeringTrap
         RunEffect(Exhaust, running: true);
         FadeIn(Sounds.S_OLD_CAR_START, loop: false);
         AddTimer(StarterSteps, () => FadeIn(Sounds.S_TRACTOR, loop: true));
-        Linger(UpdateTractor, everySteps: 3, RunSteps, Disarm);
+        Linger(UpdateTractor, everySteps: 3, Delay, Disarm);
     }
 
     private static void FadeIn(SoundEntry sound, bool loop) =>

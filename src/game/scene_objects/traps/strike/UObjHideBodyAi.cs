@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjHideBodyAi : TrapBase
 {
     private const int HidePoints = 30;
-    private const int ReloadSteps = 200;
+    private const int ReloadTime = 200; // steps
     private const int LowerBodyFrames = 66;
 
     public override void Init(SceneObject root)
@@ -33,7 +33,7 @@ public sealed class UObjHideBodyAi : TrapBase
         player.Ai.LieDownBodyAndHide(body, SetUsedState);
         // On the body itself: a strike at the place would pay only for a body brought from the right side.
         DamageController.AddDamageToNpc(body, Weapon);
-        AddTimer(ReloadSteps, Reset);
+        AddTimer(ReloadTime, Reset);
         FrameCreator.AddDelayedTask(LowerBodyFrames, "HideBody", body.Ai.HideBody);
     }
 

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>A drop, such as a well or a chute, that takes a guest who stands at its edge and is ready again after a while.</summary>
 public sealed class UObjKillAndHideBodyAfterFallAi : TrapBase
 {
-    private const int ReloadSteps = 700;
+    private const int ReloadTime = 700; // steps
 
     public override void Init(SceneObject root)
     {
@@ -20,7 +20,7 @@ public sealed class UObjKillAndHideBodyAfterFallAi : TrapBase
         ShowOnly(Used);
         DeleteTimers();
         StrikeAt(Owner.Position);
-        AddTimer(ReloadSteps, Reload);
+        AddTimer(ReloadTime, Reload);
     }
 
     private void Reload()

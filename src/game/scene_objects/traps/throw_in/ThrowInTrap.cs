@@ -50,17 +50,4 @@ public abstract class ThrowInTrap : TrapBase
     protected virtual void LaunchAnimation()
     {
     }
-
-    /// <summary>Shows the "InProgress" part and plays its clip from the start.</summary>
-    protected void PlayInProgress(Action completed)
-    {
-        var kill = AnimatorOf("InProgress");
-        kill.Owner.SetActive(true);
-        kill.PlayFromFrame(null, 0);
-        kill.OnCompleted = () =>
-        {
-            kill.Owner.SetActive(false);
-            completed();
-        };
-    }
 }

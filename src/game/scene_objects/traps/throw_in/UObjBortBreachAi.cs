@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjBortBreachAi : ThrowInTrap
 {
     private const int WeaponRadius = 25;
-    private const int ReloadSteps = 100;
+    private const int ReloadTime = 100; // steps
 
     public override void Init(SceneObject root)
     {
@@ -17,7 +17,7 @@ public sealed class UObjBortBreachAi : ThrowInTrap
 
     protected override void OnMiss() => ShowOnly(null);
 
-    protected override void LaunchAnimation() => AddTimer(ReloadSteps, Reload);
+    protected override void LaunchAnimation() => AddTimer(ReloadTime, Reload);
 
     private void Reload()
     {

@@ -15,6 +15,7 @@ public sealed class UObjFireTentAi : FirePit
     {
         ShowOnly(Active);
         ShowFlames(true);
+        Owner.Child("InProgress")?.SetActive(true);
         base.OnVictim(victim);
     }
 }

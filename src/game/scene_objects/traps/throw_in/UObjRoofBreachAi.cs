@@ -4,7 +4,7 @@ namespace Quillmoot.Game.SceneObjects;
 public sealed class UObjRoofBreachAi : ThrowInTrap
 {
     private const int WeaponRadius = 25;
-    private const int ReloadSteps = 200;
+    private const int ReloadTime = 200; // steps
 
     public override void Init(SceneObject root)
     {
@@ -16,6 +16,6 @@ public sealed class UObjRoofBreachAi : ThrowInTrap
     {
         ShowOnly(Used);
         victim.GetFallingVictimScream().Play();
-        AddTimer(ReloadSteps, Reset);
+        AddTimer(ReloadTime, Reset);
     }
 }

@@ -11,5 +11,9 @@ public sealed class UObjRoofFanAi : ThrowInTrap
         ArmThrowIn(WeaponRadius, "throw person on fan", "person is sliced", Sounds.S_ROOF_FAN);
     }
 
-    protected override void OnVictim(NpcBase victim) => ShowOnly(Used);
+    protected override void OnVictim(NpcBase victim)
+    {
+        ShowOnly(Used);
+        DeleteTimers();
+    }
 }

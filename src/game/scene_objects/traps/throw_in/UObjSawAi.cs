@@ -5,7 +5,7 @@ public sealed class UObjSawAi : ThrowInTrap
 {
     private const int WeaponRadius = 50;
 
-    private bool _running;
+    private bool _waitForVictim;
     private bool _bloodied;
 
     public override void Init(SceneObject root)
@@ -16,13 +16,14 @@ public sealed class UObjSawAi : ThrowInTrap
 
     protected override void InflictDamage()
     {
-        if (_running)
+        if (_waitForVictim)
         {
             base.InflictDamage();
             return;
         }
 
-        _running = true;
+        _waitForVictim = true;
+        Reset();
         ActivateTrap();
     }
 
@@ -37,12 +38,13 @@ public sealed class UObjSawAi : ThrowInTrap
     private void Disarm()
     {
         _bloodied = true;
+        Reactivate();
+        CanUse = true;
         ActivateTrap();
     }
 
     private void ActivateTrap()
     {
-        Reset();
         var look = _bloodied ? Used : Active;
         ShowOnly(look);
         HighLight = Owner.Child(_bloodied ? "UsedHighlight" : "ActiveHighlight");

@@ -12,5 +12,7 @@ public sealed class UObjSwampManAi : ThrowInTrap
         AnimatorOf("Normal").OnCompleted = Reset;
     }
 
+    protected override void OnVictim(NpcBase victim) => DeleteTimers();
+
     protected override void LaunchAnimation() => AnimatorOf("Normal").Play();
 }

@@ -6,7 +6,7 @@ public abstract class BearTrap : TrapBase
     private const int WeaponRadius = 15;
     private const int ScanRadius = 12;
 
-    protected virtual int SettingSteps => 2;
+    protected virtual int Delay => 2; // steps from the use until it is set
 
     public override void Init(SceneObject root)
     {
@@ -21,7 +21,7 @@ public abstract class BearTrap : TrapBase
     {
         base.Use();
         ShowSet();
-        AddTimer(SettingSteps, LaunchSearchVictimProcess);
+        AddTimer(Delay, LaunchSearchVictimProcess);
     }
 
     protected void ShowSet()

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>A trap that the player rigs, that arms itself after a delay, and then strikes once when a guest comes near.</summary>
 public abstract class ProximityTrap : TrapBase
 {
-    protected virtual int ArmingSteps => StandartDelay;
+    protected virtual int Delay => StandartDelay; // steps from the rigging until it is armed
 
     /// <summary>False for the variants that are live from the start: they go off for anyone.</summary>
     protected virtual bool OverlooksPlayer => true;
@@ -20,7 +20,7 @@ public abstract class ProximityTrap : TrapBase
     protected virtual void Rig()
     {
         OnRigged();
-        AddTimer(ArmingSteps, LaunchSearchVictimProcess);
+        AddTimer(Delay, LaunchSearchVictimProcess);
         ShowForcedUObjTypeAnimation(UObjTypeAnimationE.UObjExplosionTimerSign);
     }
 

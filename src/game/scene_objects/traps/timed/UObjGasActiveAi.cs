@@ -5,7 +5,7 @@ public sealed class UObjGasActiveAi() : LeakingTrap(blastRadius: 40, scanRadius:
 {
     private const int SoundDelaySteps = 5;
 
-    protected override int ArmingSteps => 20;
+    protected override int Delay => 20;
     protected override bool OverlooksPlayer => false;
 
     public override void Init(SceneObject root)

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>Something heavy that comes down a few seconds after it is loosened, and stays in the way.</summary>
 public sealed class UObjInflictDamageTimerAi : TrapBase
 {
-    private const int FuseSteps = 200;
+    private const int Delay = 200; // steps of the fuse
 
     public override void Init(SceneObject root)
     {
@@ -16,7 +16,7 @@ public sealed class UObjInflictDamageTimerAi : TrapBase
     {
         base.Use();
         Active?.SetActive(true);
-        AddTimer(FuseSteps, InflictDamage);
+        AddTimer(Delay, InflictDamage);
         ShowForcedUObjTypeAnimation(UObjTypeAnimationE.UObjTimerSign);
     }
 

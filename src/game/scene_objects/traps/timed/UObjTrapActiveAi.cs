@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>A bear trap that lies set from the start and takes the player too. Once sprung it can be set one more time.</summary>
 public sealed class UObjTrapActiveAi : BearTrap
 {
-    protected override int SettingSteps => 50;
+    protected override int Delay => 50;
 
     public override void Init(SceneObject root)
     {

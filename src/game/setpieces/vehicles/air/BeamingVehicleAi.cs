@@ -24,11 +24,20 @@ public abstract class BeamingVehicleAi : FloatingVehicleAi
 
     private void CheckDistance()
     {
+        if (!Ray.Playing && MinDistanceToNpc() < BeamRadius)
+            Ray.Play();
+    }
+
+    private float MinDistanceToNpc()
+    {
         var foot = Owner.RequireChild("SpawnerContainer").Position.XY();
+        var least = float.MaxValue;
         foreach (var npc in NpcSpawnedNpcList)
         {
-            if (!Ray.Playing && npc.Clip.IsAlive() && Vector2.Distance(npc.GetReyCastPosition().XY(), foot) < BeamRadius)
-                Ray.Play();
+            if (npc.Clip.IsAlive())
+                least = MathF.Min(least, Vector2.Distance(npc.GetReyCastPosition().XY(), foot));
         }
+
+        return least;
     }
 }

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.SetPieces;
 /// <summary>A giant bath duck that ferries a crew, and burns up to three bystanders a visit with its eye.</summary>
 public sealed class NpcDuckAi : FloatingVehicleAi
 {
-    private const int VictimsPerTrip = 3;
+    private const int Victum = 3; // kills a trip
     private const int AttackSteps = 30;
     private const float SightRadius = 130;
     private const float BeamGrowthPerSecond = 20;
@@ -53,10 +53,10 @@ public sealed class NpcDuckAi : FloatingVehicleAi
 
     private void DuckAttack()
     {
-        if (_weapon.VictimsCount >= VictimsPerTrip)
+        if (_weapon.VictimsCount >= Victum)
             return;
 
-        var candidates = Probe.Around(Owner.Position.XY(), SightRadius);
+        var candidates = NpcsAround(Owner.Position.XY(), SightRadius);
         candidates.RemoveAll(IsSpared);
         if (candidates.Count > 0)
             StartRoutine(Fire(candidates[Rng.Range(0, candidates.Count)]));

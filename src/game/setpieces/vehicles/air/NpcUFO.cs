@@ -26,7 +26,7 @@ public sealed class NpcUFO : BeamingVehicleAi
         AddTimer(LightSteps, LightUpdate);
     }
 
-    private static void SetLamps(SceneObject ring, bool lit)
+    private static void SetAciveChild(SceneObject ring, bool lit)
     {
         for (var i = 0; i < ring.Children.Count; i++)
             ring.Children[i].SetActive(lit);
@@ -43,22 +43,26 @@ public sealed class NpcUFO : BeamingVehicleAi
                 ShowLight(ShowRing(first: _cycle == 0).Children[_index]);
                 break;
             case 2:
-                SetLamps(ShowRing(first: _index % 2 == 0), lit: true);
+                SetAciveChild(ShowRing(first: _index % 2 == 0), lit: true);
                 break;
             default:
                 _cycle = 0;
-                SetLamps(Light1, lit: false);
-                SetLamps(Light2, lit: false);
+                SetAciveChild(Light1, lit: false);
+                SetAciveChild(Light2, lit: false);
                 break;
         }
 
-        if (++_index >= Light1.Children.Count)
-        {
-            _index = 0;
-            _cycle++;
-        }
-
+        IndexCount(Light1.Children.Count);
         Beacon.SetActive(!Beacon.ActiveSelf);
+    }
+
+    private void IndexCount(int lamps)
+    {
+        if (++_index < lamps)
+            return;
+
+        _index = 0;
+        _cycle++;
     }
 
     private SceneObject ShowRing(bool first)

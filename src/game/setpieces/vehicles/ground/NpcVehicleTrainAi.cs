@@ -33,7 +33,7 @@ public sealed class NpcVehicleTrainAi : NpcVehicleBaseAi
 
     private void TrainKill(SceneObject anchor)
     {
-        foreach (var npc in Probe.Around(anchor.Position.XY(), RadiusKill))
+        foreach (var npc in NpcsAround(anchor.Position.XY(), RadiusKill))
         {
             var status = npc.Status;
             if (!status.IsDead && status.IsKillable && status.IsStunable)

@@ -1,4 +1,4 @@
-namespace Quillmoot.Game.SetPieces;
+namespace Quillmoot.Game.SceneObjects;
 
 /// <summary>A death that nobody is blamed for and no witness reports.</summary>
 public static class RoadAccident
