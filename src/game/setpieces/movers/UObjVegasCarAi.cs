@@ -20,6 +20,9 @@ public sealed class UObjVegasCarAi : MotorMoverBase
         AddTimer(1, CollideWithUObjects, oneShot: false);
         Sounds.S_STARTER_CAR.PlayAt(Owner);
         Owner.Child("Wheels")?.SetActive(true);
+
+        // Each pane that breaks has the ways scanned again, and the car must not be taken for a wall in the gap.
+        Owner.Child("Collider")?.SetActive(false);
     }
 
     // Down the ramp of its stand.
