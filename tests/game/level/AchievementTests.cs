@@ -53,9 +53,7 @@ public sealed class AchievementTests : IDisposable
         var game = TestGame.Start("TwoGuests");
         Achievements.ProcessAchievement(CompleteLevelWithoutAlarm, -1);
         Repeat(4, () => Achievements.ProcessAchievement(KillVegasThieves));
-        var player = game.Player;
-        GameController.Instance.ReloadLevel(randomizeSeed: false);
-        game.RunUntil(() => Playthrough.IsInLevel && game.Player != player);
+        game.Restart();
         Assert.False(EnterPointMainMenu.DeviceAchievementController.IsInit);
 
         Achievements.ProcessAchievement(GetAssKickingForDance);

@@ -12,13 +12,13 @@ public sealed class TutorialLevelTests
         Hunt(game, game.Npc("Uncle"));
         game.RunUntil(() => Scene.Find("TutorialArrow3/Active") is not null);
 
-        WalkUpTo(game, Scene.FindComponent<UObjFireBBQAi>()!.Owner, 14);
+        game.WalkUpTo(Scene.FindComponent<UObjFireBBQAi>()!.Owner, 14);
         game.Run(20);
         game.Press(Key.Space);
         game.RunUntil(() => Scene.Find("TutorialArrow4/Active") is not null);
         Assert.True(game.Npc("Chef").Status.IsDead);
 
-        WalkUpTo(game, Scene.Find("Spawners/Gift")!, StrikingDistance);
+        game.WalkUpTo(Scene.Find("Spawners/Gift")!, StrikingDistance);
         game.Run(20);
         game.Press(Key.Space);
         while (game.Crowd.Find(guest => !guest.Status.IsDead) is { } guest)
@@ -55,24 +55,9 @@ public sealed class TutorialLevelTests
         for (var tries = 0; !guest.Status.IsDead; tries++)
         {
             Assert.True(tries < 50, $"{guest.Clip.Name} cannot be caught");
-            WalkUpTo(game, guest.Clip, StrikingDistance);
+            game.WalkUpTo(guest.Clip, StrikingDistance);
             game.Press(Key.E);
             game.Run(10);
         }
-    }
-
-    private static void WalkUpTo(TestGame game, SceneObject goal, float distance)
-    {
-        List<Vector2> path = [];
-        game.RunUntil(() =>
-        {
-            var at = game.Player.Clip.Position.XY();
-            var isThere = Vector2.Distance(at, goal.Position.XY()) <= distance;
-            NavGrid.Active!.FindPath(at, goal.Position.XY(), exactEnd: true, path);
-            var step = isThere ? Vector2.Zero : path.FirstOrDefault(point => Vector2.Distance(point, at) > 2, path[^1]) - at;
-            var keys = game.Devices.Keys;
-            (keys[Key.A], keys[Key.D], keys[Key.S], keys[Key.W]) = (step.X < -1, step.X > 1, step.Y < -1, step.Y > 1);
-            return isThere;
-        }, withinSeconds: 60);
     }
 }
