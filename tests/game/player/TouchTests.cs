@@ -76,6 +76,15 @@ public sealed class TouchTests
         Assert.True(game.Player.IsPlaying(NpcBase.AnimationTypeE.Dance));
         game.Lift();
         Assert.True(game.Player.IsPlaying(NpcBase.AnimationTypeE.Stand));
+
+        // A win in mid-walk ends in the victory dance, and the walk's end does not hand the controls back.
+        game.Click(new Vector2(200, 360));
+        game.Run(20);
+        Assert.True(TouchKiller.Walk);
+        game.Crowd[0].Kill();
+        game.RunUntil(() => GameController.Instance.IsWinGame);
+        game.RunSeconds(1.5f);
+        Assert.Equal(("Dance", false), (game.Player.Animator.ClipName, GameController.Instance.PlayerCanControll));
     }
 
     [GameFact]

@@ -3,7 +3,8 @@ namespace Quillmoot.Game.Player;
 /// <summary>Moves the game camera: it eases the zoom, glides to its target, and never looks past the level's edges.</summary>
 public sealed class TouchCameraTargetController : Component
 {
-    private const float GlidePerFrame = 33.3f;
+    // The furthest the camera glides in a frame.
+    private const float MinStepValue = 33.3f;
     private const float Depth = -10;
 
     private Vector2 _target = TouchCamerasValue.GameNative / 2;
@@ -37,8 +38,8 @@ public sealed class TouchCameraTargetController : Component
         var margin = TouchCamerasValue.GameNative / 2 / camera.Zoom;
         var goal = Vector2.Clamp(_target, margin, TouchCamerasValue.GameNative - margin);
         var from = Owner.Position.XY();
-        if (!TouchCameraController.HasShift && Vector2.Distance(from, goal) >= GlidePerFrame)
-            goal = Vector2.Clamp(from + (goal - from).Normalized() * GlidePerFrame, margin, TouchCamerasValue.GameNative - margin);
+        if (!TouchCameraController.HasShift && Vector2.Distance(from, goal) >= MinStepValue)
+            goal = Vector2.Clamp(from + (goal - from).Normalized() * MinStepValue, margin, TouchCamerasValue.GameNative - margin);
         Owner.Position = new Vector3(goal, Depth);
     }
 }
