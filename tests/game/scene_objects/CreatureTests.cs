@@ -24,7 +24,7 @@ public sealed class CreatureTests
         Kick();
         Kick(guest => Stand(guest, new Vector2(-200, 0)));
         stage.Hear("I need a victim");
-        Assert.Equal(OneKickPercent, HorseProgress(stage.Game));
+        Assert.Equal(OneKickPercent, stage.PercentOf(SteamStatsAndAchievements.EClientGameState.KillWithHorse));
 
         Kick();
         Assert.True(horse.CanBeUsed());
@@ -69,14 +69,5 @@ public sealed class CreatureTests
         Assert.InRange(sharks.Count, 12, 14);
         Assert.All(sharks, shark => Assert.Equal("Dead", shark.Normal?.Get<Animator>()?.ClipName));
         Assert.Equal(-400, tornado.Owner.Position.X, 0.1f);
-    }
-
-    private static double HorseProgress(TestGame game)
-    {
-        var (reporter, percent) = (EnterPointMainMenu.DeviceAchievementController, (double?)null);
-        reporter.GetAchievementProgress(
-            reporter.GetAchievementId(SteamStatsAndAchievements.EClientGameState.KillWithHorse), progress => percent = progress.Percent);
-        game.RunUntil(() => percent is not null);
-        return percent ?? 0;
     }
 }

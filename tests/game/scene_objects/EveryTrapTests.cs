@@ -8,7 +8,7 @@ public sealed class EveryTrapTests
     private static readonly Vector2 InFront = new(0, -6);
     private static readonly Vector2 FromTheLeft = new(-14, 0);
 
-    private static Dictionary<string, TrapCase[]> Families => new()
+    public static Dictionary<string, TrapCase[]> Families => new()
     {
         ["timed"] =
         [

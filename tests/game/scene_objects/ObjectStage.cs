@@ -5,16 +5,17 @@ public sealed class ObjectStage
 {
     private static readonly Vector2 Middle = new(320, 180);
     private static readonly Vector2 Wings = new(280, -150);
+    private static readonly string[] Parts = ["Normal", "Active", "InProgress", "Used"];
 
-    private readonly List<NpcBase> _guests = [];
+    private readonly NpcBase _survivor;
 
-    public ObjectStage()
+    public ObjectStage(NpcStatusData.PlayerTypeE character = NpcStatusData.PlayerTypeE.Common)
     {
-        Game = TestGame.Start("TrapField");
+        Game = TestGame.Start("TrapField", character: character);
 
         // Someone must outlive every trap, or the level is won.
-        Guest(-Wings);
-        _guests.Clear();
+        _survivor = Guest(-Wings);
+        _survivor.Status.IsSpecial = true;
     }
 
     public TestGame Game { get; }
@@ -22,27 +23,24 @@ public sealed class ObjectStage
 
     public static int TrapScore => GameController.Instance.ScoreTraps;
 
-    public static UObjectBase Put(string template, Vector2 at = default, UObjectBase.ObjectAiTypeE? kind = null) =>
-        UObjectsController.CreateUObj(Middle.X + at.X, Middle.Y + at.Y, template, kind, dynamicContainer: true)
-        ?? throw new InvalidOperationException($"There is no Objects/{template}.");
+    public static UObjectBase Put(string template, Vector2 at = default, UObjectBase.ObjectAiTypeE? kind = null, bool flipped = false) =>
+        ObjectKit.Put(template, Middle.X + at.X, Middle.Y + at.Y, flipped, kind);
 
     /// <summary>Puts the point by which weapons and use zones measure someone on a point of the stage.</summary>
-    public static void Stand(NpcBase npc, Vector2 at) => TestGame.Place(npc, Middle + at - (npc.GetReyCastPosition() - npc.Clip.Position).XY());
+    public static void Stand(NpcBase npc, Vector2 at) =>
+        TestGame.Place(npc, Middle + at - (npc.GetReyCastPosition() - npc.Clip.Position).XY());
 
     /// <summary>The state parts that an object shows.</summary>
     public static string Looks(UObjectBase target) =>
-        string.Join('+', new[] { "Normal", "Active", "InProgress", "Used" }.Where(name => target.Owner.Child(name) is { ActiveSelf: true }));
+        string.Join('+', Parts.Where(name => target.Owner.Child(name) is { ActiveSelf: true }));
 
     public static bool IsHidden(NpcBase npc) => !npc.Clip.RequireChild("Face").ActiveInHierarchy;
 
     /// <summary>A guest who has nothing to do and notices no bodies.</summary>
     public NpcBase Guest(Vector2 at, string look = "Uncle")
     {
-        var idle = Resources.Load<TreeAsset>("BehaviorScripts/Motionless");
-        var guest = NpcController.CreateNpc(Middle, Resources.Load<Template>($"Npc/{look}")!, NpcAiController.NpcAiTypeE.Normal, idle, idle);
-        guest.Status.CanSearchBodies = false;
+        var guest = ObjectKit.Stand(Middle.X, Middle.Y, look);
         Stand(guest, at);
-        _guests.Add(guest);
         return guest;
     }
 
@@ -66,7 +64,16 @@ public sealed class ObjectStage
 
     /// <summary>Waits until the player's speech bubble has typed out the text.</summary>
     public void Hear(string text) => Game.RunUntil(
-        () => Player.DialogController.Owner.GetInChildren<TextMesh>()?.Text == text.ToUpperInvariant(), withinSeconds: 2, $"he says: {text}");
+        () => Player.DialogController.Owner.GetInChildren<TextMesh>()?.Text == text.ToUpperInvariant(), 2, $"he says: {text}");
+
+    /// <summary>How far an achievement has got, as the platform's service tells it.</summary>
+    public double PercentOf(SteamStatsAndAchievements.EClientGameState achievement)
+    {
+        var (reporter, percent) = (EnterPointMainMenu.DeviceAchievementController, (double?)null);
+        reporter.GetAchievementProgress(reporter.GetAchievementId(achievement), progress => percent = progress.Percent);
+        Game.RunUntil(() => percent is not null);
+        return percent ?? 0;
+    }
 
     public void WalkAway() => Stand(Player, Wings);
 
@@ -76,8 +83,7 @@ public sealed class ObjectStage
         WalkAway();
         UObjectsController.DestroyAllUObject();
         DamageController.DestroyAllWeaponInst();
-        _guests.ForEach(NpcController.DestructNpc);
-        _guests.Clear();
+        Game.Crowd.FindAll(npc => npc != _survivor).ForEach(NpcController.DestructNpc);
         Game.RunUntil(() => !Player.DialogController.IsDialogVisible);
         Game.Run();
     }

@@ -15,15 +15,24 @@ public sealed class SceneObjectTests
         Assert.Contains("has no class", Assert.Single(stage.Game.TakeErrors()));
         Assert.Empty(UObjectsController.GetList());
 
-        var (furniture, near, far) = (Put("Traps/Oven", kind: Kind.AnimatedObject), Put("Hiding/Bush"), Put("Traps/Oven", new Vector2(0, 50)));
+        var (furniture, near, far) = (Put("Construction/Wall"), Put("Hiding/Bush"), Put("Traps/Oven", new Vector2(0, 50)));
         Assert.Equal([near, far, furniture], UObjectsController.GetList());
         Assert.Null(UObjectsController.GetUObjFromObject(furniture.Owner));
         Assert.True(near.Owner.Position.Z < far.Owner.Position.Z);
         Assert.Equal((true, false), (UObjectsController.AddTeleportToLockList(near), UObjectsController.AddTeleportToLockList(near)));
 
+        // No kind makes these two, so they are attached by hand.
+        var grating = GOManager.LoadFromResources("Objects/Traps/Hatch")!.Add<UObjHeckAi>();
+        grating.Init(grating.Owner);
+        grating.Use();
+        Assert.Equal("", Looks(grating));
+        new SceneObject("Switch").Add<UObjDisable>().Use();
+        Assert.Contains("AreaAction CastOut All", stage.Game.LogLines);
+
         UObjectsController.DestroyAllUObject();
         stage.Game.Run();
-        Assert.Empty(UObjectsController.GetList().Concat(UObjectsController.HideBodyList).Concat(UObjectsController.GetTeleportsToLockList()));
+        Assert.Empty(UObjectsController.GetList());
+        Assert.Empty(UObjectsController.HideBodyList.Concat(UObjectsController.GetTeleportsToLockList()));
         Assert.DoesNotContain([furniture, near, far], made => made.IsAlive());
     }
 
@@ -66,6 +75,33 @@ public sealed class SceneObjectTests
     }
 
     [GameFact]
+    public void BirdsKeepTheirOwnTimeAndAdvertisementsTakeTurns()
+    {
+        const int ShortestRestSteps = 100;
+        var stage = new ObjectStage();
+        stage.WalkAway();
+        List<Animator> birds = [.. Enumerable.Range(0, 12).Select(_ => Put("Traps/Tree").Owner.RequireChild("Bird").Require<Animator>())];
+        var screen = Put("Traps/Billboard").Owner.RequireChild("Normal/Advertising").Require<Animator>();
+        stage.Game.Run();
+
+        var bird = birds.First(perched => perched.Owner.ActiveSelf);
+        stage.Game.RunUntil(() => bird.ClipName == "Absent");
+        stage.Game.Run(ShortestRestSteps - 2);
+        Assert.Equal("Absent", bird.ClipName);
+        stage.Game.RunUntil(() => bird.ClipName == "Stay", withinSeconds: 20);
+
+        HashSet<string?> shown = [];
+        for (var turn = 0; turn < 16; turn++)
+        {
+            var last = screen.ClipName;
+            shown.Add(last);
+            stage.Game.RunUntil(() => screen.ClipName != last, withinSeconds: 2.1f);
+        }
+
+        Assert.Equal(["Fizz", "Love", "Smile"], shown.Order());
+    }
+
+    [GameFact]
     public void ConstructionDataShapesEveryPieceButMovesOnlyTheFirst()
     {
         TestGame.Create();
@@ -90,7 +126,8 @@ public sealed class SceneObjectTests
     {
         var game = TestGame.Create();
         var group = new SceneObject("Lights");
-        List<ParticleSystem> lights = [.. new[] { "Tiny", "A", "B", "C", "D" }.Select(name => new SceneObject(name, group).Add<ParticleSystem>())];
+        string[] names = ["Tiny", "A", "B", "C", "D"];
+        List<ParticleSystem> lights = [.. names.Select(name => new SceneObject(name, group).Add<ParticleSystem>())];
         lights.ForEach(light => light.Loop = true);
         group.Add<LightController>();
         game.RunSeconds(20);

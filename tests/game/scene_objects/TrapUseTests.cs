@@ -190,8 +190,7 @@ public sealed class TrapUseTests
         {
             var (template, distance) = @case;
             var (left, right) = (stage.Guest(new Vector2(-distance, 0)), stage.Guest(new Vector2(distance, 0)));
-            var trap = Put(template);
-            trap.FlipX();
+            var trap = Put(template, flipped: true);
             stage.Use(trap, InFront);
             stage.Game.RunSeconds(0.5f);
             Assert.Equal((true, false), (left.Status.IsDead, right.Status.IsDead));

@@ -1,5 +1,5 @@
 using static Quillmoot.Game.SetPieces.NpcVehicleBaseAi;
-using static Quillmoot.Game.Tests.SetPieceKit;
+using static Quillmoot.Game.Tests.ObjectKit;
 using Trigger = Quillmoot.Game.Level.TriggerActions.TrigerActionType;
 
 namespace Quillmoot.Game.Tests;
@@ -17,7 +17,8 @@ public sealed class LevelScriptTests
             (Trigger.RunBikersRiot, "Bikers"), (Trigger.RunButcher, "Butcher"), (Trigger.RunSimpleGirls, "Girls"),
             (Trigger.RunBodyBilders, "Bodybuilders"), (Trigger.RunBear, "Bear"), (Trigger.RunBearKiller, "BearKill"),
             (Trigger.RunMerchant, "Merchant"), (Trigger.RunKillerSoldier, "KillerSoldier"), (Trigger.RunPizzaMan, "PizzaSpawner"),
-            (Trigger.RunCarnaval, "Carnaval"), (Trigger.RunAliens, "Aliens"), (Trigger.RunThief, "ThiefSuicide"), (Trigger.RunZombie, "Zombie"),
+            (Trigger.RunCarnaval, "Carnaval"), (Trigger.RunAliens, "Aliens"), (Trigger.RunThief, "ThiefSuicide"),
+            (Trigger.RunZombie, "Zombie"),
         ];
         var game = TestGame.Start("Street");
         foreach (var (action, spawner) in cases)
@@ -42,8 +43,8 @@ public sealed class LevelScriptTests
     {
         var game = TestGame.Start("Hull");
         var yacht = SinkingController.Instance!.Owner;
-        foreach (var (action, shown) in (ValueTuple<Trigger, string>[])
-            [(Trigger.YachtSinkingStageSecond, "Stage0"), (Trigger.YachtSinkingStageFirst, "Stage1"), (Trigger.YachtSinkingStageSecond, "Stage2")])
+        var (first, second) = (Trigger.YachtSinkingStageFirst, Trigger.YachtSinkingStageSecond);
+        foreach (var (action, shown) in new[] { (second, "Stage0"), (first, "Stage1"), (second, "Stage2") })
         {
             TriggerActions.Run(action);
             game.RunSeconds(3);
@@ -139,6 +140,15 @@ public sealed class LevelScriptTests
 
         game.RunSeconds(15);
         Assert.All(guests[2..], npc => Assert.Contains(places, place => NpcController.Distance(place, npc.Clip) < 25));
+
+        // The second line waits for its own cue, and its leader is back after one lap.
+        var leader = Scene.FindComponents<RoofDance2Tween>().First().Owner;
+        var home = leader.Position.XY();
+        TargetTweenController.Instance.StartTweenByType(TargetTweenController.TargetTweenTypeE.RoofDance2);
+        game.RunSeconds(8);
+        Assert.True(Vector2.Distance(home, leader.Position.XY()) > 50);
+        game.RunSeconds(7.5f);
+        Assert.InRange(Vector2.Distance(home, leader.Position.XY()), 0, 2);
     }
 
     [GameFact]
@@ -153,7 +163,8 @@ public sealed class LevelScriptTests
             TouchControlsValue.ControlsValue = scheme;
             game.Run(15);
             Assert.StartsWith(words, move.RequireChild("TextMesh").Require<TextMesh>().Text);
-            Assert.Equal(scheme + "Help", Assert.Single(move.Children, part => part is { ActiveSelf: true, Name: "TouchHelp" or "VirtualHelp" }).Name);
+            var picture = Assert.Single(move.Children, part => part is { ActiveSelf: true, Name: "TouchHelp" or "VirtualHelp" });
+            Assert.Equal(scheme + "Help", picture.Name);
             Assert.True(kill.Shows($"Active/{scheme}Helper"));
         }
 

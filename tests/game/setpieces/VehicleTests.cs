@@ -1,5 +1,5 @@
 using static Quillmoot.Game.SetPieces.NpcVehicleBaseAi;
-using static Quillmoot.Game.Tests.SetPieceKit;
+using static Quillmoot.Game.Tests.ObjectKit;
 using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 
 namespace Quillmoot.Game.Tests;
@@ -63,7 +63,7 @@ public sealed class VehicleTests
     }
 
     [GameFact]
-    public void ASaucerSentOffEarlyLeavesOnceAndKeepsItsLights()
+    public void ASaucerSentOffEarlyLeavesOnceAndAResetStopsNoLightShadowOrShaking()
     {
         var game = TestGame.Start("Fleet");
         var saucer = Send(Registry.Find(VehicleAiTypeE.NpcUFO)!);
@@ -76,6 +76,15 @@ public sealed class VehicleTests
         var beacon = Send(saucer).Owner.RequireChild("UFO/Lights/Light3");
         game.RunUntil(() => beacon.ActiveSelf, 1);
         game.RunUntil(() => !beacon.ActiveSelf, 1);
+        var shadow = saucer.Owner.RequireChild("Shadow");
+        var scale = shadow.LocalScale;
+        game.RunUntil(() => shadow.LocalScale != scale, 0.2f);
+
+        var tank = Registry.Find(VehicleAiTypeE.NpcTank)!;
+        tank.Reset();
+        var hull = tank.Owner.RequireChild("Tank");
+        var height = hull.LocalPosition.Y;
+        game.RunUntil(() => hull.LocalPosition.Y != height, 0.1f);
     }
 
     [GameFact]

@@ -4,10 +4,14 @@ using Quillmoot.Game.SceneObjects;
 
 namespace Quillmoot.Dev.Check;
 
-/// <summary>What holds for scene objects of every kind: their class, items, sounds and signs exist.</summary>
+/// <summary>Every kind of scene object has a template, and its class, items, sounds and signs exist.</summary>
 public sealed class SceneObjectRule : IContentRule
 {
     private const string TypeSign = "Stuff/UObjSign";
+
+    /// <summary>The game makes these from another kind's template.</summary>
+    private static readonly UObjectBase.ObjectAiTypeE[] Borrowers =
+        [UObjectBase.ObjectAiTypeE.NinjaSmokeGrenade, UObjectBase.ObjectAiTypeE.PoisonInjection];
 
     public void Check(Inspection inspection)
     {
@@ -15,11 +19,16 @@ public sealed class SceneObjectRule : IContentRule
         foreach (var clip in Enum.GetNames<UObjectBase.UObjTypeAnimationE>())
             inspection.Require(sign?.HasClip(clip) == true, TypeSign, $"it needs the clip {clip}");
 
-        foreach (var template in ObjectTemplate.All(inspection))
+        List<ObjectTemplate> templates = [.. ObjectTemplate.All(inspection)];
+        foreach (var kind in UObjectsController.Classes.Keys.Except(Borrowers).Except(templates.Select(template => template.Kind)))
+            inspection.Problem("Objects", $"no template is of the kind {kind}");
+
+        foreach (var template in templates)
         {
             var item = template.Root.Require<UObjKind>().RequiredItem;
             template.Require(UObjectsController.Classes.ContainsKey(template.Kind), $"the kind {template.Kind} has no class");
-            template.Require(item == ItemTemplate.ItemTidE.no || inspection.Templates.ContainsKey($"Items/{item}"), $"Items/{item} is missing");
+            if (item != ItemTemplate.ItemTidE.no)
+                template.Require(inspection.Templates.ContainsKey($"Items/{item}"), $"Items/{item} is missing");
             if (template.Root.Child("Star") is not null)
                 template.Hidden("Star").Parts("Star:!");
             if (template.Root.Get<UObjAdditionalParams>() is not { } overrides)

@@ -16,7 +16,8 @@ public sealed class SetPieceKindRule : ObjectKindRule
         [Kind.SawTrap2] = t => WindsUp(t).Hidden("Saw"),
         [Kind.LampOil] = t => t.Usable().Hidden("Active", "Used").Parts("Active:*"),
         [Kind.RobotTrap] = t => t.Usable().Hidden("Active"),
-        [Kind.Tank] = t => t.Parts("Normal/Head:OnWatch!", "Normal/TankFire:Fire!", "DestructionAnchor").Waits("Normal/TankFire").Hidden("Used"),
+        [Kind.Tank] = t => t.Parts("Normal/Head:OnWatch!", "Normal/TankFire:Fire!", "DestructionAnchor")
+            .Waits("Normal/TankFire").Hidden("Used"),
         [Kind.Knight] = t => t.Parts("Sheep:Run", "Sheep:Stand", "Sheep/InstAnchor", "Horse/InstAnchor")
             .Parts("Sheep/Knight:Run", "Sheep/Knight:Fall!", "Sheep/Knight:LanceUp!"),
         [Kind.VegasSportsCarBow] = t => t.Hidden("Active"),
@@ -44,6 +45,8 @@ public sealed class SetPieceKindRule : ObjectKindRule
         [Kind.BarrelBear] = t => t.Usable().Hidden("Active", "Active/Emitter").Parts("Active:!").Has<SpawnerNpc>("Active/Spawner"),
         [Kind.TutorialArrow] = t => t.Parts("Active/TextMesh", "Active/TouchHelper", "Active/VirtualHelper", "InfoSign/UObjSign:"),
 
+        [Kind.ConstructionFloor] = t => t.Require(t.Root.Get<Sprite>() is not null, "its root needs the sprite that a spawner shapes"),
+        [Kind.ConstructionWall] = t => t.Require(t.Root.Get<BoxCollider>() is not null, "its root needs a box collider"),
         [Kind.AnimatedObjectRandomTime] = t => t.Parts("Normal:!").Waits("Normal"),
         [Kind.Hologram] = t => t.Unattended().Parts("Normal:Show!", "Normal:Hide!"),
         [Kind.SpotLightLeft] = SpotLight,

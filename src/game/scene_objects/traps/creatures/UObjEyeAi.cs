@@ -27,10 +27,9 @@ public sealed class UObjEyeAi : ThrowInTrap
         ArmThrowIn(WeaponRadius, "throw person on eye", "person is sliced", Sounds.S_ROOF_FAN);
         InitDialogController();
 
-        var sclera = root.RequireChild("Sclera");
-        _look = sclera.Add<EyeLook>();
+        _look = root.RequireChild("Sclera").Add<EyeLook>();
         var eating = AnimatorOf("Active");
-        eating.OnEvent = number => sclera.SetActive(number != 1);
+        eating.OnEvent = AnimTriggerAction;
         eating.OnCompleted = Reset;
         AddTimer(HungerRefresh, CheckVictum, oneShot: false);
     }
@@ -75,6 +74,9 @@ public sealed class UObjEyeAi : ThrowInTrap
         _dialogController?.Init();
         _dialogController?.Owner.LocalPosition = BubbleOffset;
     }
+
+    // The lid is shut between the events 1 and 0 of the eating clip.
+    private void AnimTriggerAction(int number) => _look?.Owner.SetActive(number != 1);
 
     private void CheckVictum()
     {

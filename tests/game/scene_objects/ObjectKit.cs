@@ -1,20 +1,11 @@
 namespace Quillmoot.Game.Tests;
 
-/// <summary>Stage directions for the set-piece tests. Points have y up.</summary>
-public static class SetPieceKit
+/// <summary>Stage directions for tests of scene objects, on any level. Points have y up.</summary>
+public static class ObjectKit
 {
-    /// <summary>An open field with one guest in a far corner, so that no death wins the level.</summary>
-    public static TestGame Field(NpcStatusData.PlayerTypeE character = NpcStatusData.PlayerTypeE.Common)
+    public static UObjectBase Put(string template, float x, float y, bool flipped = false, UObjectBase.ObjectAiTypeE? kind = null)
     {
-        var game = TestGame.Start("OpenField", character: character);
-        TestGame.Place(game.Player, new Vector2(20, 340));
-        Stand(620, 345);
-        return game;
-    }
-
-    public static UObjectBase Put(string template, float x, float y, bool flipped = false)
-    {
-        var made = UObjectsController.CreateUObj(x, y, template, dynamicContainer: true);
+        var made = UObjectsController.CreateUObj(x, y, template, kind, dynamicContainer: true);
         Assert.NotNull(made);
         made.SpawnerData = new UObjectSpawnerData { IsFlipped = flipped };
         if (flipped)
@@ -28,14 +19,6 @@ public static class SetPieceKit
         var guest = Cast.Add(x, y, who, "Motionless");
         guest.Status.CanSearchBodies = false;
         return guest;
-    }
-
-    /// <summary>Stands the player at a point and presses the use key, once the object offers itself.</summary>
-    public static void UseFrom(this TestGame game, UObjectBase target, float x, float y)
-    {
-        TestGame.Place(game.Player, new Vector2(x, y));
-        game.RunUntil(() => target.IsPlayerInRange, 1, $"{target.Owner.Name} is within reach");
-        game.Press(Key.Space);
     }
 
     /// <summary>A listener that is complete once the telephone has been used so often.</summary>
