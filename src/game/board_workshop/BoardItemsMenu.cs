@@ -15,6 +15,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         (NpcStatusData.PlayerTypeE.Woodman, "may start massacre"),
     ];
 
+    private readonly TaskExecutor _tasks = new();
     private int _chosen;
 
     public override bool IsHorisontal => true;
@@ -35,7 +36,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
     public void OnClickStart()
     {
         // The registry would drop the switch while the fade that brought the board is still on screen.
-        if (Gui.Shadow.IsShow)
+        if (Gui.Shadow.IsShow || !_tasks.IsClean)
             return;
 
         if (TouchController.TouchMobileMode)
@@ -46,7 +47,11 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
 
         MenuInputManager.Instance.SetMenuContext(null);
         AudioController.Instance.FadeOutChannel(Sounds.M_MAIN_MENU);
-        Gui.ShowScreenSpecial(Gui.ScreenType.GameScreen);
+        Gui.BoardScrn.BoardWorkshopMenu.SetActive(false);
+        if (Gui.BoardScrn.BoardWorkshopMenu.CurrentItem is { } row)
+            StartWorkshopEntry(row);
+        else
+            Gui.ShowScreenSpecial(Gui.ScreenType.GameScreen);
     }
 
     protected override void CreateButtons()
@@ -82,6 +87,27 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
     {
         Gui.BoardScrn.DisableItemsContainer();
         Gui.BoardScrn.BoardLevelsMenu.Resume();
+    }
+
+    private void StartWorkshopEntry(ButtonItem row)
+    {
+        // The keys and the vote toggles select an entry without telling the save.
+        row.WorkshopItem.StoreAsCurrentLevel();
+        if (WorkshopContentController.GetIfSubscribedItem(row.WorkshopItem))
+        {
+            _tasks.AddInstantTask(WorkshopMainScreen.ShowLoading);
+        }
+        else
+        {
+            row.Subscribe.Value = true;
+            _tasks.AddInstantTask(() =>
+            {
+                row.SubscribeItem();
+                Gui.Shadow.ShowServerShadow();
+            });
+        }
+
+        WorkshopMainScreen.QueueStart(_tasks, row.WorkshopItem);
     }
 
     // The highlight moves on to the play button, so that the next confirm starts the level.

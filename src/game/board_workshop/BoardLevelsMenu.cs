@@ -69,6 +69,7 @@ public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
 
     private static void OnClickStart(int slot)
     {
+        Gui.BoardScrn.BoardWorkshopMenu.DeselectItem();
         AppLoaderMainMenu.EnterPoint.Level = _slots[slot - 1];
         GameController.RandomizeGameSeed();
         Save.CurrentLevelNum = slot;

@@ -10,6 +10,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
 
     public BoardItemsMenu BoardItemsMenu { get; } = new();
     public BoardLevelsMenu BoardLevelsMenu { get; } = new();
+    public BoardWorkshopMenu BoardWorkshopMenu { get; } = new();
 
     private SceneObject? ItemsContainer => Child("ItemsContainer");
     private SceneObject? TouchBackButton => Child("TouchButtonBack");
@@ -27,6 +28,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
         BoardItemsMenu.Show();
         BoardItemsMenu.UpdateItemsMenu();
         BoardItemsMenu.TakeFocus();
+        BoardWorkshopMenu.ShowPlayBtn();
     }
 
     /// <summary>Closes the character choice.</summary>
@@ -34,6 +36,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     {
         ItemsContainer?.SetActive(false);
         BoardItemsMenu.Hide();
+        BoardWorkshopMenu.HidePlayBtn();
     }
 
     public void HideBackButton() => TouchBackButton?.SetActive(false);
@@ -45,6 +48,8 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     {
         BoardItemsMenu.Init(MenuDepth);
         BoardLevelsMenu.Init(MenuDepth);
+        if (!TouchController.TouchMobileMode)
+            BoardWorkshopMenu.Init(MenuDepth);
         for (var number = 2; number <= LastPin; number++)
         {
             Pin(number)?.SetActive(false);
@@ -63,6 +68,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     {
         InitPins(SaveGameController.Instance.GetSaveGameData().CurrentLevelNum);
         BoardLevelsMenu.Show();
+        BoardWorkshopMenu.Show();
         TouchBackButton?.SetActive(TouchController.TouchMobileMode);
     }
 
@@ -70,6 +76,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     {
         DisableItemsContainer();
         BoardLevelsMenu.Hide();
+        BoardWorkshopMenu.Hide();
         MenuInputManager.Instance.SetMenuContext(null);
     }
 

@@ -41,7 +41,10 @@ public static partial class Gui
     public static BoardSceeen BoardScrn { get; private set; } = new();
     public static BlackScreen BlackScrn { get; private set; } = new();
     public static WinScreen WinScrn { get; private set; } = new();
+    public static WorkshopMainScreen WorkshopMainScrn { get; private set; } = new();
     public static ErrorWindow ErrorWindow { get; private set; } = new();
+    public static WinRateWindow WinRateWindow { get; private set; } = new();
+    public static WinPlayNextWindow WinPlayNextWindow { get; private set; } = new();
     public static ConsoleScreen ConsoleScreen { get; private set; } = new();
     public static ControlsSelectorPopUp ControlsSelectorPopUp { get; private set; } = new();
     public static CloudSynchronizePopUp CloudSynchronizePopUp { get; private set; } = new();
@@ -61,7 +64,10 @@ public static partial class Gui
         (BoardScrn = new()).Init();
         (BlackScrn = new()).Init();
         (WinScrn = new()).Init();
+        (WorkshopMainScrn = new()).Init();
         (ErrorWindow = new()).Init();
+        (WinRateWindow = new()).Init();
+        (WinPlayNextWindow = new()).Init();
         (ConsoleScreen = new()).Init();
         (ControlsSelectorPopUp = new()).Init();
         (CloudSynchronizePopUp = new()).Init();
@@ -75,7 +81,10 @@ public static partial class Gui
         ScreenType.BoardSceeen => BoardScrn,
         ScreenType.BlackScreen => BlackScrn,
         ScreenType.WinScreen => WinScrn,
+        ScreenType.WorkshopMainScreen => WorkshopMainScrn,
         ScreenType.ErrorWindow => ErrorWindow,
+        ScreenType.WinRateWindow => WinRateWindow,
+        ScreenType.WinPlayNextWindow => WinPlayNextWindow,
         ScreenType.ConsoleScreen => ConsoleScreen,
         ScreenType.SplashScreen => SplashScrn,
         ScreenType.ControlsSelectorPopUp => ControlsSelectorPopUp,

@@ -28,6 +28,8 @@ public sealed class LayoutTests
         {
             Localisator.Localisation = language;
             game.RebuildScreens(touchMode: true);
+            Gui.BoardScrn.BoardWorkshopMenu.Init();
+            var votes = Resources.Load<Template>("Gui/Hud/VotePanel")!.Instantiate(Gui.ScreenContainer).Require<TwitchInteractionPanel>();
             foreach (var obj in Gui.ScreenContainer!.Descendants())
                 obj.SetActive(true);
 
@@ -40,6 +42,19 @@ public sealed class LayoutTests
             foreach (var character in Gui.BoardScrn.BoardItemsMenu.MenuButtons)
             {
                 character.MouseOver();
+                Measure();
+            }
+
+            votes.Init(atTop: true);
+            foreach (var show in (Action[])[votes.SetVoteState, votes.SetActivatedState, votes.SetDisconectedState, votes.SetDisabledState])
+            {
+                show();
+                Measure();
+            }
+
+            foreach (var name in TriggerController.VoteNames)
+            {
+                votes.SetActionTitle(0, name, "#2");
                 Measure();
             }
 

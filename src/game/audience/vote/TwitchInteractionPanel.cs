@@ -9,16 +9,14 @@ public sealed class TwitchInteractionPanel : Component
     public const string TwitchInfoDisabled = "DISABLED ON THIS LEVEL";
 
     private const int RowCount = 3;
-    private const int TopOffset = -30;
-    private const int BottomOffset = -10;
     private const string VoteLogo = "TwitchVoteLogo";
     private const string PlayLogo = "TwitchPlayLogo";
     private const string DisconectLogo = "TwitchDisconectLogo";
 
     private Tween? _progressBarTweener;
 
-    /// <summary>The template is laid out for the bottom edge. At the top its parts hang this much lower, to stay on screen.</summary>
-    public float DropAtTop { get; set; }
+    /// <summary>Its height on the screen when it is at the top; the template has it at the bottom.</summary>
+    public float TopY { get; set; }
 
     public bool IsInit { get; private set; }
 
@@ -30,13 +28,9 @@ public sealed class TwitchInteractionPanel : Component
         if (IsInit)
             return;
 
-        var aligner = Owner.Require<Aligner>();
-        (aligner.Vertical, aligner.OffsetY) = atTop ? (Aligner.VerticalPosition.Top, TopOffset) : (Aligner.VerticalPosition.Bottom, BottomOffset);
-        foreach (var part in Owner.Children)
-            part.Translate(new Vector2(0, atTop ? -DropAtTop : 0));
-
+        if (atTop)
+            Owner.LocalPosition = Owner.LocalPosition with { Y = TopY };
         Owner.SetActive(true);
-        aligner.UpdatePosition();
         SetVoteState();
         DisableActiveBg();
         IsInit = true;

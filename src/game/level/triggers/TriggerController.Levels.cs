@@ -62,6 +62,10 @@ public sealed partial class TriggerController
         [18] = [new(RunKillerSoldier, "run_killer_soldier"), new(RunPizzaMan, "run_pizza"), new(RunPestControl)],
     };
 
+    /// <summary>The name of every event that the audience of any level may vote for.</summary>
+    public static IEnumerable<string> VoteNames =>
+        VotesByLevel.Values.SelectMany(votes => votes).Concat(CommonVotes).Select(vote => vote.Name).Distinct();
+
     /// <summary>Everything that the telephone of a campaign level may bring.</summary>
     public static IEnumerable<TriggerActions.TrigerActionType> GetPhoneOutcomes(int levelNum) =>
         PhoneCallsByLevel.GetValueOrDefault(levelNum, []).Select(call => call.Action).Distinct();

@@ -3,11 +3,14 @@ namespace Quillmoot.Game.Ui;
 /// <summary>Downloads a picture and shows it under an object, as "ImageLoader/WebImage".</summary>
 public static class WebImageLoader
 {
-    public static void Load(SceneObject? parent, string? path)
+    /// <summary>The loader's object, which is destroyed when the download fails. None when there is nothing to load.</summary>
+    public static SceneObject? Load(SceneObject? parent, string? path)
     {
         if (parent is null || string.IsNullOrEmpty(path))
-            return;
+            return null;
 
-        new SceneObject("ImageLoader", parent).Add<WebLoadRequest>().Load(path);
+        var loader = new SceneObject("ImageLoader", parent);
+        loader.Add<WebLoadRequest>().Load(path);
+        return loader;
     }
 }

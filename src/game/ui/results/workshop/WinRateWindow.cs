@@ -1,0 +1,33 @@
+using static Quillmoot.Game.BoardWorkshop.WorkshopContentController;
+
+namespace Quillmoot.Game.Ui;
+
+/// <summary>Asks for a vote on the workshop level just won, and leads on to the next one.</summary>
+public sealed class WinRateWindow() : WorkshopResultWindow("WinRateWindow")
+{
+    public void ShowWindow()
+    {
+        // The win has moved the save on by one.
+        var played = SaveGameController.Instance.GetSaveGameData().CurrentLevelNum - 1;
+        if (GetSubscribedWorkshopUGCList().Find(item => item.LevelNumber == played) is not { } won)
+            return;
+
+        ShowSigns(Input.Pad is null, "DownVoteButton/DownVoteImg", "UpVoteButton/UpVoteImg");
+        ShowSigns(Input.Pad is not null, "DownVoteButton/DownVoteImgB", "UpVoteButton/UpVoteImgA");
+        ShowItem(won);
+    }
+
+    protected override void InitChilds() =>
+        Bind(new WinRateWindowMenu(() => Rate(DownVoteItem), () => Rate(UpVoteItem)), "DownVoteButton", "UpVoteButton");
+
+    private void Rate(Action<ulong, Action?> vote)
+    {
+        if (CurrentItem is not { } item)
+            return;
+
+        RemoveLevelFromLatest(item.PublishedFileId);
+        vote(item.PublishedFileId, null);
+        ClearWindow();
+        Gui.WinPlayNextWindow.ShowWindow();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quillmoot.Game.Ui;
+
+/// <summary>Gives the two buttons of a <see cref="WorkshopResultWindow"/> their keys: back for the first, advance for the second.</summary>
+public abstract class WorkshopResultMenu(string templateName, Action onClickButton0, Action onClickButton1) : MenuContext(templateName)
+{
+    protected override void CreateButtons()
+    {
+        BackButton = AddButton(null, onClickButton0);
+        ForwardButton = AddButton(null, onClickButton1);
+        BackButton.Visible = ForwardButton.Visible = false;
+    }
+
+    protected override void OnShow() => TakeFocus();
+}

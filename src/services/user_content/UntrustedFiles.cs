@@ -1,0 +1,79 @@
+namespace Quillmoot.Services;
+
+/// <summary>Reads and copies files that a stranger has laid out: no link is followed, and no size is unbounded.</summary>
+internal static class UntrustedFiles
+{
+    private const int MaxFolderBytes = 16 << 20;
+    private const int MaxFolderEntries = 256;
+
+    public static bool IsPlain(FileSystemInfo entry) => entry is { Exists: true, LinkTarget: null };
+
+    public static byte[] Read(string path, int maxBytes)
+    {
+        var file = new FileInfo(path);
+        Require(file);
+        if (file.Length > maxBytes)
+            throw new UserContentException(UserContentResult.LimitExceeded);
+
+        // A pipe has no length, and opening one would wait for ever.
+        return file.Length == 0 ? [] : File.ReadAllBytes(path);
+    }
+
+    /// <summary>Replaces a folder by a copy of another. When the source is refused, the old one stays whole.</summary>
+    public static void ReplaceFolder(string source, string target)
+    {
+        var staging = target + AtomicFile.TemporarySuffix;
+        var (bytesLeft, entriesLeft) = (MaxFolderBytes, MaxFolderEntries);
+        try
+        {
+            DeleteFolder(staging);
+            Copy(new DirectoryInfo(Path.TrimEndingDirectorySeparator(source)), staging);
+            DeleteFolder(target);
+            Directory.Move(staging, target);
+        }
+        finally
+        {
+            DeleteFolder(staging);
+        }
+
+        void Copy(DirectoryInfo from, string to)
+        {
+            Require(from);
+            Directory.CreateDirectory(to);
+            foreach (var entry in from.EnumerateFileSystemInfos())
+            {
+                if (--entriesLeft < 0)
+                    throw new UserContentException(UserContentResult.LimitExceeded);
+
+                if (entry is DirectoryInfo folder)
+                {
+                    Copy(folder, Path.Combine(to, entry.Name));
+                    continue;
+                }
+
+                var content = Read(entry.FullName, bytesLeft);
+                bytesLeft -= content.Length;
+                File.WriteAllBytes(Path.Combine(to, entry.Name), content);
+            }
+        }
+    }
+
+    /// <summary>Replaces a file; a link left where its temporary copy goes is removed, not written through.</summary>
+    public static void Write(string path, byte[] content)
+    {
+        File.Delete(path + AtomicFile.TemporarySuffix);
+        AtomicFile.Write(path, content, flush: false);
+    }
+
+    public static void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    private static void Require(FileSystemInfo entry)
+    {
+        if (!IsPlain(entry))
+            throw new UserContentException(entry.Exists ? UserContentResult.AccessDenied : UserContentResult.FileNotFound);
+    }
+}

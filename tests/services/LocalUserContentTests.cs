@@ -1,0 +1,101 @@
+namespace Quillmoot.Services.Tests;
+
+public sealed class LocalUserContentTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("quillmoot-").FullName;
+    private readonly ServiceCallbacks _callbacks = new();
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void SubscriptionsVotesAndUpdatesAreSharedAndSurviveARestart()
+    {
+        var id = Publish("first");
+        Assert.Equal(601UL, id);
+        Assert.Equal(UserContentResult.Ok, Ask(done => User(2).Subscribe(id, done)));
+        foreach (var (user, up) in new[] { (1UL, true), (2UL, false), (2UL, true) })
+            Ask(done => User(user).Vote(id, up, done));
+        Assert.Equal(UserContentResult.AccessDenied, Ask(done => User(2).Submit(id, Update("stolen"), done)));
+        Ask(done => User(1).Submit(id, Update("second"), done));
+
+        var item = Assert.Single(List(2));
+        Assert.Equal((2, 1, true, "first"), (item.Score, item.UserVote, item.State.HasFlag(UserContentState.NeedsUpdate), Level(item)));
+        User(2).Download(id);
+        _callbacks.RunAll();
+        Assert.Equal((UserContentState.Subscribed | UserContentState.Installed, "second"), (List(2)[0].State, Level(item)));
+
+        Ask(done => User(2).Unsubscribe(id, done));
+        Assert.Equal((UserContentState.None, false), (List(2)[0].State, Directory.Exists(item.InstallPath)));
+
+        static string Level(UserContentDetails item) => File.ReadAllText(Path.Combine(item.InstallPath, "level"));
+    }
+
+    [Fact]
+    public void DamagedAndHostileItemsLeadNowhereAndSpoilNoOther()
+    {
+        var id = Publish("../../escape");
+        var record = File.ReadAllText(At("items/601/item.json"));
+        (string Folder, string Record)[] unlisted =
+        [
+            ("5", record), ("0601", record), ("4294967297", record), ("name", record),
+            ("700", "{"), ("701", "null"), ("702", """{ "Revision": 1, "Title": null }"""), ("703", record + new string(' ', 1 << 20)),
+        ];
+        foreach (var (name, text) in unlisted)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(At($"items/{name}")).FullName, "item.json"), text);
+        Directory.CreateSymbolicLink(At("items/704"), At("items/601"));
+
+        File.WriteAllText(At("private"), "secret");
+        File.Delete(At("items/601/preview.png"));
+        foreach (var name in (string[])["preview.png", "content/leak", "item.json.tmp"])
+            File.CreateSymbolicLink(At($"items/601/{name}"), At("private"));
+
+        var reader = User(2);
+        List<UserContentResult> downloads = [];
+        reader.Downloaded += (_, result) => downloads.Add(result);
+        Ask(done => reader.Subscribe(id, done));
+        Assert.Equal(UserContentResult.Ok, Ask(done => reader.Vote(id, true, done)));
+
+        var item = Assert.Single(List(2));
+        Assert.Equal((id, "", UserContentState.None), (item.Id, item.PreviewPath, item.State));
+        Assert.Equal([UserContentResult.AccessDenied], downloads);
+        Assert.Empty(Directory.GetDirectories(At("library2")));
+        Assert.Equal("secret", File.ReadAllText(At("private")));
+    }
+
+    private string At(string path) => Path.Combine(_folder, path);
+
+    private LocalUserContent User(ulong id) => new(At("items"), At($"library{id}"), _callbacks, _ => { }) { UserId = id };
+
+    private UserContentUpdate Update(string text)
+    {
+        Directory.CreateDirectory(At("draft"));
+        File.WriteAllText(At("draft/level"), text);
+        File.WriteAllText(At("draft/preview.png"), "picture");
+        return new UserContentUpdate(text, "", At("draft"), At("draft/preview.png"));
+    }
+
+    private ulong Publish(string text)
+    {
+        ulong id = 0;
+        User(1).Create((_, created, _) => id = created);
+        _callbacks.RunAll();
+        Assert.Equal(UserContentResult.Ok, Ask(done => User(1).Submit(id, Update(text), done)));
+        return id;
+    }
+
+    private UserContentResult? Ask(Action<Action<UserContentResult>> request)
+    {
+        UserContentResult? answer = null;
+        request(result => answer = result);
+        _callbacks.RunAll();
+        return answer;
+    }
+
+    private IReadOnlyList<UserContentDetails> List(ulong user)
+    {
+        IReadOnlyList<UserContentDetails> items = [];
+        User(user).Query((_, listed) => items = listed);
+        _callbacks.RunAll();
+        return items;
+    }
+}
