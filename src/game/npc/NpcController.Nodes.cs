@@ -5,7 +5,8 @@ public static partial class NpcController
     private static readonly List<TargetMono> Candidates = [];
 
     /// <summary>Gives a character the node on an object, if the node passes <see cref="FilterNpcTarget"/>.</summary>
-    public static bool SetNpcTarget(NpcBase npc, SceneObject? target, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius)
+    public static bool SetNpcTarget(
+        NpcBase npc, SceneObject? target, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius)
     {
         var node = TargetController.GetTargetFromObject(target);
         if (!FilterNpcTarget(node, npc, ignoreBusy, ignoreLocked, area, maskRadius))
@@ -16,7 +17,8 @@ public static partial class NpcController
     }
 
     /// <summary>Gives a character a random node among those whose label contains the text and that pass the filter.</summary>
-    public static bool SetNpcTarget(NpcBase npc, string label, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius) =>
+    public static bool SetNpcTarget(
+        NpcBase npc, string label, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius) =>
         GiveRandomNode(npc, node =>
             node.Label.Contains(label, StringComparison.Ordinal) && FilterNpcTarget(node, npc, ignoreBusy, ignoreLocked, area, maskRadius));
 
@@ -25,12 +27,12 @@ public static partial class NpcController
     {
         npc.AddLog("SetNpcTarget controller");
 
-        // Locked, or the spot of an old arrest would stay on offer to wandering guests.
-        var spot = new TargetSpawnerData { Position = new Vector3(position, 0), Locked = true };
+        var spot = new TargetSpawnerData { Position = new Vector3(position, 0) };
         TargetController.SetTargetNpc(TargetController.CreateTarget(spot), npc);
     }
 
-    public static bool FilterNpcTarget(TargetMono? tar, NpcBase npc, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius) =>
+    public static bool FilterNpcTarget(
+        TargetMono? tar, NpcBase npc, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius) =>
         tar.IsAlive() && !tar.IsMasked
         && (maskRadius <= 0 || Distance(npc.Clip, tar.Owner) <= maskRadius)
         && (ignoreLocked || !tar.Locked)

@@ -11,7 +11,8 @@ public static partial class NpcController
 
     /// <summary>Who is near and meets a condition; with <paramref name="processSpot"/>, who stands or walks sees only ahead.</summary>
     public static List<NpcBase> GetNearbyNpcList(
-        NpcBase? fromNpc, float radius, StatusE compareStatus, bool rayCast = true, bool processSpot = true, int layerIndexData = LayerMasks.Bodies)
+        NpcBase? fromNpc, float radius, StatusE compareStatus, bool rayCast = true, bool processSpot = true,
+        int layerIndexData = LayerMasks.Bodies)
     {
         List<NpcBase> found = [];
         if (fromNpc is null)
@@ -76,5 +77,6 @@ public static partial class NpcController
     public static List<NpcBase> GetNpcListByNamePart(string? namePart) =>
         Npcs.FindAll(npc => npc.Is(StatusE.CanSeeOtherNpc) && npc.ClipNameStartsWith(namePart));
 
-    private static bool IsClose(Vector3 point, NpcBase npc) => Vector2.Distance(point.XY(), npc.GetReyCastPosition().XY()) < AllRoundSightDistance;
+    private static bool IsClose(Vector3 point, NpcBase npc) =>
+        Vector2.Distance(point.XY(), npc.GetReyCastPosition().XY()) < AllRoundSightDistance;
 }

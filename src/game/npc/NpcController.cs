@@ -20,7 +20,7 @@ public static partial class NpcController
     private static NpcBase? _player;
     private static int _liveKillableCount;
 
-    /// <summary>Every character in order of creation. This is the live list: use <see cref="GetNpcList"/> to kill or create while walking it.</summary>
+    /// <summary>Everybody, in order of creation. To remove or create while walking it, use <see cref="GetNpcList"/>.</summary>
     public static IReadOnlyList<NpcBase> All => Npcs;
 
     /// <summary>What a witness says when the police are already there.</summary>
@@ -54,7 +54,7 @@ public static partial class NpcController
         NpcAiController.UpdateAiToType(npc, npcAiType);
         npc.Ai.Init(npc);
         npc.Ai.SetupBehaviours(startBeh, defaultBeh);
-        SearchBodiesList.Add(npc);
+        AddNpcToSearchBodies(npc);
 
         if (npc.Status is { IsKillable: true, IsPlayer: false, IsCreature: false, IsSpecial: false })
         {
@@ -63,9 +63,14 @@ public static partial class NpcController
             npc.Params.AffectedOnCounter = true;
         }
 
-        Npcs.Add(npc);
-        NpcsById[npc.InstId] = npc;
+        AddToNpcTodict(npc);
         return npc;
+    }
+
+    public static void AddToNpcTodict(NpcBase newNpc)
+    {
+        if (NpcsById.TryAdd(newNpc.InstId, newNpc))
+            Npcs.Add(newNpc);
     }
 
     public static NpcBase? GetNpcFromObject(SceneObject? npcObj) => npcObj is null ? null : NpcsById.GetValueOrDefault(npcObj.Id);
@@ -99,6 +104,15 @@ public static partial class NpcController
             _player?.ResetControllerToZeroPos();
     }
 
+    /// <summary>Ends whatever held the player, with touch input too, which a pick-up cut short has left off.</summary>
+    public static void GiveControlBack()
+    {
+        if (GameController.Instance.IsOutcomeDecided)
+            return;
+        CanPlayerControll(true);
+        TouchController.TouchEnabled = true;
+    }
+
     public static void AddToSpecList(NpcBase npc)
     {
         if (GetSpecList(npc.Status.NpcAiType) is { } list && !list.Contains(npc))
@@ -115,6 +129,8 @@ public static partial class NpcController
     public static void AddNpcToAlive(NpcBase npc) => AliveList.Add(npc);
 
     public static void RemoveNpcFromAlive(NpcBase npc) => AliveList.Remove(npc);
+
+    public static void AddNpcToSearchBodies(NpcBase npc) => SearchBodiesList.Add(npc);
 
     public static void RemoveNpcFromSearchBodies(NpcBase npc) => SearchBodiesList.Remove(npc);
 
@@ -162,7 +178,8 @@ public static partial class NpcController
     /// <summary>Moves a character to the farther of the two teleport nodes.</summary>
     public static void TeleportNpc(NpcBaseAi ai)
     {
-        if (TargetController.GetTargetByLabel("Teleport1") is not { } first || TargetController.GetTargetByLabel("Teleport2") is not { } second)
+        if (TargetController.GetTargetByLabel("Teleport1") is not { } first
+            || TargetController.GetTargetByLabel("Teleport2") is not { } second)
             return;
 
         var clip = ai.Npc.Clip;

@@ -11,7 +11,8 @@ public sealed class NpcTests
     public void EachTypeIsCountedStunnedAndStabbedAsItShouldBe()
     {
         var game = TestGame.Start("Precinct");
-        NpcAiTypeE[] armoured = [NpcAiTypeE.Cop, NpcAiTypeE.SWAT, NpcAiTypeE.DealerSwat, NpcAiTypeE.Fireman, NpcAiTypeE.SpecialAgent, NpcAiTypeE.PestControl];
+        NpcAiTypeE[] armoured =
+            [NpcAiTypeE.Cop, NpcAiTypeE.SWAT, NpcAiTypeE.DealerSwat, NpcAiTypeE.Fireman, NpcAiTypeE.SpecialAgent, NpcAiTypeE.PestControl];
         NpcAiTypeE[] immortal = [NpcAiTypeE.Doctor, NpcAiTypeE.Handyman];
         NpcAiTypeE[] animals = [NpcAiTypeE.Creature, NpcAiTypeE.StaticCreature];
         foreach (var type in Enum.GetValues<NpcAiTypeE>().Where(type => type != NpcAiTypeE.Player))
@@ -38,7 +39,8 @@ public sealed class NpcTests
     {
         var game = TestGame.Start("Precinct");
         var guest = Cast.Add(100, 100, tree: "DefaultForAllBeh");
-        foreach (var (change, value, sign) in new (int, int, string?)[] { (40, 40, null), (-60, 0, null), (70, 70, null), (50, 80, "bar"), (30, 100, "Phone") })
+        (int, int, string?)[] steps = [(40, 40, null), (-60, 0, null), (70, 70, null), (50, 80, "bar"), (30, 100, "Phone")];
+        foreach (var (change, value, sign) in steps)
         {
             NpcController.ChangeSuspicionVal(guest, change);
             game.Run(5);
@@ -82,6 +84,10 @@ public sealed class NpcTests
         swimmer.Ai.StoonNpc(1000);
         Assert.Equal(600, StepsWhile(() => swimmer.Sign() == "WaterBubble" && !swimmer.Status.IsDead));
         Assert.True(swimmer.Status.KilledWithAccident);
+
+        // The sinking yacht wakes everybody in a room, whatever state they are in.
+        swimmer.WakeNpc();
+        Assert.Equal("Dead", swimmer.Animator.ClipName);
     }
 
     [GameFact]
@@ -123,6 +129,14 @@ public sealed class NpcTests
         Assert.False(TouchController.TouchEnabled);
         player.Ai.StoonNpc(20);
         game.RunUntil(() => GameController.Instance.PlayerCanControll && TouchController.TouchEnabled);
+
+        // A touch walk moves the controller's centre, and a stun ends that walk without putting it back.
+        var center = player.Comps.CharController!.Center;
+        NpcController.CanPlayerControll(false);
+        player.Comps.CharController.Center = new Vector2(5, 5);
+        player.Ai.StoonNpc(20);
+        game.RunUntil(() => GameController.Instance.PlayerCanControll);
+        Assert.Equal(center, player.Comps.CharController.Center);
     }
 
     [GameFact]
@@ -162,6 +176,10 @@ public sealed class NpcTests
         var treeless = NpcController.CreateNpc(Vector2.One, NpcController.AddToNpcCacheDict("Jock")!, NpcAiTypeE.Normal, null, null);
         treeless.Switch(TreeBehE.DanceBeh);
         Assert.True(treeless.Status.IsDead);
+
+        BehaviourPool.DebugList = true;
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => BehaviourPool.Get("CallCopsBeh") is not null));
+        Assert.Contains("CallCopsBeh: 0", Scene.Find("BehPoolInspector")!.Require<BehaviourPoolInspector>().Log);
     }
 
     [GameFact]
@@ -211,7 +229,8 @@ public sealed class NpcTests
         Assert.False(Takes(first, ignoreBusy: true, ignoreLocked: true));
         Assert.False(NpcController.SetNpcAreaTarget(first, ignoreLoked: false, [AreaManager.Areas.House_Hall]));
 
-        var labels = Enumerable.Range(0, 3).Select(_ => TargetController.CreateTarget(new TargetSpawnerData { Name = "Spot" }, processName: true)?.Label);
+        var labels = Enumerable.Range(0, 3)
+            .Select(_ => TargetController.CreateTarget(new TargetSpawnerData { Name = "Spot" }, processName: true)?.Label);
         Assert.Equal(["Spot", "Node 2", "Node 3"], labels);
     }
 
@@ -245,5 +264,12 @@ public sealed class NpcTests
             joint.ActivateSpawn();
             Assert.Equal(before + made, NpcController.GetNpcCount());
         }
+
+        // A child joint reaches spawners at any depth.
+        var top = new SceneObject("Top");
+        joint.Owner.SetParent(top);
+        var crowd = NpcController.GetNpcCount();
+        top.Add<SpawnerChildJoint>().ActivateSpawn();
+        Assert.Equal(crowd + 6, NpcController.GetNpcCount());
     }
 }

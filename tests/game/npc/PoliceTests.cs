@@ -28,6 +28,10 @@ public sealed class PoliceTests
         game.RunUntil(() => game.Player.Status.CarryingNpc == cop, withinSeconds: 15);
         Assert.False(GameController.Instance.PlayerCanControll);
 
+        // Nor does another cop's death let him walk off this one's shoulders.
+        Cast.Add(40, 40, "Cop", type: NpcAiController.NpcAiTypeE.Cop).Kill();
+        Assert.False(GameController.Instance.PlayerCanControll);
+
         // An arrested player cannot win, even if everybody else now dies.
         witness.Kill();
         game.Npc("Dj").Kill();
@@ -64,6 +68,14 @@ public sealed class PoliceTests
         var before = NpcController.GetLiveKillableNpcCount();
 
         game.RunUntil(() => scapegoat.Status.IsHandcuffs, withinSeconds: 15);
+
+        // A fright as the cop closes in, or the body in plain view, must not send him running off the cop's shoulders.
+        game.RunUntil(() => NpcController.GetCop()?.IsPlaying(NpcBase.AnimationTypeE.Arrest) == true, withinSeconds: 20);
+        scapegoat.Switch(BehaviourController.TreeBehE.ChaseTestBeh);
+        game.RunUntil(() => scapegoat.Status.CarryingNpc is not null);
+        scapegoat.Status.CanSearchBodies = true;
+        game.RunSeconds(1.5f);
+        Assert.Equal(("PickedLoop", null), (scapegoat.Animator.ClipName, scapegoat.Follower.Target));
         game.RunUntil(() => scapegoat.IsDestructed, withinSeconds: 40);
         Assert.Equal(before - 1, NpcController.GetLiveKillableNpcCount());
         Assert.Null(GameController.Instance.PoliceArrestNpc);
@@ -132,7 +144,8 @@ public sealed class PoliceTests
 
             game.RunUntil(() => cop.IsDestructed, withinSeconds: 30);
             game.RunSeconds(8);
-            Assert.Equal((Outcome.Running, escapes * 100, false), (game.Outcome, GameController.Instance.ScoreEscape, game.Player.Status.IsHandcuffs));
+            Assert.Equal(
+                (Outcome.Running, escapes * 100, false), (game.Outcome, GameController.Instance.ScoreEscape, game.Player.Status.IsHandcuffs));
         }
 
         Assert.True(IsGirlUnlocked);
@@ -152,6 +165,24 @@ public sealed class PoliceTests
         cop.Kill();
 
         Assert.Equal((true, false, 0), (GameController.Instance.PlayerCanControll, game.Player.Status.IsHandcuffs, game.CrowdWatch.PoliceCalls));
+    }
+
+    [GameFact]
+    public void AnArrestOutlastsOtherCopsLeavingAndOneKeyPressRestartsFromIt()
+    {
+        var game = TestGame.Start("Precinct");
+        NpcBase Cop(float x) => Cast.Add(x, 180, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
+        var (player, chaser, colleague, fallen) = (game.Player, Cop(280), Cop(40), Cop(600));
+        fallen.Kill();
+        NpcController.ChangeCopCurrTarget(player);
+        NpcController.DestructNpc(fallen);
+        game.RunUntil(() => !GameController.Instance.PlayerCanControll);
+        NpcController.DestructNpc(colleague);
+        game.RunUntil(() => player.Status.CarryingNpc == chaser && player.IsPlaying(NpcBase.AnimationTypeE.PickedLoop));
+
+        game.Run(7);
+        game.Press(Key.Return);
+        game.RunUntil(() => game.Player != player, withinSeconds: 1);
     }
 
     [GameFact]

@@ -67,14 +67,12 @@ public sealed class PathFollower : Component
         Target = null;
     }
 
-    /// <summary>The path is released first, so that the completion action may start the next walk.</summary>
     public void FinishPath()
     {
-        var completed = OnPathCompleteAction;
+        _npc?.AddLog("finish path");
+        OnPathCompleteAction?.Invoke();
         OnPathCompleteAction = null;
         ReleasePathData();
-        _npc?.AddLog("finish path");
-        completed?.Invoke();
     }
 
     protected override void OnDisable() => ReleasePathData();
@@ -158,14 +156,18 @@ public sealed class PathFollower : Component
         if (_teleportTarget is not null)
             return;
 
-        if (_waypointIndex < _waypoints.Count)
-        {
-            var onLastStretch = _waypointIndex == _waypoints.Count - 1 || _stepLength <= 0;
-            _repathSteps = onLastStretch ? LastStretchRepathSteps : Vector2.Distance(Here, _waypoints[_waypointIndex]) / _stepLength;
-        }
+        SetChaseRebuildFilter();
 
         _teleportTarget = CalculateTeleportTarget(ownRoom, targetRoom);
         SearchPath(_teleportTarget?.Owner ?? Target);
+    }
+
+    private void SetChaseRebuildFilter()
+    {
+        if (_waypointIndex >= _waypoints.Count)
+            return;
+        var onLastStretch = _waypointIndex == _waypoints.Count - 1 || _stepLength <= 0;
+        _repathSteps = onLastStretch ? LastStretchRepathSteps : Vector2.Distance(Here, _waypoints[_waypointIndex]) / _stepLength;
     }
 
     private static TargetMono? CalculateTeleportTarget(AreaManager.Areas ownRoom, AreaManager.Areas targetRoom)

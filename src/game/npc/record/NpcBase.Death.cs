@@ -89,7 +89,8 @@ public sealed partial class NpcBase
         foreach (var held in Face.Owner.GetAllInChildren<UObjectBase>(includeInactive: true))
             UObjectsController.DestructUObject(held);
 
-        if (Status.IsCop)
+        // A dead cop's case was closed when he died; the medics who take him away must not close a colleague's.
+        if (Status is { IsCop: true, IsDead: false })
             OnCopGone();
         if (Status.IsPlayer && Status.IsDead)
             ShowDeadMessage();
@@ -181,11 +182,10 @@ public sealed partial class NpcBase
             game.PoliceArrestNpc = null;
         }
 
-        if (player is { Status: { IsDead: false, IsStuned: false } } && !game.PlayerCanControll && !game.IsWinGame)
+        if (player is { Status: { IsDead: false, IsStuned: false } } && !game.PlayerCanControll)
         {
             KillerTargetController.ResetPoint();
-            game.PlayerCanControll = true;
-            TouchController.TouchEnabled = true;
+            NpcController.GiveControlBack();
         }
     }
 
@@ -194,6 +194,9 @@ public sealed partial class NpcBase
         var game = GameController.Instance;
         if (game.PoliceArrestNpc is { Status.IsPlayer: true } player)
         {
+            // A colleague has him cornered, and with nobody wanted would neither arrest him nor let him go.
+            if (!game.PlayerCanControll && NpcController.GetCop() is not null)
+                return;
             NpcController.IncreaseCopChaseDifficulty();
             if (player.Status.PlayerType == NpcStatusData.PlayerTypeE.Ninja)
             {

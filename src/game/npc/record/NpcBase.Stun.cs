@@ -19,7 +19,7 @@ public sealed partial class NpcBase
 
     public void WakeNpc()
     {
-        if (Status.IsArrested || (Status.IsPlayer && GameController.Instance.IsLoosedGame))
+        if (Status.IsDead || Status.IsArrested || (Status.IsPlayer && GameController.Instance.IsLoosedGame))
             return;
 
         Follower.Speed = Params.GetNormalSpeed();
@@ -40,16 +40,10 @@ public sealed partial class NpcBase
 
     public void WakeUpAction()
     {
-        if (!Status.IsPlayer)
-        {
+        if (Status.IsPlayer)
+            NpcController.GiveControlBack();
+        else
             Ai.LaunchDefaultBeh();
-        }
-        else if (!GameController.Instance.IsWinGame)
-        {
-            // The stun may have cut short a pick-up, which had switched touch input off as well.
-            GameController.Instance.PlayerCanControll = true;
-            TouchController.TouchEnabled = true;
-        }
     }
 
     /// <summary>The water check, for this character and whoever it carries: wading, and drowning for those who lie.</summary>

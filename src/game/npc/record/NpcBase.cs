@@ -26,7 +26,7 @@ public sealed partial class NpcBase
     {
         var clip = template.Instantiate();
         NameCache = clip.Name;
-        Status = new NpcStatusData(this) { Gender = NpcStatusData.GenderOf(clip.Name) };
+        Status = new NpcStatusData(this) { Gender = NpcStatusData.DefineGender(clip.Name) };
         Comps = new NpcComps(clip);
         Inventory = new NpcInventory(this);
         Ai = NpcAiController.AddAi(clip, type);
@@ -42,6 +42,7 @@ public sealed partial class NpcBase
         Follower.Speed = Params.GetNormalSpeed();
         NpcController.AddNpcToAlive(this);
         FrameCreator.AddLateUpdate(UpdateFaceAngle);
+        AddLog("Inited");
     }
 
     public NpcBaseAi Ai { get; }
@@ -112,8 +113,10 @@ public sealed partial class NpcBase
     /// <summary>A missing object leaves the old target in place.</summary>
     public void SetDynamicTarget(SceneObject? target)
     {
-        if (target.IsAlive())
-            DynamicTarget = target;
+        if (!target.IsAlive())
+            return;
+        AddLog("SetPathTarget: ", target.Name);
+        DynamicTarget = target;
     }
 
     public void GoToDynamicTarget(Action? onPathComplete, bool chaseTarget)

@@ -4,11 +4,11 @@ namespace Quillmoot.Game.Npc;
 public sealed class SignContainer
 {
     private readonly Vector3 _restPosition;
-    private readonly Animator? _icon;
-    private readonly SlicedSprite? _bar;
-    private readonly TextMesh? _text;
-    private readonly SceneObject? _siren;
-    private readonly SceneObject? _maxSuspicion;
+    private readonly Animator? _signNormalAnimator;
+    private readonly SlicedSprite? _signSliced;
+    private readonly TextMesh? _signText;
+    private readonly SceneObject? _sirenEmmiter;
+    private readonly SceneObject? _maxSuspEmmiter;
 
     public SignContainer(SceneObject anchor, string name, Vector3 restPosition)
     {
@@ -16,12 +16,12 @@ public sealed class SignContainer
         Clip.Name = name;
         Clip.SetActive(false);
         _restPosition = restPosition;
-        _icon = Clip.Child("SignNormal")?.Get<Animator>();
-        _bar = Clip.Child("SignSliced")?.Get<SlicedSprite>();
-        _text = Clip.Child("SignText")?.Get<TextMesh>();
-        _siren = Clip.Child("Emmiters/psNpcSiren");
-        _maxSuspicion = Clip.Child("Emmiters/psNpcMaxSusp");
-        _icon?.Owner.Add<PhoneSignHandler>();
+        _signNormalAnimator = Clip.Child("SignNormal")?.Get<Animator>();
+        _signSliced = Clip.Child("SignSliced")?.Get<SlicedSprite>();
+        _signText = Clip.Child("SignText")?.Get<TextMesh>();
+        _sirenEmmiter = Clip.Child("Emmiters/psNpcSiren");
+        _maxSuspEmmiter = Clip.Child("Emmiters/psNpcMaxSusp");
+        _signNormalAnimator?.Owner.Add<PhoneSignHandler>();
     }
 
     public SceneObject Clip { get; }
@@ -34,29 +34,34 @@ public sealed class SignContainer
             return;
 
         Clip.LocalPosition = _restPosition + new Vector3(sign.PositionModification, 0);
-        _icon?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.AnimatorSign);
-        _bar?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.SlicedSign);
-        _text?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.Textsign);
+        _signNormalAnimator?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.AnimatorSign);
+        _signSliced?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.SlicedSign);
+        _signText?.Owner.SetActive(sign.SignContainerType == SignBase.SignClipTypeE.Textsign);
 
         var barWidth = SignBase.BarWidthPerPercent * percent;
         switch (sign.SignContainerType)
         {
             case SignBase.SignClipTypeE.AnimatorSign:
-                _icon?.Sprite?.Color = sign.SignColor;
-                _icon?.Play(sign.Name);
+                _signNormalAnimator?.Sprite?.Color = sign.SignColor;
+                _signNormalAnimator?.Play(sign.Name);
                 break;
             case SignBase.SignClipTypeE.SlicedSign:
-                _bar?.Color = sign.SignColor;
-                _bar?.Size = new Vector2(barWidth, 1);
+                _signSliced?.Color = sign.SignColor;
+                _signSliced?.Size = new Vector2(barWidth, 1);
                 break;
             default:
-                _text?.Color = sign.SignColor;
-                _text?.Text = sign.TextSign;
+                _signText?.Color = sign.SignColor;
+                _signText?.Text = sign.TextSign;
                 break;
         }
 
+        UpdateEmmiters(sign, barWidth);
+    }
+
+    private void UpdateEmmiters(SignBase sign, float barWidth)
+    {
         var looksFull = MathF.Ceiling(barWidth) >= MathF.Round(SignBase.BarWidthPerPercent * 100);
-        _siren?.SetActive(sign.SignEmmiterType == SignBase.SignEmmiterTypeE.Siren);
-        _maxSuspicion?.SetActive(sign.SignEmmiterType == SignBase.SignEmmiterTypeE.MaxSusp && looksFull);
+        _sirenEmmiter?.SetActive(sign.SignEmmiterType == SignBase.SignEmmiterTypeE.Siren);
+        _maxSuspEmmiter?.SetActive(sign.SignEmmiterType == SignBase.SignEmmiterTypeE.MaxSusp && looksFull);
     }
 }

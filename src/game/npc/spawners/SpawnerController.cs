@@ -7,14 +7,25 @@ public static class SpawnerController
     private static readonly List<SpawnerObject> ObjectSpawners = [];
     private static readonly List<SpawnerNpcVehicle> VehicleSpawners = [];
     private static readonly List<SpawnerJoint> Joints = [];
+    private static SceneObject? _container;
 
     public static void Init()
     {
-        var container = Scene.Find("AssetRoot")?.Child("Level/Spawners");
-        Refill(NpcSpawners, container);
-        Refill(ObjectSpawners, container);
-        Refill(VehicleSpawners, container);
-        Refill(Joints, container);
+        _container = Scene.Find("AssetRoot")?.Child("Level/Spawners");
+        RefreshSpawnList();
+        RefreshSpawnJointList();
+    }
+
+    public static void RefreshSpawnList()
+    {
+        Refill(NpcSpawners);
+        Refill(ObjectSpawners);
+        Refill(VehicleSpawners);
+    }
+
+    public static void RefreshSpawnJointList()
+    {
+        Refill(Joints);
         Joints.ForEach(joint => joint.Init());
     }
 
@@ -55,11 +66,12 @@ public static class SpawnerController
     /// <summary>Makes what follows repeat with the run seed: the same seed gives the same party.</summary>
     internal static void Reseed() => Rng.Seed(GameController.Instance.CurrentGameSeed);
 
-    private static List<T> Named<T>(List<T> spawners, string label) where T : Component => spawners.FindAll(spawner => spawner.Owner.Name == label);
+    private static List<T> Named<T>(List<T> spawners, string label) where T : Component =>
+        spawners.FindAll(spawner => spawner.Owner.Name == label);
 
-    private static void Refill<T>(List<T> spawners, SceneObject? container) where T : Component
+    private static void Refill<T>(List<T> spawners) where T : Component
     {
         spawners.Clear();
-        spawners.AddRange(container?.GetAllInChildren<T>(includeInactive: false) ?? []);
+        spawners.AddRange(_container?.GetAllInChildren<T>(includeInactive: false) ?? []);
     }
 }

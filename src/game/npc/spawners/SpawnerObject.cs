@@ -23,6 +23,8 @@ public sealed class SpawnerObject : SpawnerBase
     public List<UObjectBase> ActivateSpawnCycle(string tag) =>
         [.. Attempts(SpawnLimit).Select(index => CreateSceneObject(Pathes[index], tag)).OfType<UObjectBase>()];
 
+    public void CreateConstruction(UObjectBase uobj) => ConstructorController.ApplyData(uobj.Owner, ConstructorData);
+
     public void Destruct() => Owner.Destroy();
 
     private UObjectBase? CreateSceneObject(string path, string tag)
@@ -33,7 +35,7 @@ public sealed class SpawnerObject : SpawnerBase
             return null;
 
         if (UObjectsController.IsTypeStatic(made.AiType))
-            ConstructorController.ApplyData(made.Owner, ConstructorData);
+            CreateConstruction(made);
         else if (IsFlipped)
             made.FlipX();
 

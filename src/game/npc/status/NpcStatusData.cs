@@ -7,8 +7,8 @@ public sealed class NpcStatusData(NpcBase owner)
 
     public enum PlayerTypeE { Common, Policeman, Ninja, Girl, Woodman }
 
-    private static readonly string[] FemalePrefixes = ["Chik", "Drummer", "Nude", "Lifeguard"];
-    private static readonly string[] CreaturePrefixes = ["Bear", "Cock", "Hen"];
+    private static readonly string[] FemaleList = ["Chik", "Drummer", "Nude", "Lifeguard"];
+    private static readonly string[] CreatureList = ["Bear", "Cock", "Hen"];
 
     /// <summary>The signs must be redrawn.</summary>
     public bool NeedUpdate { get; set; }
@@ -110,10 +110,10 @@ public sealed class NpcStatusData(NpcBase owner)
     public static bool IsWinGame => !GameController.Instance.IsWinGame;
 
     /// <summary>A template's name tells the gender, which chooses screams and zombie looks.</summary>
-    public static GenderE GenderOf(string templateName)
+    public static GenderE DefineGender(string templateName)
     {
         bool StartsName(string prefix) => templateName.StartsWith(prefix, StringComparison.Ordinal);
-        return FemalePrefixes.Any(StartsName) ? GenderE.Female : CreaturePrefixes.Any(StartsName) ? GenderE.Creature : GenderE.Male;
+        return FemaleList.Any(StartsName) ? GenderE.Female : CreatureList.Any(StartsName) ? GenderE.Creature : GenderE.Male;
     }
 
     private void Set<T>(ref T stored, T value)

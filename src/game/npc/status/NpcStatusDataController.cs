@@ -42,14 +42,14 @@ public static class NpcStatusDataController
             StatusE.CanUseUObject => s is { IsPlayer: true, IsDead: false, IsArrested: false, IsStuned: false }
                 && (TouchController.TouchMobileMode || GameController.Instance.PlayerCanControll),
             StatusE.IsDead or StatusE.CanBeHidden => s.IsDead,
-            StatusE.IsCallingCops =>
-                s is { IsCallingCops: true, IsPlayer: false, IsDead: false, IsArrested: false, IsSpecial: false, IsDoctor: false, IsStuned: false },
-            StatusE.CanSeeOtherNpc =>
-                s is { IsDead: false, IsStuned: false, IsPlayer: false, IsStatic: false, IsCreature: false, IsDrunkSleep: false, IsSpecial: false },
+            StatusE.IsCallingCops => s is { IsCallingCops: true, IsPlayer: false, IsDead: false, IsArrested: false }
+                and { IsSpecial: false, IsDoctor: false, IsStuned: false },
+            StatusE.CanSeeOtherNpc => s is { IsDead: false, IsStuned: false, IsPlayer: false, IsStatic: false }
+                and { IsCreature: false, IsDrunkSleep: false, IsSpecial: false },
             StatusE.CanBeKilled => s is { IsDead: false, IsKillable: true, IsArrested: false, CarryingNpc: null },
             StatusE.CanBeStunned => s is { IsDead: false, IsStunable: true, IsStuned: false, IsDrunkSleep: false },
-            StatusE.CanShowSuspicion =>
-                s is { IsDead: false, IsSpecial: false, IsPlayer: false, IsCreature: false, IsMerchant: false, IsArrested: false, IsZombie: false }
+            StatusE.CanShowSuspicion => s is { IsDead: false, IsSpecial: false, IsPlayer: false, IsCreature: false }
+                and { IsMerchant: false, IsArrested: false, IsZombie: false }
                 && NpcController.GetPlayer().Is(StatusE.CanBeArrested),
             StatusE.CanAddSuspicion => npc.Is(StatusE.CanShowSuspicion) && s is { IsStuned: false, IsStatic: false, CanModifySusp: true },
             StatusE.IsArrestTarget => GameController.Instance.PoliceArrestNpc == npc,
@@ -68,8 +68,8 @@ public static class NpcStatusDataController
             StatusE.CanBeSummonedByDance => npc.Is(StatusE.CanPointToKiller) && s.CanReactToDance,
             StatusE.NotCarried => s.CarryingNpc is null,
             StatusE.CanBeKilledWhileCarried => s is { IsDead: false, IsKillable: true, IsArrested: false },
-            StatusE.CanBeBlinded =>
-                s is { IsPlayer: false, IsCop: false, IsDoctor: false, IsSpecial: false, IsStatic: false, IsDead: false, IsArrested: false },
+            StatusE.CanBeBlinded => s is { IsPlayer: false, IsCop: false, IsDoctor: false, IsSpecial: false }
+                and { IsStatic: false, IsDead: false, IsArrested: false },
             StatusE.CanBecomeInvisible => true,
             StatusE.CanBePoisioned => s is { IsSpecial: false, IsPlayer: false, IsDead: false, IsArrested: false, CarryingNpc: null },
             StatusE.IsNotSWATTarget => !s.IsSwatTarget,

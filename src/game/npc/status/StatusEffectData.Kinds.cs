@@ -48,10 +48,10 @@ public sealed partial class StatusEffectData
     /// <summary>What an effect does at each play and when it is removed. With a <c>MaxDelay</c> each effect draws its own delay.</summary>
     private sealed record Kind(
         Action<NpcBase>? Play, Action<NpcBase>? Undo = null, int Duration = 0, int Delay = 0, int MaxDelay = 0,
-        bool Continuous = false, bool OneTime = false);
+        bool Continuous = false, bool OneTimeEffect = false);
 
     private static Kind Immunity(params Weapon.WeaponTypeE[] weapons) =>
-        new(npc => npc.Status.WeaponImmuneList.AddRange(weapons), Continuous: true, OneTime: true);
+        new(npc => npc.Status.WeaponImmuneList.AddRange(weapons), Continuous: true, OneTimeEffect: true);
 
     private static void LoseMeleeImmunity(NpcBase npc)
     {
@@ -89,7 +89,8 @@ public sealed partial class StatusEffectData
     private static void DrownNpcInWater(NpcBase npc)
     {
         var status = npc.Status;
-        if (status.IsDead || status.CarryingNpc is not null || !(status.IsDrunkSleep || status.IsStuned) || !AreaManager.IsWater(npc.GetArea()))
+        var liesHelpless = status is { IsDead: false, CarryingNpc: null } && (status.IsDrunkSleep || status.IsStuned);
+        if (!liesHelpless || !AreaManager.IsWater(npc.GetArea()))
             return;
 
         NpcController.KillNpc(npc);
@@ -135,6 +136,8 @@ public sealed partial class StatusEffectData
     {
         foreach (var sleeper in NpcController.GetNearbyNpcList(player, FrightReach, StatusE.IsHibernated))
         {
+            if (sleeper.Status.IsDead)
+                continue;
             sleeper.Status.IsHibernated = false;
             sleeper.Status.IsUndead = true;
             sleeper.AlternativeAnimation.EnableUndeadAnimation();

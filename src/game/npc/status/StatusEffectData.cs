@@ -44,7 +44,7 @@ public sealed partial class StatusEffectData
             return;
 
         _delayCount = 0;
-        if (!_kind.OneTime || !_hasPlayed)
+        if (!_kind.OneTimeEffect || !_hasPlayed)
         {
             _hasPlayed = true;
             PlayEffect();

@@ -46,7 +46,7 @@ public partial class NpcBaseAi
             if (bodyNpc.Is(NpcStatusDataController.StatusE.CanBePickedByPlayer))
                 Carry(bodyNpc);
 
-            GiveControlBack();
+            NpcController.GiveControlBack();
         });
         Sounds.S_TAKE_BODY.PlayAt(bodyNpc.Clip);
     }
@@ -189,7 +189,7 @@ public partial class NpcBaseAi
         Npc.LaunchAnimation(Clips.Squeeze, onEvent: PassThrough, onCompleted: () =>
         {
             act?.Invoke();
-            GameController.Instance.PlayerCanControll = !GameController.Instance.IsWinGame;
+            NpcController.CanPlayerControll(!GameController.Instance.IsOutcomeDecided);
         });
 
         void PassThrough()
@@ -209,19 +209,12 @@ public partial class NpcBaseAi
         StatusEffectController.RemoveInTurn(Npc, StatusEffectData.EffectTidE.Overweighten);
     }
 
-    private static void SetPlayerControl(bool state)
-    {
-        GameController.Instance.PlayerCanControll = state;
-        TouchController.TouchEnabled = state;
-    }
-
     private static void TakeControlAway()
     {
-        SetPlayerControl(false);
+        GameController.Instance.PlayerCanControll = false;
+        TouchController.TouchEnabled = false;
         TouchHandler.HaveTouch = false;
     }
-
-    private static void GiveControlBack() => SetPlayerControl(!GameController.Instance.IsWinGame);
 
     /// <summary>The player stoops with his load; at the lowest point the body leaves his hands and he may move again.</summary>
     private void BendDown(Action? release, Action? then)
@@ -232,7 +225,7 @@ public partial class NpcBaseAi
         Npc.LaunchAnimation(Clips.PickSomebody, onEvent: () =>
         {
             release?.Invoke();
-            GiveControlBack();
+            NpcController.GiveControlBack();
             then?.Invoke();
         });
     }

@@ -32,9 +32,11 @@ public partial class NpcBaseAi
         npc.Status.IsArrested = true;
         npc.ClearAnimationCallbacks();
 
-        // He may have come round from a stun, and got his controls back, while the cop walked up.
+        // While the cop walked up, the player may have come round from a stun and a guest may have been scared into a run.
         if (npc.Status.IsPlayer)
-            SetPlayerControl(false);
+            TakeControlAway();
+        else
+            npc.Ai.StopNpcLogic();
 
         npc.LeaveWinCounter();
     }
@@ -74,11 +76,11 @@ public partial class NpcBaseAi
         if (ArrestTarget is not { } target)
             return;
 
-        NpcController.SetNpcTarget(Npc, (target.Status.IsStatic ? target.Clip.Position : TargetOffsetPlacement(target.GetReyCastPosition())).XY());
+        var spot = target.Status.IsStatic ? target.Clip.Position : TargetOffsetPlacement(target.GetReyCastPosition());
+        NpcController.SetNpcTarget(Npc, spot.XY());
         if (!target.Status.IsPlayer)
         {
-            target.Ai.BehaviourTree.Stop();
-            target.Ai.StopAllChains(releaseTarget: true);
+            target.Ai.StopNpcLogic();
             target.Ai.LaunchDefaultAnimation();
         }
         else if (!GameController.Instance.IsWinGame)
@@ -125,7 +127,7 @@ public partial class NpcBaseAi
     {
         GameController.Instance.PointEveryoneToKiller();
         NpcController.SpotAllNpc();
-        SetPlayerControl(false);
+        TakeControlAway();
         player.ClearAnimationCallbacks(); // A pick-up under way would hand the controls back when it ends.
         player.Params.ChangeExhaustedCharge(NpcParamsData.FullCharge);
         KillerTargetController.ResetPoint();

@@ -43,9 +43,8 @@ public partial class NpcBaseAi
     public void StartPointingTask(NpcBase npc)
     {
         Npc.AddLog("StartPointingTask");
-        StopAllChains(releaseTarget: true);
+        StopNpcLogic();
         PointToTarget(npc);
-        BehaviourTree.Stop();
         Npc.LaunchAnimation(NpcBase.AnimationTypeE.PointFinger);
         FrameCreator.AddDelayedTask(Rng.Range(5, 10), "StartPointingTask", CheckIfStopPointing);
     }

@@ -14,7 +14,8 @@ public partial class NpcBaseAi
     /// <summary>The witness scan: looks for bodies, and for the Ninja, whose outfit gives him away.</summary>
     public void SearchBody()
     {
-        if (!Npc.Is(StatusE.CanSearchBodies))
+        // Somebody under arrest could make no call, and would only stand up on the cop's shoulders.
+        if (!Npc.Is(StatusE.CanSearchBodies) || Npc.Status.IsArrested)
             return;
 
         var bodies = Npc.Status.SpotedBodyList;
@@ -52,9 +53,8 @@ public partial class NpcBaseAi
 
         AchievementController.Instance.ResetAchievement(Achievement.KillWithoutAlarm);
         AchievementController.Instance.ProcessAchievement(Achievement.CompleteLevelWithoutAlarm, -1);
-        StopAllChains(releaseTarget: true);
+        StopNpcLogic();
         Npc.LaunchAnimation(NpcBase.AnimationTypeE.Stand);
-        BehaviourTree.Stop();
         Scream();
         if (body.Status.IsReportedToCops)
         {

@@ -101,6 +101,13 @@ public partial class NpcBaseAi : Component
             Npc.Follower.ReleasePathData();
     }
 
+    /// <summary>Stops the character and its tree, until something gives it a new one.</summary>
+    public void StopNpcLogic()
+    {
+        StopAllChains(releaseTarget: true);
+        BehaviourTree.Stop();
+    }
+
     public void StoonNpc(int time)
     {
         if (!Npc.Status.IsStunable || Npc.Status.IsStuned)

@@ -42,7 +42,7 @@ public sealed class RunNewAiAction : NpcRunningTask
         [ActionE.KillNpc] = KillByAccident,
         [ActionE.TeleportNpc] = npc => NpcController.TeleportNpc(npc.Ai),
         [ActionE.UpdateSpecEffect] = npc => npc.UpdateSpecEffect(),
-        [ActionE.StopNpcChains] = npc => npc.Ai.StopAllChains(releaseTarget: true),
+        [ActionE.StopNpcChains] = StopChains,
         [ActionE.StopNpcLogic] = StopLogic,
         [ActionE.ChangeCoptargetToCache] = npc => npc.Ai.ChangeCopCurrTargetToSelf(),
         [ActionE.ChangeCopTargetToPlayer] = _ => NpcController.ChangeCopCurrTarget(NpcController.GetPlayer()),
@@ -79,9 +79,15 @@ public sealed class RunNewAiAction : NpcRunningTask
         npc.Status.KilledWithAccident = true;
     }
 
+    private static void StopChains(NpcBase npc)
+    {
+        npc.AddLog("ActionE.StopNpcLogic");
+        npc.Ai.StopAllChains(releaseTarget: true);
+    }
+
     private static void StopLogic(NpcBase npc)
     {
-        npc.Ai.StopAllChains(releaseTarget: true);
+        StopChains(npc);
         npc.Ai.BehaviourTree.Stop();
     }
 

@@ -14,10 +14,16 @@ public static class BehaviourPool
         (TreeBehE.ItemMerchantFinish, 0), (TreeBehE.MegoZombie, 0), (TreeBehE.CrazyZombie, 0),
     ];
 
-    private static readonly Dictionary<string, Stack<TreeCopy>> Pool = Stock.ToDictionary(row => row.Tree.ToString(), _ => new Stack<TreeCopy>());
+    private static readonly Dictionary<string, Stack<TreeCopy>> Pool =
+        Stock.ToDictionary(row => row.Tree.ToString(), _ => new Stack<TreeCopy>());
 
     /// <summary>Copies of the nodes' activities, which guests take turns at all night.</summary>
     private static readonly Dictionary<TreeAsset, Stack<TreeCopy>> Spares = [];
+
+    private static BehaviourPoolInspector? _inspector;
+
+    /// <summary>A debugging switch: keeps the inspector's list up to date.</summary>
+    public static bool DebugList { get; set; }
 
     /// <summary>How many copies of each tree are ready.</summary>
     public static IEnumerable<(string Name, int Copies)> Contents => Pool.Select(entry => (entry.Key, entry.Value.Count));
@@ -32,7 +38,8 @@ public static class BehaviourPool
             AddToPool(tree, copies);
         }
 
-        new SceneObject("BehPoolInspector").Add<BehaviourPoolInspector>();
+        _inspector = new SceneObject("BehPoolInspector").Add<BehaviourPoolInspector>();
+        RefreshInspector();
     }
 
     public static void AddToPool(TreeBehE tree, int count)
@@ -43,8 +50,12 @@ public static class BehaviourPool
 
     public static void Add(TreeCopy? copy)
     {
-        if (copy is not null && (Spares.GetValueOrDefault(copy.Asset) ?? Pool.GetValueOrDefault(copy.Name)) is { } copies && !copies.Contains(copy))
+        if (copy is null)
+            return;
+        var copies = Spares.GetValueOrDefault(copy.Asset) ?? Pool.GetValueOrDefault(copy.Name);
+        if (copies is not null && !copies.Contains(copy))
             copies.Push(copy);
+        RefreshInspector();
     }
 
     /// <summary>A copy of any tree, which <see cref="Add"/> will take back.</summary>
@@ -59,7 +70,19 @@ public static class BehaviourPool
         return copies.TryPop(out var copy) ? copy : tree.Instantiate();
     }
 
-    public static TreeCopy? Get(string treeName) => Pool.TryGetValue(treeName, out var copies) && copies.TryPop(out var copy) ? copy : null;
+    public static TreeCopy? Get(string treeName)
+    {
+        if (!Pool.TryGetValue(treeName, out var copies) || !copies.TryPop(out var copy))
+            return null;
+        RefreshInspector();
+        return copy;
+    }
 
     public static bool IsPooled(string? treeName) => treeName is not null && Pool.ContainsKey(treeName);
+
+    private static void RefreshInspector()
+    {
+        if (DebugList)
+            _inspector?.UpdateLog();
+    }
 }

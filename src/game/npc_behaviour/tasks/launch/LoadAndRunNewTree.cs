@@ -24,9 +24,10 @@ public sealed class LoadAndRunNewTree : NpcListTask
         }
     }
 
-    private static void SwitchSoon(NpcBase npc, Action switchTree) => FrameCreator.AddDelayedTask(Rng.Range(1, MaxDelayFrames + 1), "NewBehTree", () =>
-    {
-        if (npc.Ai.CanTakeDelayedSwitch)
-            switchTree();
-    });
+    private static void SwitchSoon(NpcBase npc, Action switchTree) =>
+        FrameCreator.AddDelayedTask(Rng.Range(1, MaxDelayFrames + 1), "NewBehTree", () =>
+        {
+            if (npc.Ai.CanTakeDelayedSwitch)
+                switchTree();
+        });
 }

@@ -57,7 +57,7 @@ public sealed class SaveNpcCacheVar : ConditionTask
         if (GetNpcByName.Length > 0)
             SelectAmong(NpcController.All, MaxNpcCount, byName: true);
         else if (GetNpcListFromNode.Length > 0)
-            SelectAmong([.. TargetController.GetTargetListByLabel(GetNpcListFromNode).Select(node => node.CurrentNpc).OfType<NpcBase>()], cap: 0);
+            SelectAmong(HoldersOf(GetNpcListFromNode), cap: 0);
         else if (GetAllNpc)
             SelectAmong(NpcController.All, MaxNpcCount);
         else if (GetRandomNpc)
@@ -73,7 +73,9 @@ public sealed class SaveNpcCacheVar : ConditionTask
         for (var i = 0; i < candidates.Count && _selection.Count < wanted; i++)
         {
             var npc = candidates[i];
-            if ((byName && (npc.Status.Invisible || !npc.ClipNameStartsWith(GetNpcByName))) || (IgnorePlayer && npc.ClipNameStartsWith("Player")))
+            if (byName && (npc.Status.Invisible || !npc.ClipNameStartsWith(GetNpcByName)))
+                continue;
+            if (IgnorePlayer && npc.ClipNameStartsWith("Player"))
                 continue;
 
             if (observer is not null && Qualifies(observer, npc) && (!CheckVisibility || IsInView(observer, npc)))
@@ -111,6 +113,9 @@ public sealed class SaveNpcCacheVar : ConditionTask
             _ => true,
         };
     }
+
+    private static List<NpcBase> HoldersOf(string nodeLabel) =>
+        [.. TargetController.GetTargetListByLabel(nodeLabel).Select(node => node.CurrentNpc).OfType<NpcBase>()];
 
     private static bool IsInView(NpcBase observer, NpcBase npc) =>
         NpcController.PropperDirection(observer, npc.GetReyCastPosition().XY()) && NpcController.CanSee(observer.GetReyCastPosition(), npc);

@@ -37,7 +37,8 @@ public sealed class ChaseTarget : NpcRunningTask
         }
 
         var game = GameController.Instance;
-        npc.Params.SetChaseTimer(npc.Status.IsCop && game.PoliceArrestNpc is { Status.IsPlayer: true } ? game.CopMaxChaseTimer : ChaseTimer);
+        var huntsThePlayer = npc.Status.IsCop && game.PoliceArrestNpc is { Status.IsPlayer: true };
+        npc.Params.SetChaseTimer(huntsThePlayer ? game.CopMaxChaseTimer : ChaseTimer);
         npc.Params.SetChaseDistance(StopOnDistance);
         if (IsCloseEnough(npc))
         {
@@ -49,6 +50,7 @@ public sealed class ChaseTarget : NpcRunningTask
         {
             Complete();
             StopNpcMovement.Stopcharacter(npc);
+            npc.AddLog("run finish anim chase", NpcBase.ClipNameOf(AnimationFinish));
             npc.LaunchAnimation(AnimationFinish);
         });
     }

@@ -1,10 +1,13 @@
 namespace Quillmoot.Game.NpcBehaviour;
 
-/// <summary>Sets the rooms that guests are called into; with none given, the room the character stands in.</summary>
+/// <summary>Sets the rooms that guests are called into.</summary>
 public sealed class SelectArea : NpcListTask
 {
     [MainField]
     public AreaManager.Areas[] Areas { get; set; } = [];
 
-    protected override void ProcessNpc(NpcBase npc) => AreaManager.CallInAreas = Areas.Length > 0 ? Areas : [npc.GetArea()];
+    /// <summary>The room the character stands in, in place of <see cref="Areas"/>.</summary>
+    public bool OwnRoom { get; set; }
+
+    protected override void ProcessNpc(NpcBase npc) => AreaManager.CallInAreas = OwnRoom ? [npc.GetArea()] : Areas;
 }
