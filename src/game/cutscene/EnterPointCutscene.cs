@@ -6,9 +6,14 @@ public sealed class EnterPointCutscene : Component
     /// <summary>The cutscene to play, chosen by whoever loads the scene.</summary>
     public static CutsceneController.CutscenesEn Cutscene { get; set; }
 
+    public Vector2 ScreenOverride { get; set; } = new(640, 480);
+
+    /// <summary>Whether the logical screen is <see cref="ScreenOverride"/>, and not the device's.</summary>
+    public bool Override { get; set; } = true;
+
     protected override void OnCreate()
     {
         Time.Scale = 1;
-        Scene.Load(SceneNames.MainMenu);
+        AppLoaderCutscene.Init(this);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillmoot.Game.Cutscene;
 
 namespace Quillmoot.Dev.Play;
 
@@ -9,6 +10,7 @@ public sealed class PlayCommand : Command
     private readonly Option<int?> _level = new("--level") { Description = "The campaign number. Without it, a plain start.", HelpName = "N" };
     private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
     private readonly Option<BotKind?> _bot = new("--bot") { Description = "Plays that level until it is won or lost, or the bot's time is up." };
+    private readonly Option<CutsceneController.CutscenesEn?> _cutscene = new("--cutscene") { Description = "Plays that cutscene.", HelpName = "NAME" };
     private readonly Option<int> _seed = new("--seed") { Description = "Fixes the date, and so every run seed.", HelpName = "S" };
     private readonly Option<int?> _frames = new("--frames") { Description = $"How many to run: {DefaultFrames}, or up to the last shot.", HelpName = "N" };
     private readonly Option<string> _dataDir = new("--data-dir") { Description = "The data folder; by default a fresh one.", HelpName = "DIR" };
@@ -21,7 +23,7 @@ public sealed class PlayCommand : Command
     public PlayCommand()
         : base("play", "Run the real game with no window, as fast as it goes.")
     {
-        foreach (var option in (Option[])[_level, _character, _bot, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
+        foreach (var option in (Option[])[_level, _character, _bot, _cutscene, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
             Add(option);
         SetAction(Run);
     }
@@ -45,7 +47,9 @@ public sealed class PlayCommand : Command
         });
         if (given.GetValue(_wav) is not null)
             game.RecordSound();
-        if (given.GetValue(_level) is { } number)
+        if (given.GetValue(_cutscene) is { } cutscene)
+            game.LaunchCutscene(cutscene);
+        else if (given.GetValue(_level) is { } number)
             Playthrough.LaunchAtLevel(number, given.GetValue(_character));
         else
             Playthrough.Launch();

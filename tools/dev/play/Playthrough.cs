@@ -1,4 +1,5 @@
 using Quillmoot.Desktop;
+using Quillmoot.Game.Cutscene;
 
 namespace Quillmoot.Dev.Play;
 
@@ -47,6 +48,16 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
 
     /// <summary>The resource path of a campaign level's template.</summary>
     public static string LevelPath(int number) => LevelManager.GetTemplatePath(SaveGameData.CreateDefault().FindLevelData(number).Level);
+
+    /// <summary>As the replay menu plays a cutscene, after the start-up that reads the language and the volumes.</summary>
+    public void LaunchCutscene(CutsceneController.CutscenesEn cutscene)
+    {
+        AppLoaderMainMenu.LoadScene(GameSession.FirstScene, AppLoaderMainMenu.AppLoaderAction.CutsceneMenu);
+        Step();
+        EnterPointCutscene.Cutscene = cutscene;
+        GameController.Instance.CutsceneFromMenu();
+        Step();
+    }
 
     public override void Step()
     {

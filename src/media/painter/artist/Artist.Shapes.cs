@@ -13,6 +13,8 @@ public partial class Artist
         ["ring"] = (a, c) => Ring(a.Area(c.Taking(4, 4, "width")), c.Number("width", 1)),
         ["disc"] = (a, c) => Ring(a.Around(c.Taking(3, 4, "width")), c.Number("width", float.PositiveInfinity)),
         ["line"] = (a, c) => Line(a.Points(c.Taking(4, int.MaxValue, "width", "sag")), c.Int("width", 1), c.Number("sag", 0)),
+        ["curve"] = (a, c) => Line(Smoothed(a.Points(c.Taking(4, int.MaxValue, "width")), closed: false), c.Int("width", 1), 0),
+        ["blob"] = (a, c) => Polygon(Smoothed(a.Points(c.Taking(6, int.MaxValue)), closed: true)),
         ["poly"] = (a, c) => Polygon(a.Points(c.Taking(6, int.MaxValue))),
         ["star"] = (a, c) => Polygon(a.StarPoints(c.Taking(5, 5, "turn"))),
     };
@@ -45,6 +47,21 @@ public partial class Artist
         var steps = Math.Max(1, Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y)));
         return Enumerable.Range(0, steps + 1).Select(step => (float)step / steps).Select(t =>
             ((int)MathF.Round(float.Lerp(from.X, to.X, t)), (int)MathF.Round(float.Lerp(from.Y, to.Y, t) + sag * 4 * t * (1 - t))));
+    }
+
+    /// <summary>Cuts the corners off, again and again. A point that is given twice stays sharp.</summary>
+    private static List<(int X, int Y)> Smoothed(List<(int X, int Y)> points, bool closed)
+    {
+        const int Passes = 3;
+        var path = points.ConvertAll(point => new Vector2(point.X, point.Y));
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var cut = path.Zip(closed ? [.. path[1..], path[0]] : path[1..])
+                .SelectMany(side => (Vector2[])[Vector2.Lerp(side.First, side.Second, 0.25f), Vector2.Lerp(side.First, side.Second, 0.75f)]);
+            path = closed ? [.. cut] : [path[0], .. cut, path[^1]];
+        }
+
+        return path.ConvertAll(point => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y)));
     }
 
     private static Area BoundsOf(List<(int X, int Y)> points) =>

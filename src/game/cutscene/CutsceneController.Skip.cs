@@ -1,0 +1,65 @@
+namespace Quillmoot.Game.Cutscene;
+
+// What the player sees around the picture, and the way out.
+public sealed partial class CutsceneController
+{
+    private static ClippedSprite? _progress;
+    private static SceneObject? _logo;
+    private static WidgetButton? _skipButton;
+
+    public static void SkipButtonPush()
+    {
+        if (!_isSkippable || IsFinished)
+            return;
+
+        _isSkippable = false;
+        _skipButton?.Owner.SetActive(false);
+
+        // Left running, the screenplay could reach its own end during the fade, and the scene would be left twice.
+        _cutComponent?.StopBeh();
+        CutsceneOverlayController.OverlayOnSkip(static () =>
+        {
+            CutsceneFinished();
+            Scene.Load(SceneNames.MainMenu);
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsFinished || !_isSkippable || !(Input.WasPressed(Key.Escape) || Input.Pad?.WasPressed(PadButton.Action1) == true))
+            return;
+
+        ShowLogo();
+        SkipButtonPush();
+    }
+
+    private static void InitLogo()
+    {
+        var button = Find("Button");
+        _logo = Scene.Find("Logo");
+        _skipButton = button.Require<WidgetButton>();
+        _skipButton.Clicked += SkipButtonPush;
+        button.SetActive(false);
+        new WidgetTextLabel(button.Child("Label")).SetText(Lang.Upper("skip"));
+        if (_logo is null)
+            return;
+
+        Pause(OpeningSteps, () =>
+        {
+            _logo.SetActive(false);
+            button.SetActive(true);
+        });
+    }
+
+    private static void ShowLogo()
+    {
+        CutsceneZoomController.ResetZoom();
+        _logo?.SetActive(true);
+    }
+
+    private static void StartProgress(float seconds)
+    {
+        _progress?.Owner.SetActive(true);
+        _progress?.Reveal(seconds).Eased(Ease.Linear);
+    }
+}

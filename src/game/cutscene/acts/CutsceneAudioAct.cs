@@ -1,0 +1,10 @@
+namespace Quillmoot.Game.Cutscene;
+
+/// <summary>What a screenplay can do with a sound.</summary>
+public enum CutsceneAudioAct
+{
+    Play,
+    Pause,
+    Stop,
+    FadeOut,
+}

@@ -1,0 +1,12 @@
+namespace Quillmoot.Game.Cutscene;
+
+/// <summary>Waits so many steps.</summary>
+public sealed class PauseCS : CutsceneTask
+{
+    [MainField]
+    public int Time { get; set; } = 10;
+
+    protected override bool IsDone => CutsceneController.IsPaused;
+
+    protected override void Perform() => CutsceneController.Pause(Time);
+}
