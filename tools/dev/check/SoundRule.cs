@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Quillmoot.Game.Core;
+using Quillmoot.Game.Cutscene;
 using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Dev.Check;
@@ -22,7 +23,8 @@ public sealed partial class SoundRule : IContentRule
     public void Check(Inspection inspection)
     {
         var paths = inspection.Content.Paths<AudioClip>().ToList();
-        foreach (var path in Sounds.All.Values.Select(entry => entry.Path).Union(Awaited).Except([.. paths, ""]))
+        var played = Sounds.All.Values.Concat(Enum.GetValues<CutsceneAudio>().Select(CutsceneAudioController.GetAudioSet));
+        foreach (var path in played.Select(entry => entry.Path).Union(Awaited).Except([.. paths, ""]))
         {
             if (Awaited.Contains(path))
                 inspection.Pending(path);

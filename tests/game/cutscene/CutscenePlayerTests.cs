@@ -1,0 +1,110 @@
+using Quillmoot.Dev.Check;
+using static Quillmoot.Game.Cutscene.CutsceneController;
+using static Quillmoot.Game.Tests.CutsceneStage;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class CutscenePlayerTests
+{
+    private static bool IsBackAtMenu => Scene.Name == SceneNames.MainMenu && MenuInputManager.Instance.Menu is CutscenesMenu { IsShow: true };
+
+    [GameFact]
+    public void EachCutsceneEndsWithItsProgressBarAndOneThatIsMissingPassesOn()
+    {
+        var game = TestGame.Create();
+        var step = Time.FixedStep;
+        foreach (var cutscene in Enum.GetValues<CutscenesEn>().Where(each => each <= CutscenesEn.PavementWalk))
+        {
+            game.LaunchCutscene(cutscene);
+            var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);
+            game.RunSeconds(0.6f + seconds / 2);
+            Assert.Equal(0.5, Find("CameraCinematic/Cinematic/Progress").Require<ClippedSprite>().ClipRect.Width, 0.01);
+
+            game.RunUntil(() => IsBackAtMenu, seconds);
+            Assert.Equal(0.6 + seconds, Time.Seconds - start, 2.0);
+            Assert.Equal(step, Time.FixedStep);
+        }
+
+        game.World.Overlays["Cutscene/Cutscene_17"] = "Cutscene/Unwritten";
+        game.LaunchCutscene(CutscenesEn.VanKiller);
+        game.RunUntil(() => IsBackAtMenu, 0.1f);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("not found"));
+    }
+
+    [GameFact]
+    public void ASkipAtAnyMomentLeavesOnceForThePendingScreen()
+    {
+        var game = TestGame.Create();
+        game.PlugPad();
+        (float At, Action Skip)[] skips =
+        [
+            (0, () => game.Press(Key.Escape)),
+            (0.7f, () => game.Click(Find("Button"))),
+            (12.4f, () => game.Press(PadButton.Action1)),
+            (CutsceneEntry.Of(CutscenesEn.FirstMurder).Seconds + 0.9f, () => game.Press(Key.Escape)),
+        ];
+        foreach (var (at, skip) in skips)
+        {
+            game.LaunchCutscene(CutscenesEn.FirstMurder);
+            game.RunSeconds(at);
+            Assert.True(IsCutscenePlaying && Application.CursorVisible);
+            skip();
+            AddTimer(1, () => Assert.Fail("A timer ran during the skip, or in the next cutscene."));
+            game.Press(Key.Escape);
+            game.RunUntil(() => IsBackAtMenu, 0.4f);
+
+            var root = Find("AssetRoot");
+            game.RunSeconds(1);
+            Assert.True(root.IsAlive() && IsBackAtMenu && !IsCutscenePlaying, $"skipped at {at} s");
+        }
+    }
+
+    [GameFact]
+    public void AScreenplayRunsEveryKindOfTaskInTurn()
+    {
+        static bool Hears(string sound) => Scene.Find($"AudioController/{sound}")?.Get<AudioSource>()?.IsPlaying == true;
+
+        var game = Open("Performance", language: "de");
+        var camera = CutsceneStage.Camera;
+        game.Run(3);
+        Assert.Equal((true, false, 2), (Hears("rain"), Hears("heart"), camera.Zoom));
+        Assert.True(Prop("Emmiters/Rain").Require<DravixEmitter>().CurrentParticleCount > 0);
+        Assert.False(Prop("Animations/Bat").ActiveSelf);
+
+        game.RunSeconds(1);
+        Assert.True(Hears("heart") && Prop("Animations/Bat").Require<Animator>().Playing);
+        Assert.Equal(AudioController.GetVolume(AudioController.ChannelTypeE.CutsceneAmbient), Find("AudioController/rain").Require<AudioSource>().Volume);
+        Assert.Equal(0, Prop("Scene/Moon").Position.X);
+
+        // Neither the long fade nor the long zoom holds the screenplay up.
+        game.RunUntil(() => Subtitle == "ZWISCHENSEQUENZEN", 3);
+        Assert.Equal((100, new Vector3(0, 0, -10)), (Prop("Scene/Moon").Position.X, camera.Owner.Position));
+        Assert.InRange(camera.Zoom, 1.9f, 1.999f);
+
+        game.RunUntil(() => IsFinished, 1.2f);
+        Assert.Equal(Color.White, Overlay.Color);
+        Assert.False(Hears("rain") || Prop("Scene/Moon").ActiveSelf);
+        game.Press(Key.Escape);
+        game.RunSeconds(0.7f);
+        Assert.Equal(SceneNames.Cutscene, Scene.Name);
+        game.RunUntil(() => IsBackAtMenu, 0.5f);
+    }
+
+    [GameFact]
+    public void TheCheckRejectsAScreenplayThatWouldHangOrShowNothing()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        CutsceneRule.Check(inspection, new CutsceneEntry(99, 10), Resources.Load<Template>("Cutscene/Botched")!.InstantiateDormant());
+
+        string[] expected =
+        [
+            ":2: this MessageCS never ends", "FramePerChar must be less", "have no /Root/Nowhere", "more than 7 backgrounds", "no background 'D'",
+            ":4: this OverlayCS never ends", "no 'Close'", "no 'Sun'", "no 'West'", "an empty name", ":8: this MoveCS never ends",
+            "ends with LoadLevel", "framing Edge",
+        ];
+        Assert.All(expected, text => Assert.Single(inspection.Problems, problem => problem.Contains(text)));
+        Assert.Equal(expected.Length, inspection.Problems.Count);
+    }
+}
