@@ -42,4 +42,7 @@ public sealed class SpriteSheet
         if (!Interlocked.Exchange(ref _isPrepared, true))
             Chores.Add(() => ClipNames.ToList().ForEach(name => Clip(name)));
     }
+
+    /// <summary>As <see cref="Prepare"/>, for the pictures, in the order they are listed.</summary>
+    public void PreparePictures() => Chores.Add(() => ImageNames.ToList().ForEach(name => Image(name)));
 }

@@ -95,6 +95,8 @@ public sealed class AchievementTests : IDisposable
         client.SetAchievement("ACH_ESCAPE_COP_5_TIMES");
         SaveGameController.Instance.CreateNewSaveGameData();
         Playthrough.Launch();
+        game.RunUntil(() => CutsceneController.IsCutscenePlaying);
+        game.Press(Key.Escape);
         game.RunUntil(() => Achievements.IsInitAchievements);
         Assert.True(SaveFixtures.OnDisk().IsOpenCharacter(Character.Girl));
 

@@ -169,6 +169,7 @@ public sealed class SaveFileTests
     {
         var game = TestGame.Create();
         var slot = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "services", "cloud")).FullName, "quill_moot_save");
+        game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
         Playthrough.Launch();
         game.Run(5);
         foreach (var foreign in (byte[][])[[], [1, 2, 3]])

@@ -28,6 +28,9 @@ public static class CutsceneBgController
         _back = Prepare(BackName, BackDepth, shown: false);
         _front = Prepare(FrontName, FrontDepth, shown: true);
 
+        // Sound does not wait for a slow frame, so painting each background at its cut would put the narrator ahead of her lines.
+        _front?.Sheet?.PreparePictures();
+
         Sprite? Prepare(string name, float depth, bool shown)
         {
             var sprite = cutscene.Child($"{CutsceneComponent.SceneGroup}/{name}")?.Get<Sprite>();
