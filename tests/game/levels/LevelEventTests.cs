@@ -58,7 +58,7 @@ public sealed class LevelEventTests
         });
     }
 
-    /// <summary>Keeps a few guests from each part of the level, so that the minutes pass quickly, and a player whom no crew can kill.</summary>
+    /// <summary>Keeps only a few guests, so that the minutes pass quickly, and a player whom no crew can kill.</summary>
     private static void ClearTheStage(TestGame game, Visit visit)
     {
         var guests = game.Crowd.FindAll(npc => !npc.Status.IsCreature);
