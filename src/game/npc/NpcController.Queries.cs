@@ -23,6 +23,7 @@ public static partial class NpcController
         Physics.OverlapCircle(fromNpc.Clip.Position.XY(), radius, layerIndexData, Overlaps);
         foreach (var collider in Overlaps)
         {
+            fromNpc.AddLog(collider.Owner.Name);
             var other = GetNpcFromObject(collider.Owner);
             if (other == fromNpc || !other.Is(compareStatus) || (rayCast && !CanSee(fromNpc.GetReyCastPosition(), other)))
                 continue;

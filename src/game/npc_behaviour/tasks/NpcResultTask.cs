@@ -6,4 +6,10 @@ public abstract class NpcResultTask : NpcListTask
     protected bool Outcome { get; set; }
 
     protected override TreeStatus OnUpdate() => StatusOf(Outcome);
+
+    protected static void LogSelection(NpcBase npc)
+    {
+        npc.AddLog("OnStart Beh");
+        npc.AddLog("_name: ", npc.NameCache);
+    }
 }

@@ -17,6 +17,7 @@ public sealed class StopNpcMovement : NpcListTask
 
     public static void StartWalk(NpcBase npc, NpcParamsData.SpeedE speed, NpcBase.AnimationTypeE clip, bool chase, Action onArrival)
     {
+        npc.AddLog("ProcessNpc: ", npc.CurrentTarget?.Label);
         npc.SetCurrSpeed(speed, SpeedModifier);
         npc.LaunchAnimation(clip);
         npc.GoToDynamicTarget(onArrival, chase);

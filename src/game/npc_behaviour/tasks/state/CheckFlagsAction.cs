@@ -35,6 +35,8 @@ public sealed class CheckFlagsAction : NpcResultTask
     protected override void ProcessNpc(NpcBase npc)
     {
         var (status, node, wanted) = (npc.Status, npc.CurrentTarget, GameController.Instance.PoliceArrestNpc);
+        if (IsPlayAnimation != BoolStateE.DontCheck)
+            Log.Info($"IsPlayAnimation ={IsPlayAnimation}");
         Outcome &= Holds(CurrTarget, node)
             && Holds(PoliceArrestNpc, wanted)
             && (wanted is null || Holds(PoliceArrestNpcIsDead, wanted.Status.IsDead))
@@ -54,5 +56,6 @@ public sealed class CheckFlagsAction : NpcResultTask
 
     private static bool Holds(BoolStateE state, bool flag) => state == BoolStateE.DontCheck || flag == (state == BoolStateE.IsTrue);
 
-    private static bool Holds(NullStateE state, object? value) => state == NullStateE.DontCheck || value is null == (state == NullStateE.IsNull);
+    private static bool Holds(NullStateE state, object? value) =>
+        state == NullStateE.DontCheck || value is null == (state == NullStateE.IsNull);
 }

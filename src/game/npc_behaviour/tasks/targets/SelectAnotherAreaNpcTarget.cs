@@ -10,6 +10,7 @@ public sealed class SelectAnotherAreaNpcTarget : NpcResultTask
 
     protected override void ProcessNpc(NpcBase npc)
     {
+        LogSelection(npc);
         if (PlayerArea && NpcController.GetPlayer() is { } player)
         {
             AreaManager.CallInAreas = [player.GetArea()];

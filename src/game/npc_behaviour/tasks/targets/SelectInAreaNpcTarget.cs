@@ -5,6 +5,7 @@ public sealed class SelectInAreaNpcTarget : NpcResultTask
 {
     protected override void ProcessNpc(NpcBase npc)
     {
+        LogSelection(npc);
         NpcController.SetNpcAreaTarget(npc, AreaManager.IsCorrectCount, AreaManager.CallInAreas);
         Outcome = true;
     }
