@@ -3,7 +3,7 @@ namespace Quillmoot.Game.Level;
 /// <summary>Queues the player's points labels, so that a burst of points can be read one label at a time.</summary>
 public sealed class PlayerPointsController
 {
-    public const string LabelTemplate = "Gui/PlayerPoints";
+    public const string LabelTemplate = "Gui/PlayerPointsSign";
 
     private static readonly Vector3 AnchorPosition = new(0, 55, -15);
 
