@@ -23,8 +23,8 @@ public class LocalSocialService(string path, ServiceCallbacks callbacks, Action<
         _file.Save();
     }
 
-    public void LoadAchievements(Action<IReadOnlyList<AchievementProgress>> onLoaded) =>
-        callbacks.Post(() => onLoaded(IsSignedIn ? [.. _file.Value.Percent.Select(pair => new AchievementProgress(pair.Key, pair.Value))] : []));
+    public void LoadAchievements(Action<IReadOnlyList<AchievementProgress>> onLoaded) => callbacks.Post(() =>
+        onLoaded(IsSignedIn ? [.. _file.Value.Percent.Select(pair => new AchievementProgress(pair.Key, pair.Value))] : []));
 
     protected double PercentOf(string id) => _file.Value.Percent.GetValueOrDefault(id);
 

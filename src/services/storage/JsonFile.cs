@@ -11,6 +11,7 @@ internal sealed class JsonFile<T>
     private readonly string _path;
     private readonly Action<string> _warn;
     private bool _isUnreadable;
+    private bool _hasWarned;
 
     public JsonFile(string path, Action<string> warn)
     {
@@ -34,7 +35,9 @@ internal sealed class JsonFile<T>
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            _warn($"Could not write {_path}: {error.Message}");
+            if (!_hasWarned)
+                _warn($"Could not write {_path}: {error.Message}");
+            _hasWarned = true;
             return false;
         }
     }

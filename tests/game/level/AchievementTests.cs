@@ -10,7 +10,8 @@ public sealed class AchievementTests : IDisposable
 
     private static AchievementController Achievements => AchievementController.Instance;
 
-    private static Character[] Unlocked => [.. Enum.GetValues<Character>().Where(EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter)];
+    private static Character[] Unlocked =>
+        [.. Enum.GetValues<Character>().Where(EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter)];
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -43,8 +44,11 @@ public sealed class AchievementTests : IDisposable
         }
 
         FreshProgram.Run(StartsWithAllFour, _folder, false);
-        File.Delete(Path.Combine(_folder, "settings.json"));
-        FreshProgram.Run(StartsWithAllFour, _folder, true);
+        foreach (var settings in (string[])["{}", """{ "DeviceAchievementInit": 1 }"""])
+        {
+            File.WriteAllText(Path.Combine(_folder, "settings.json"), settings);
+            FreshProgram.Run(StartsWithAllFour, _folder, true);
+        }
     }
 
     [GameFact]
@@ -100,7 +104,9 @@ public sealed class AchievementTests : IDisposable
         game.RunUntil(() => Achievements.IsInitAchievements);
         Assert.True(SaveFixtures.OnDisk().IsOpenCharacter(Character.Girl));
 
-        var reporter = Scene.FindComponent<SteamStatsAndAchievements>()!;
+        var finder = new SceneObject("Finder").Add<SteamScript>();
+        game.Run();
+        var reporter = finder.SteamStatsAndAchievements!;
         foreach (var isEarned in (bool[])[false, true])
         {
             reporter.OnGameStateChange(Kill);

@@ -150,6 +150,18 @@ public sealed class LevelFlowTests
         Assert.Contains("\"cause\":\"arest\"", Analytics(game, "gameOver").Single());
     }
 
+    [Fact]
+    public void TheSmallStoryLevelsAndWorkshopLevelsHaveRulesOfTheirOwn()
+    {
+        int[] numbers = [.. Enumerable.Range(0, 21), CampaignLevel.FirstWorkshop];
+        int[] Where(LevelManager.LevelStatusE status, bool answer) =>
+            [.. numbers.Where(number => LevelManager.CompareToStatus(number, status) == answer)];
+
+        Assert.Equal([7], Where(LevelManager.LevelStatusE.ZoomFactor2x, true));
+        Assert.Equal([0, 7, 13], Where(LevelManager.LevelStatusE.TwitchIntegration, false));
+        Assert.Equal([0, 7, 13, 600], Where(LevelManager.LevelStatusE.CanProcessFinishLevelAchievements, false));
+    }
+
     [GameFact]
     public void AMissingLevelShowsTheErrorWindowAndThenTheBoard()
     {
@@ -189,6 +201,14 @@ public sealed class LevelFlowTests
         Scene.Load(SceneNames.DeveloperLevel);
         game.RunUntil(() => Level.LevelIsPlayable);
         var root = Level.AssetRoot;
+        var bar = Level.StatusBarController!;
+        string Hints() => string.Concat(bar.Owner.GetAllInChildren<TextMesh>(includeInactive: false).Select(hint => hint.Text));
+        game.Run();
+        bar.ShowReloadLevelSign("AGAIN");
+        bar.ShowItemSign("SPARE");
+        bar.HideItemSign();
+        game.Run();
+        Assert.Equal("AGAIN", Hints());
 
         Level.ReloadLevel(randomizeSeed: false);
         game.RunUntil(() => !root.IsAlive() && Level.LevelIsPlayable);

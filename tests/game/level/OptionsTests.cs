@@ -53,9 +53,13 @@ public sealed class OptionsTests : IDisposable
         Settings.Set("fullscreen", "ON");
         Settings.Set("screen_width", -4);
         Settings.Set("twitch_oauth", "oauth:hunter2");
+        Settings.Set("microStatus", 2);
+        GameOptionsController.Instance.SaveGameOptions();
 
         var options = Load(game);
 
+        Assert.Equal((true, false), (ReplayStatusController.GetStatus(), ReplayStatusController.GetStatusMicro()));
+        Assert.Equal(1, Settings.GetInt("replayStatus"));
         Assert.Equal(("off", "1280x720"), (Settings.GetString("fullscreen", ""), options.Resolution));
         Assert.Equal("oauth:hunter2", options.TwitchOauth);
         Assert.Equal("oauth:hunter2", Application.Service<ICredentialStore>().Read("twitch_oauth"));

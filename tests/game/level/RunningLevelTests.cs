@@ -63,12 +63,24 @@ public sealed class RunningLevelTests
         Assert.Equal(("1X", "5X"), (Text("ComboMult/Score/ScoreText"), Text("ComboMult/PrevScore/ScoreText")));
         game.RunUntil(() => Hud("ComboTable/Combo").ActiveSelf, withinSeconds: 0.1f);
         game.RunUntil(() => !Hud("ComboTable/Combo").ActiveSelf, withinSeconds: 3);
+
+        Level.ActivateScreenRainbow();
+        Level.ActivateRedFlash();
+        game.Run(12);
+        Assert.True(Hud("RedLight").ActiveSelf);
+        game.Run(70);
+        Assert.Equal((false, 0.5f), (Hud("RedLight").ActiveSelf, Hud("Flash").Require<Sprite>().Color.A));
     }
 
     [GameFact]
     public void BubblesBannersAndTheNewspaperComeAndGo()
     {
         var game = TestGame.Start("TwoGuests");
+        TouchGuiController.ShowObjectiveText();
+        var objective = Scene.FindComponents<LevelObjectiveController>().Single();
+        var typed = objective.Owner.RequireChild("ObjectiveText").Require<TextMesh>();
+        game.RunUntil(() => typed.Text == "OBJECT", withinSeconds: 0.1f);
+
         var bubble = game.Player.DialogController;
         bubble.ShowDialogTextAndRemoveOnTimer("ten letter", 60);
         bubble.ShowDialogTextAndRemoveOnTimer("dropped", 0);
@@ -76,6 +88,7 @@ public sealed class RunningLevelTests
         Assert.Equal("TEN LETTER", bubble.Owner.RequireChild("Message").Require<TextMesh>().Text);
         game.Run(15);
         Assert.False(bubble.IsDialogVisible);
+        Assert.False(objective.IsAlive());
         Assert.Equal("123456789 123456789 123456789 123456789 \n123456789",
             DialogController.Wrap(string.Concat(Enumerable.Repeat(" 123456789", 5))));
 
@@ -111,8 +124,18 @@ public sealed class RunningLevelTests
         var poison = Take(ItemTemplate.ItemTidE.Poison);
         Assert.False(poison.Use());
         Assert.True(game.Player.DialogController.IsDialogVisible);
-        TestGame.Place(game.Npc("Jock"), game.Player.Clip.Position.XY() + new Vector2(8, 0));
-        Assert.True(poison.IsVictimNearby());
+        foreach (var distance in (float[])[8, 1])
+        {
+            TestGame.Place(game.Npc("Jock"), game.Player.Clip.Position.XY() + new Vector2(distance, 0));
+            Assert.True(poison.IsVictimNearby(), $"at {distance}");
+        }
+
+        var highlight = Hud("ScreenInventory").Children.Single().RequireChild("Required");
+        Level.ScreenInventory.HideHighLightItem(poison.Tid);
+        Assert.False(highlight.ActiveSelf);
+        Level.ScreenInventory.HighLightItem(poison.Tid);
+        game.Run(10);
+        Assert.Equal((true, 0.4f), (highlight.ActiveSelf, highlight.Require<Sprite>().Color.A));
 
         var sneakers = Take(ItemTemplate.ItemTidE.Sneakers);
         var bar = Hud("ScreenInventory").Children.Single().RequireChild("ReloadBar").Require<Animator>();
@@ -155,7 +178,8 @@ public sealed class RunningLevelTests
     public void AListenerCountsWaitsActsOnceAndIsCancelledByClear()
     {
         var game = TestGame.Start("TwoGuests");
-        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(_ => Triggers.ProcessTriggerListener(LevelEvent.KillCop)).ToArray());
+        foreach (var completes in (bool[])[false, true, false])
+            Assert.Equal(completes, Triggers.ProcessTriggerListener(LevelEvent.KillCop));
         game.Run(151);
         Assert.False(Triggers.IsCompletedActionType(RunSpecialAgent));
         game.RunUntil(() => Triggers.IsCompletedActionType(RunSpecialAgent), withinSeconds: 0.1f);
@@ -178,6 +202,24 @@ public sealed class RunningLevelTests
         // This level has no target for any of them.
         Array.ForEach(Enum.GetValues<TriggerActions.TrigerActionType>(), TriggerActions.Run);
         game.RunSeconds(10);
+    }
+
+    [GameFact]
+    public void AnAmbulanceBringsADoctorForEachReportedBodyUpToFour()
+    {
+        var game = TestGame.Start();
+        int Doctors() => game.Crowd.Count(npc => npc.Status.NpcAiType == NpcAiController.NpcAiTypeE.Doctor);
+        Level.CheckAmbulance();
+        var bodies = game.Crowd.Where(npc => npc.Params.AffectedOnCounter).Take(6).ToList();
+        bodies.ForEach(body => body.Kill());
+        Level.AddInvestigationBody([.. bodies, bodies[0]]);
+        Assert.Equal(bodies, Level.BodiesToInvestigateList);
+
+        Level.CheckAmbulance();
+
+        game.RunUntil(() => Doctors() > 0, withinSeconds: 30);
+        game.RunSeconds(3);
+        Assert.Equal(4, Doctors());
     }
 
     private static SceneObject Hud(string path) => Level.GuiContainer!.RequireChild(path);

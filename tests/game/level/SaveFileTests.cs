@@ -11,6 +11,9 @@ public sealed class SaveFileTests
     [InlineData("fresh")]
     [InlineData("mid-campaign")]
     [InlineData("old-layout")]
+    [InlineData("shared-and-null")]
+    [InlineData("extra-members")]
+    [InlineData("fewer-members")]
     public void ReferenceFilesReadAsListedAndRoundTrip(string name)
     {
         var save = Read(Bytes(name));
@@ -28,7 +31,8 @@ public sealed class SaveFileTests
         static string Shape(object? value) => value switch
         {
             ClassRecord record => record.TypeName.AssemblyQualifiedName
-                + string.Concat(record.MemberNames.Where(name => name != "_version").Select(name => $"\n{name}={Shape(record.GetRawValue(name))}")),
+                + string.Concat(record.MemberNames.Where(name => name != "_version")
+                    .Select(name => $"\n{name}={Shape(record.GetRawValue(name))}")),
             SZArrayRecord<SerializationRecord> array => $"{array.TypeName.FullName}{string.Join(',', array.GetArray().Select(Shape))}",
             SZArrayRecord<int> array => $"int[{array.Length}]",
             _ => $"{value}",
@@ -37,6 +41,18 @@ public sealed class SaveFileTests
 
         var reference = Bytes("mid-campaign");
         Assert.Equal(ShapeOf(reference), ShapeOf(SaveGameWriter.Write(Read(reference))));
+    }
+
+    [Fact]
+    public void ADamagedMemberNameOrAnAbsurdNumberOfEntriesIsRefused()
+    {
+        var misnamed = Bytes("mid-campaign");
+        misnamed[misnamed.AsSpan().IndexOf("score"u8)] = (byte)'x';
+        var bloated = SaveGameData.CreateDefault();
+        bloated.LevelPool.ForEach(entry => entry.CompletedWithCharacter.AddRange(new NpcStatusData.PlayerTypeE[1000]));
+
+        Assert.Throws<InvalidDataException>(() => Read(misnamed));
+        Assert.Throws<InvalidDataException>(() => Read(SaveGameWriter.Write(bloated)));
     }
 
     [GameTheory]
@@ -120,17 +136,25 @@ public sealed class SaveFileTests
     }
 
     [GameFact]
-    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    public void AFailedWriteIsReportedOnceAndCostsNeitherTheOldFileNorTheProgressInUse()
     {
         var game = TestGame.Create();
         File.WriteAllBytes(SaveGameController.FilePath, Bytes("mid-campaign"));
         Saves.Load();
-        Directory.CreateDirectory(SaveGameController.FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(SaveGameController.FilePath + ".tmp");
 
-        Saves.GetSaveGameData().ResetSaveGameToDefault();
+        Saves.GetSaveGameData().NextLevel();
+        var played = List(Saves.GetSaveGameData());
+        Saves.Save();
+        Saves.Load();
 
         Assert.StartsWith("Save game exception", Assert.Single(game.TakeErrors()));
         Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes(SaveGameController.FilePath));
+        Assert.Equal(played, List(Saves.GetSaveGameData()));
+
+        obstacle.Delete();
+        Saves.Load();
+        Assert.Equal(played, List(OnDisk()));
     }
 
     [GameFact]

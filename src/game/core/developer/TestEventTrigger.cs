@@ -1,29 +1,29 @@
-using LevelEvent = Quillmoot.Game.Level.TriggerActions.TrigerActionType;
+using Trigger = Quillmoot.Game.Level.TriggerActions.TrigerActionType;
 
 namespace Quillmoot.Game.Core;
 
 /// <summary>Sets off level events from the keyboard. It belongs in the developer scene.</summary>
 public sealed class TestEventTrigger : Component
 {
-    private static readonly (Key Key, LevelEvent Event, string LogLine)[] Shortcuts =
+    private static readonly (Key Key, Trigger Event, string LogLine)[] Shortcuts =
     [
-        (Key.Digit1, LevelEvent.RunPlayerBodyguard, "__RunSecurity"),
-        (Key.Digit3, LevelEvent.RunSimpleGirls, "__RunSimpleGirls"),
-        (Key.Digit4, LevelEvent.RunBodyBilders, "__RunBodyBilders"),
-        (Key.Digit5, LevelEvent.RunBear, "__RunBear"),
-        (Key.Digit6, LevelEvent.RunBearKiller, "__RunBearKiller"),
-        (Key.Digit7, LevelEvent.RunGoGoGirls, "__RunGoGoGirls"),
-        (Key.Digit8, LevelEvent.RunRacer, "__RunRacer"),
-        (Key.Digit9, LevelEvent.RunSpecialAgent, "__RunSpecialAgent"),
-        (Key.Digit0, LevelEvent.RunMerchant, "__RunMerchan"),
-        (Key.Z, LevelEvent.RunKillerSoldier, "__RunKillerSoldier"),
-        (Key.X, LevelEvent.RunPizzaMan, "__RunPizzaMan"),
-        (Key.C, LevelEvent.RunCarnaval, "__RunCarnaval"),
-        (Key.V, LevelEvent.RunPestControl, "__RunPestControl"),
-        (Key.B, LevelEvent.RunAliens, "__RunAlients"),
-        (Key.N, LevelEvent.RunTornado, "__RunTornado"),
-        (Key.M, LevelEvent.RunSWAT, "__RunSwat"),
-        (Key.A, LevelEvent.RunZombie, "__RunZombie"),
+        (Key.Digit1, Trigger.RunPlayerBodyguard, "__RunSecurity"),
+        (Key.Digit3, Trigger.RunSimpleGirls, "__RunSimpleGirls"),
+        (Key.Digit4, Trigger.RunBodyBilders, "__RunBodyBilders"),
+        (Key.Digit5, Trigger.RunBear, "__RunBear"),
+        (Key.Digit6, Trigger.RunBearKiller, "__RunBearKiller"),
+        (Key.Digit7, Trigger.RunGoGoGirls, "__RunGoGoGirls"),
+        (Key.Digit8, Trigger.RunRacer, "__RunRacer"),
+        (Key.Digit9, Trigger.RunSpecialAgent, "__RunSpecialAgent"),
+        (Key.Digit0, Trigger.RunMerchant, "__RunMerchan"),
+        (Key.Z, Trigger.RunKillerSoldier, "__RunKillerSoldier"),
+        (Key.X, Trigger.RunPizzaMan, "__RunPizzaMan"),
+        (Key.C, Trigger.RunCarnaval, "__RunCarnaval"),
+        (Key.V, Trigger.RunPestControl, "__RunPestControl"),
+        (Key.B, Trigger.RunAliens, "__RunAlients"),
+        (Key.N, Trigger.RunTornado, "__RunTornado"),
+        (Key.M, Trigger.RunSWAT, "__RunSwat"),
+        (Key.A, Trigger.RunZombie, "__RunZombie"),
     ];
 
     protected override void OnFrame()
@@ -39,7 +39,7 @@ public sealed class TestEventTrigger : Component
             if (!Input.WasPressed(key))
                 continue;
 
-            TriggerActions.GetActionByType(levelEvent)?.Invoke();
+            TriggerActions.Run(levelEvent);
             Log.Info(logLine);
         }
 

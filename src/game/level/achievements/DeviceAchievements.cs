@@ -7,12 +7,15 @@ namespace Quillmoot.Game.Level;
 public abstract class DeviceAchievements
 {
     private readonly ISocialService _service;
-    private readonly Dictionary<Id, string> _ids;
+    private readonly Dictionary<Id, string> _achievementDictionary;
 
     protected DeviceAchievements(ISocialService service, Func<AchievementCatalog.Entry, string> idOnService)
     {
         _service = service;
-        _ids = AchievementCatalog.All.ToDictionary(entry => entry.Id, idOnService);
+        _achievementDictionary = AchievementCatalog.All.ToDictionary(entry => entry.Id, idOnService);
+
+        // Later starts skip Init, as the player is still signed in; a character may have been earned elsewhere since.
+        InitPlayersDictionary();
     }
 
     /// <summary>This reporter has started its sign-in.</summary>
@@ -55,10 +58,10 @@ public abstract class DeviceAchievements
 
     public bool IsOpenCharacter(NpcStatusData.PlayerTypeE type) => Settings.GetInt($"{type}", 0) == 1;
 
-    public string? GetAchievementId(Id type) => _ids.GetValueOrDefault(type);
+    public string? GetAchievementId(Id type) => _achievementDictionary.GetValueOrDefault(type);
 
     public string? GetAchievementIdByPlayer(NpcStatusData.PlayerTypeE type) =>
-        AchievementCatalog.All.FirstOrDefault(entry => entry.Unlocks == type) is { } entry ? _ids[entry.Id] : null;
+        AchievementCatalog.All.FirstOrDefault(entry => entry.Unlocks == type) is { } entry ? GetAchievementId(entry.Id) : null;
 
     public double GetAchievementMaxCount(Id type) => AchievementCatalog.Find(type)?.Steps ?? AchievementCatalog.DefaultSteps;
 
@@ -71,7 +74,8 @@ public abstract class DeviceAchievements
             onAnswer(default);
     }
 
-    public void GetAchievementCompleted(string? id, Action<bool> onAnswer) => GetAchievementProgress(id, known => onAnswer(known.Completed));
+    public void GetAchievementCompleted(string? id, Action<bool> onAnswer) =>
+        GetAchievementProgress(id, known => onAnswer(known.Completed));
 
     /// <summary>Asks the service whether a character has been earned, on whatever device.</summary>
     public void IsOpenCharacterInit(NpcStatusData.PlayerTypeE type, Action<bool> onAnswer) =>

@@ -6,8 +6,11 @@ namespace Quillmoot.Game.Level;
 public sealed class GPAchievementsController : DeviceAchievements
 {
     public GPAchievementsController()
-        : base(Service, entry => entry.GoogleId) =>
+        : base(Service, entry => entry.GoogleId)
+    {
+        Log.Info("[Google] InitDictionary");
         Service.Register(AchievementCatalog.All.Select(entry => new AchievementDefinition(entry.GoogleId, entry.Title, entry.Steps)));
+    }
 
     private static IGameServices Service => Application.Service<IGameServices>();
 

@@ -10,8 +10,8 @@ public sealed partial class GameController
     private static readonly Vector3 AutosaveLogoPosition = new(620, 20, 0);
 
     private SceneObject? _autosaveLogo;
-    private SceneObject? _rainbowFlash;
-    private Sprite? _redFlash;
+    private SceneObject? _screenFlashSprite;
+    private Sprite? _redFlashSprite;
 
     /// <summary>The full-screen picture that covers a level as it is left.</summary>
     public SceneObject? LogoBg { get; private set; }
@@ -35,11 +35,11 @@ public sealed partial class GameController
 
     public GuiComboController GuiComboController { get; } = new();
 
-    public void ActivateScreenRainbow() => _rainbowFlash?.SetActive(true);
+    public void ActivateScreenRainbow() => _screenFlashSprite?.SetActive(true);
 
     public void ActivateRedFlash()
     {
-        if (_redFlash is not { } flash)
+        if (_redFlashSprite is not { } flash)
             return;
 
         Tween.KillAll(flash);
@@ -49,11 +49,12 @@ public sealed partial class GameController
 
     public void DeactivateRedFlash()
     {
-        if (_redFlash is not { } flash)
+        if (_redFlashSprite is not { } flash)
             return;
 
         Tween.KillAll(flash);
-        Tween.Tint(flash, FlashRed.WithAlpha(0), RedFlashFallSeconds).Eased(Ease.InOutBounce).OnComplete(() => flash.Owner.SetActive(false));
+        Tween.Tint(flash, FlashRed.WithAlpha(0), RedFlashFallSeconds).Eased(Ease.InOutBounce)
+            .OnComplete(() => flash.Owner.SetActive(false));
     }
 
     public void SetNewsPaperTip(NewspaperMessage.NewsTipE tip) => NewsTipWindow.UpdatePaperToTip(tip);
@@ -87,9 +88,9 @@ public sealed partial class GameController
             return;
 
         LogoBg = gui.Child("LogoBg");
-        _redFlash = gui.Child("RedLight")?.Get<Sprite>();
-        _rainbowFlash = gui.Child("Flash");
-        _rainbowFlash?.SetActive(false);
+        _redFlashSprite = gui.Child("RedLight")?.Get<Sprite>();
+        _screenFlashSprite = gui.Child("Flash");
+        _screenFlashSprite?.SetActive(false);
         StatusBarController = gui.Child("StatusBarContainer")?.Get<StatusBarController>();
         _restartText = Lang.Upper("RESTART");
         PauseWindow = GOManager.LoadFromResources("Gui/Menu", null);

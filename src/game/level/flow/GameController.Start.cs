@@ -54,7 +54,7 @@ public sealed partial class GameController
         ResetLevelState();
         SortLevelByDepth();
         BindHud();
-        PlayLevelMusic();
+        PlayLevel1Music();
 
         FrameCreator.AddFixed(DecreseTimeScore);
         FrameCreator.AddNormal(CheckPause);
@@ -105,7 +105,7 @@ public sealed partial class GameController
             GOManager.SetZ(child, GOManager.FixZIndex(child) + depthOffset(child), false);
     }
 
-    private static void PlayLevelMusic()
+    private static void PlayLevel1Music()
     {
         var audio = AudioController.Instance;
         audio.PlayAudio(audio.GetMusicAcordingLevel(SaveGame.PlayedLevelNum), AudioController.ChannelTypeE.Music, true, false);

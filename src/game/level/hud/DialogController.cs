@@ -49,6 +49,7 @@ public sealed class DialogController : Component
         if (IsDialogVisible)
             return;
 
+        Log.Info(text);
         ShowDialogText(text);
         _timers.Add(delaySteps + ReadingStepsPerLetter * text.Length, Hide);
     }

@@ -37,13 +37,7 @@ public sealed class FindItemController
 
         _banner?.SetActive(true);
         GOManager.LoadFromResources(ItemTemplate.GetIconPath(tid), container)?.LocalPosition = IconPosition;
-        _tasks.AddInstantTask(() =>
-        {
-            _fade = HudFade.Run(container, from: 0, to: 1, AppearSteps);
-            Tween.MoveLocal(container, RestPosition - Vector3.UnitY * DropHeight, DropSeconds)
-                .Eased(Ease.InCubic)
-                .OnComplete(() => BounceAndType(container, item.GetItemTitle()));
-        });
+        _tasks.AddInstantTask(() => ShowItemIcon(container, item.GetItemTitle()));
     }
 
     public void SetItemTitle(string text) => _title?.SetText(text.ToUpperInvariant());
@@ -55,19 +49,33 @@ public sealed class FindItemController
         _banner = _itemContainer = null;
     }
 
-    private void BounceAndType(SceneObject container, string title)
+    private void ShowItemIcon(SceneObject container, string title)
+    {
+        _fade = HudFade.Run(container, from: 0, to: 1, AppearSteps);
+        Tween.MoveLocal(container, RestPosition - Vector3.UnitY * DropHeight, DropSeconds).Eased(Ease.InCubic).OnComplete(() =>
+        {
+            ShakeItemContainer(container);
+            _tasks.AddInstantTask(() => PrintText(title));
+        });
+    }
+
+    private void ShakeItemContainer(SceneObject container)
     {
         foreach (var shift in (float[])[BounceHeight, -BounceHeight])
         {
             _tasks.AddInstantTask(() => container.LocalPosition += Vector3.UnitY * shift);
             _tasks.Pause(BeatSteps);
         }
+    }
 
-        _tasks.AddInstantTask(() => SetItemTitle(""));
+    private void PrintText(string title)
+    {
         _tasks.Type(title, lettersPerWrite: 1, SetItemTitle, BeatSteps);
         _tasks.Pause(2 * BeatSteps);
-        _tasks.AddInstantTask(() => _fade = HudFade.Run(_banner, from: 1, to: 0, FadeSteps, HoldSteps, then: Reset));
+        _tasks.AddInstantTask(Hide);
     }
+
+    private void Hide() => _fade = HudFade.Run(_banner, from: 1, to: 0, FadeSteps, HoldSteps, then: Reset);
 
     private void Reset()
     {

@@ -10,13 +10,13 @@ public sealed class LevelObjectiveController : Component
 
     private readonly TaskExecutor _typing = new();
     private TKText? _text;
-    private bool _pulses;
+    private bool _playTextAnimation;
 
     public void Init()
     {
         _text = new TKText(Owner.Child("ObjectiveText"));
         _text.SetText("");
-        _pulses = true;
+        _playTextAnimation = true;
         Owner.SetActive(false);
     }
 
@@ -29,14 +29,16 @@ public sealed class LevelObjectiveController : Component
         GOManager.ActivateAllChilds(Owner);
         _typing.Clean();
         _text.SetText("");
-        _typing.Type(text.ToUpperInvariant(), LettersPerStep, typed => _text?.SetText(typed));
-        Pulse(from: 1, to: DimAlpha, HoldSteps);
+        _typing.Type(text, LettersPerStep, SetDialogText);
+        AnimateTextToShadow();
     }
+
+    public void SetDialogText(string text) => _text?.SetText(text.ToUpperInvariant());
 
     /// <summary>Starts the wait after which the banner fades, whether or not it is showing by then.</summary>
     public void Hide()
     {
-        _pulses = false;
+        _playTextAnimation = false;
         var isShowing = Owner.ActiveSelf;
         HudFade.Run(Owner, from: 1, to: 0, FadeSteps, HoldSteps, then: Destruct);
         Owner.SetActive(isShowing);
@@ -45,14 +47,18 @@ public sealed class LevelObjectiveController : Component
     public void Destruct()
     {
         _text = null;
-        _pulses = false;
+        _playTextAnimation = false;
         _typing.Destruct();
         Owner.Destroy();
     }
 
-    private void Pulse(float from, float to, int holdSteps)
+    private void AnimateTextToShadow() => Pulse(from: 1, to: DimAlpha, HoldSteps, then: AnimateTextToNormal);
+
+    private void AnimateTextToNormal() => Pulse(from: DimAlpha, to: 1, holdSteps: 0, then: AnimateTextToShadow);
+
+    private void Pulse(float from, float to, int holdSteps, Action then)
     {
-        if (_pulses && Owner.IsAlive())
-            HudFade.Run(_text?.GetContainer(), from, to, FadeSteps, holdSteps, then: () => Pulse(to, from, HoldSteps - holdSteps));
+        if (_playTextAnimation && Owner.IsAlive())
+            HudFade.Run(_text?.GetContainer(), from, to, FadeSteps, holdSteps, then);
     }
 }

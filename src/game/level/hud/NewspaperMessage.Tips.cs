@@ -51,7 +51,9 @@ public sealed partial class NewspaperMessage
 
     /// <summary>A tip's headline under a control scheme, as a translation key.</summary>
     public static string? GetHeadline(NewsTipE tip, TouchController.TouchControllerType scheme) =>
-        tip == news_sprint && scheme == TouchController.TouchControllerType.Touch ? SprintByTappingHeadline : Headlines.GetValueOrDefault(tip);
+        tip == news_sprint && scheme == TouchController.TouchControllerType.Touch
+            ? SprintByTappingHeadline
+            : Headlines.GetValueOrDefault(tip);
 
     public static string GetItemIcon(NewsTipE tip) => ItemIcons.GetValueOrDefault(tip, DefaultIcon);
 }

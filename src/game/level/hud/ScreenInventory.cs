@@ -60,7 +60,11 @@ public sealed class ScreenInventory
     public void HighLightItem(Tid tid) =>
         FadeHighlight(tid, 0, RequiredAlpha, light => SpriteManager.SetAlpha(light.Get<Sprite>(), RequiredAlpha));
 
-    public void HideHighLightItem(Tid tid) => FadeHighlight(tid, RequiredAlpha, 0, light => light.SetActive(false));
+    public void HideHighLightItem(Tid tid)
+    {
+        if (Icon(tid)?.Child("Required") is { ActiveSelf: true })
+            FadeHighlight(tid, RequiredAlpha, 0, light => light.SetActive(false));
+    }
 
     public void AnimateUseItem(Tid tid, Action onComplete)
     {

@@ -3,9 +3,9 @@ namespace Quillmoot.Game.Level;
 /// <summary>Up to three hints of what the player can do here, each a button sign and a verb. Touch mode has buttons instead.</summary>
 public sealed class StatusBarController : Component
 {
-    private readonly Slot _interaction = new();
-    private readonly Slot _body = new();
-    private readonly Slot _item = new();
+    private readonly Slot _interaction = new("StatusBarInteraction");
+    private readonly Slot _body = new("StatusBarBodyInteraction");
+    private readonly Slot _item = new("StatusBarItem");
 
     private static InputButtonSignController Signs => InputButtonSignController.Instance;
 
@@ -27,9 +27,16 @@ public sealed class StatusBarController : Component
 
     protected override void OnStart()
     {
-        _interaction.Bind(Owner.Child("StatusBarInteraction"));
-        _body.Bind(Owner.Child("StatusBarBodyInteraction"));
-        _item.Bind(Owner.Child("StatusBarItem"));
+        var step = 0;
+        void Trace() => Log.Info($"status bar controller {++step}");
+
+        Trace();
+        foreach (var slot in (Slot[])[_interaction, _body, _item])
+        {
+            Trace();
+            slot.Bind(Owner);
+            Trace();
+        }
     }
 
     protected override void OnFrame()
@@ -42,15 +49,15 @@ public sealed class StatusBarController : Component
         _item.Refresh();
     }
 
-    private sealed class Slot
+    private sealed class Slot(string name)
     {
         private UObjectSignController? _sign;
 
         public bool IsWanted { get; set; }
 
-        public void Bind(SceneObject? parent)
+        public void Bind(SceneObject bar)
         {
-            _sign = GOManager.LoadFromResources("Stuff/UObjSignContainer", parent)?.Get<UObjectSignController>();
+            _sign = GOManager.LoadFromResources("Stuff/UObjSignContainer", bar.Child(name))?.Get<UObjectSignController>();
             _sign?.Owner.SetActive(false);
             _sign?.Init(_sign.Owner);
         }

@@ -28,16 +28,20 @@ public sealed partial class WordsGuiManager
 
     public void PlayString(string word, int score)
     {
-        if (Owner.Child("score") is { } row)
-        {
-            HighScore = score;
-            row.SetActive(false);
-            GOManager.ActivateAllChilds(row);
-        }
-
+        ScoreInit(score);
         PlayString(word);
     }
 
     /// <summary>Drops an object in as a letter is dropped, but more gently, and then goes on with the word.</summary>
-    public void ScoreAnimation(SceneObject score) => Drop(score, ScoreOversize, onLanded: RestoreDefaultCamera);
+    public void ScoreAnimation(SceneObject score) => CharAnimation(score, ScoreOversize, onLanded: RestoreDefaultCamera);
+
+    private void ScoreInit(int score)
+    {
+        if (Owner.Child("score") is not { } row)
+            return;
+
+        HighScore = score;
+        row.SetActive(false);
+        GOManager.ActivateAllChilds(row);
+    }
 }

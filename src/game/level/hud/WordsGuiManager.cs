@@ -27,13 +27,8 @@ public sealed partial class WordsGuiManager : Component
     public void PlayString(string word)
     {
         Owner.Child("Bg")?.SetActive(true);
-        foreach (var letter in GetLetterNames(word).Select(Owner.RequireChild))
-        {
-            letter.SetActive(false);
-            _hiddenLetters.Enqueue(letter);
-        }
-
-        DropNextLetter();
+        TitleInit(word);
+        PlayAnimation();
     }
 
     public void SetContinueMessage(string text) => new TKText(Owner.Child("ContinueText")).SetText(text);
@@ -59,13 +54,26 @@ public sealed partial class WordsGuiManager : Component
         onPress?.Invoke();
     }
 
+    private static void PlaySound() =>
+        AudioController.Instance.PlayInstantAudio(Sounds.S_LETTERFALL, AudioController.GetVolume(AudioController.ChannelTypeE.Effects));
+
     private static void CameraShake()
     {
+        var jolted = CameraRest with { X = Rng.Range(-JoltReach, JoltReach), Y = Rng.Range(-JoltReach, JoltReach) };
         if (Camera.Main?.Owner is { } camera)
-            Tween.MoveLocal(camera, CameraRest with { X = Rng.Range(-JoltReach, JoltReach), Y = Rng.Range(-JoltReach, JoltReach) }, JoltSeconds);
+            Tween.MoveLocal(camera, jolted, JoltSeconds);
     }
 
-    private void DropNextLetter()
+    private void TitleInit(string word)
+    {
+        foreach (var letter in GetLetterNames(word).Select(Owner.RequireChild))
+        {
+            letter.SetActive(false);
+            _hiddenLetters.Enqueue(letter);
+        }
+    }
+
+    private void PlayAnimation()
     {
         if (!_hiddenLetters.TryDequeue(out var letter))
         {
@@ -73,11 +81,11 @@ public sealed partial class WordsGuiManager : Component
             return;
         }
 
-        Drop(letter, LetterOversize);
+        CharAnimation(letter, LetterOversize);
         CameraShake();
     }
 
-    private void Drop(SceneObject piece, float oversize, Action? onLanded = null)
+    private void CharAnimation(SceneObject piece, float oversize, Action? onLanded = null)
     {
         var restingScale = piece.LocalScale;
         piece.LocalScale += new Vector2(oversize);
@@ -85,8 +93,8 @@ public sealed partial class WordsGuiManager : Component
         Tween.Scale(piece, restingScale, LetterSeconds).Eased(Ease.InOutSine).OnComplete(() =>
         {
             onLanded?.Invoke();
-            AudioController.Instance.PlayInstantAudio(Sounds.S_LETTERFALL, AudioController.GetVolume(AudioController.ChannelTypeE.Effects));
-            DropNextLetter();
+            PlaySound();
+            PlayAnimation();
         });
     }
 

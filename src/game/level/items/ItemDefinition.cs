@@ -5,7 +5,8 @@ public sealed record ItemDefinition(ItemTemplate.ItemTidE Tid, ItemTemplate.Item
 {
     public int LimitUse { get; init; } = 1000;
 
-    public int ReloadSteps { get; init; }
+    /// <summary>In steps.</summary>
+    public int ReloadTime { get; init; }
 
     public bool NeedVictimNearby { get; init; }
 

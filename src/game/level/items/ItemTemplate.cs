@@ -44,15 +44,17 @@ public partial class ItemTemplate(NpcBase npc)
 
         _definition = definition;
         _effect = definition.Effect == StatusEffectData.EffectTidE.No ? null : new StatusEffectData(npc, definition.Effect);
-        StatusBarText = Lang.Upper(definition.Verb);
-        FrameCreator.AddFixed(_timers.Process);
+        UpdateLangStatusBarText();
+        FrameCreator.AddFixed(UpdateItemObject);
     }
 
     public virtual void Destruct()
     {
-        FrameCreator.RemoveFixed(_timers.Process);
+        FrameCreator.RemoveFixed(UpdateItemObject);
         _timers.Clear();
     }
+
+    public void UpdateLangStatusBarText() => StatusBarText = Lang.Upper(_definition.Verb);
 
     public string GetItemTitle() => _definition.GetItemTitle();
 
@@ -90,7 +92,7 @@ public partial class ItemTemplate(NpcBase npc)
         if (IsUsed)
             Strip.AnimateAndRemoveUseItem(Tid);
         else
-            Strip.AnimateUseItem(Tid, DimWhileLocked);
+            Strip.AnimateUseItem(Tid, OnCompleteUseAnimation);
 
         PutDownObject();
         StartReload();
@@ -101,11 +103,16 @@ public partial class ItemTemplate(NpcBase npc)
     public bool IsVictimNearby()
     {
         var from = npc.GetReyCastPosition().XY();
+
+        // A ray never meets the collider it starts in, but nothing stands between two who overlap.
+        bool IsInSight(NpcBase victim, Collider body) => body.DistanceTo(from) <= 0
+            || RaycastHelper.RaycastPingOneObject(from, victim.GetReyCastPosition().XY(), victim.Clip, LayerMasks.BodiesAndWalls);
+
         return Physics.OverlapCircle(from, VictimReach, LayerMasks.Bodies)
-            .Select(body => NpcController.GetNpcFromObject(body.Owner))
-            .Any(victim => victim is not null && victim != npc
-                && RaycastHelper.RaycastPingOneObject(from, victim.GetReyCastPosition().XY(), victim.Clip, LayerMasks.BodiesAndWalls));
+            .Any(body => NpcController.GetNpcFromObject(body.Owner) is { } victim && victim != npc && IsInSight(victim, body));
     }
+
+    private void UpdateItemObject() => _timers.Process();
 
     private void PutDownObject()
     {
@@ -115,7 +122,7 @@ public partial class ItemTemplate(NpcBase npc)
 
     private void StartReload()
     {
-        var steps = _definition.ReloadSteps;
+        var steps = _definition.ReloadTime;
         if (steps == 0)
         {
             IsLocked = false;
@@ -123,16 +130,20 @@ public partial class ItemTemplate(NpcBase npc)
         }
 
         var third = steps / 3;
-        _timers.Add(third, () => Strip.UpdateReloadBar(Tid, "Ready30"));
-        _timers.Add(2 * third, () => Strip.UpdateReloadBar(Tid, "Ready60"));
+        _timers.Add(third, Reloaded30);
+        _timers.Add(2 * third, Reloaded60);
         _timers.Add(steps, Reloaded);
     }
 
-    private void DimWhileLocked()
+    private void OnCompleteUseAnimation()
     {
         if (IsLocked)
             Strip.LockItem(Tid);
     }
+
+    private void Reloaded30() => Strip.UpdateReloadBar(Tid, "Ready30");
+
+    private void Reloaded60() => Strip.UpdateReloadBar(Tid, "Ready60");
 
     private void Reloaded()
     {

@@ -31,6 +31,11 @@ public sealed partial class GameOptionsController
     public void UpdateScreenOptions()
     {
         SaveGameOptions();
+        ChangeScreenResolution();
+    }
+
+    public void ChangeScreenResolution()
+    {
         var mode = new DisplayMode(_width.Value, _height.Value, ParseFullscreen());
         if (mode != Screen.Mode)
             Screen.SetMode(mode);

@@ -16,6 +16,9 @@ public sealed partial class GameOptionsController
     {
     }
 
+    /// <summary>The codes of the first four languages. The option itself is a text, and takes all ten.</summary>
+    public enum LanguageE { en, ru, de, ro }
+
     public static GameOptionsController Instance { get; } = new();
 
     /// <summary>The code of the chosen language or, until one is chosen, of the system's.</summary>
@@ -64,8 +67,10 @@ public sealed partial class GameOptionsController
     public void UpdateAudioOptions()
     {
         SaveGameOptions();
-        AudioController.Instance.ChangeAudioVolume();
+        ChangeAudioSetting();
     }
+
+    public void ChangeAudioSetting() => AudioController.Instance.ChangeAudioVolume();
 
     public float GetMusicVolume() => _musicVolume.Value;
 
@@ -80,5 +85,7 @@ public sealed partial class GameOptionsController
     public void SetVoiceoverVolume(string percent) => _voiceoverVolume.SetValue(percent);
 
     private static (int First, int Second)? ParsePair(string text, char separator) =>
-        text.Split(separator) is [var first, var second] && int.TryParse(first, out var a) && int.TryParse(second, out var b) ? (a, b) : null;
+        text.Split(separator) is [var first, var second] && int.TryParse(first, out var a) && int.TryParse(second, out var b)
+            ? (a, b)
+            : null;
 }

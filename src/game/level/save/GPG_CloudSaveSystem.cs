@@ -2,7 +2,7 @@ using Quillmoot.Services;
 
 namespace Quillmoot.Game.Level;
 
-/// <summary>The copy of the save in the game services' cloud. Each request carries its own continuation, so they may overlap.</summary>
+/// <summary>The copy of the save in the game services' cloud. Each request carries its own kind, so they may overlap.</summary>
 public class GPG_CloudSaveSystem
 {
     private const string SlotName = "quill_moot_save";
@@ -17,7 +17,7 @@ public class GPG_CloudSaveSystem
     public virtual void LoadFromCloud()
     {
         if (Authenticated)
-            OpenSlot(slot => Cloud.Read(slot, SavedGameLoaded));
+            Cloud.Open(SlotName, (status, slot) => SavedGameOpened(status, slot, isSaving: false));
     }
 
     /// <summary>Commits the progress that is held at the moment the slot opens.</summary>
@@ -30,16 +30,18 @@ public class GPG_CloudSaveSystem
         }
 
         Log.Info($"Saving progress to the cloud... filename: {SlotName}");
-        OpenSlot(slot => Cloud.Commit(slot, SaveGameWriter.Write(SaveGameController.Instance.GetSaveGameData()), SavedGameWritten));
+        Cloud.Open(SlotName, (status, slot) => SavedGameOpened(status, slot, isSaving: true));
     }
 
-    private static void OpenSlot(Action<SavedGameSlot> then) => Cloud.Open(SlotName, (status, slot) =>
+    private static void SavedGameOpened(SavedGameStatus status, SavedGameSlot slot, bool isSaving)
     {
-        if (status == SavedGameStatus.Success)
-            then(slot);
-        else
+        if (status != SavedGameStatus.Success)
             Log.Warning($"Error opening game: {status}");
-    });
+        else if (isSaving)
+            Cloud.Commit(slot, SaveGameWriter.Write(SaveGameController.Instance.GetSaveGameData()), SavedGameWritten);
+        else
+            Cloud.Read(slot, SavedGameLoaded);
+    }
 
     private static void SavedGameWritten(SavedGameStatus status, SavedGameSlot slot)
     {

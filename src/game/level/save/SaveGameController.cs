@@ -10,7 +10,10 @@ public sealed class SaveGameController
 
     private SaveGameData? _saveGame;
     private SaveGameData? _tempSave;
-    private bool _fileIsUnusable;
+    private bool _lastWriteFailed;
+
+    /// <summary>Where the file has to go before anything may be written in its place.</summary>
+    private (string Prefix, int FirstNumber)? _pendingMove;
 
     private SaveGameController()
     {
@@ -37,7 +40,15 @@ public sealed class SaveGameController
     /// <summary>Replaces the progress in use with the file's, if there is a usable file.</summary>
     public void Load()
     {
-        IsReadOnly = _fileIsUnusable = false;
+        IsReadOnly = false;
+        if (_lastWriteFailed)
+        {
+            // The file is behind: reading it would undo what was played since, and start the wrong level.
+            Save();
+            return;
+        }
+
+        _pendingMove = null;
         if (!File.Exists(FilePath))
             return;
 
@@ -66,16 +77,17 @@ public sealed class SaveGameController
         if (withCloud)
             GPG_CloudSaveSystem.Instance.SaveToCloud();
         var content = SaveGameWriter.Write(_saveGame);
-        if (ChangeFile(() => AtomicFile.Write(FilePath, content)) && withReload)
+        _lastWriteFailed = !(TryPendingMove() && Try(() => AtomicFile.Write(FilePath, content)));
+        if (withReload && !_lastWriteFailed)
             AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
     }
 
-    /// <summary>Renames the file to a backup name that is still free. False when it could not be moved.</summary>
-    public bool CreateCopy() => ChangeFile(() =>
+    /// <summary>Renames the file to a backup name that is still free. Should that fail, no save replaces the file until it works.</summary>
+    public void CreateCopy()
     {
-        if (File.Exists(FilePath))
-            AtomicFile.MoveAside(FilePath, $"{FilePath}{AtomicFile.TemporarySuffix}.", Rng.Range(0, BackupNumbers));
-    });
+        _pendingMove = ($"{FilePath}{AtomicFile.TemporarySuffix}.", Rng.Range(0, BackupNumbers));
+        TryPendingMove();
+    }
 
     /// <summary>Reaching the finale also unlocks the credits and the first bonus level.</summary>
     public void CheckOpenAfterPartyLevels()
@@ -93,28 +105,11 @@ public sealed class SaveGameController
 
     public void ApplyTempGameData() => _saveGame = _tempSave ?? _saveGame;
 
-    private void RecoverFromUnusableFile()
-    {
-        _fileIsUnusable = true;
-        if (_saveGame is not null)
-        {
-            Save();
-            return;
-        }
-
-        _saveGame = SaveGameData.CreateDefault();
-        ChangeFile(() => { });
-    }
-
-    /// <summary>Runs a change to the file, but only once an unusable file is safely out of its way.</summary>
-    private bool ChangeFile(Action change)
+    private static bool Try(Action changeFile)
     {
         try
         {
-            if (_fileIsUnusable && File.Exists(FilePath))
-                Log.Warning($"The save file was set aside as {AtomicFile.MoveAside(FilePath, $"{FilePath}.unreadable.")}");
-            _fileIsUnusable = false;
-            change();
+            changeFile();
             return true;
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
@@ -123,4 +118,24 @@ public sealed class SaveGameController
             return false;
         }
     }
+
+    private void RecoverFromUnusableFile()
+    {
+        _pendingMove = ($"{FilePath}.unreadable.", 0);
+        if (_saveGame is not null)
+        {
+            Save();
+            return;
+        }
+
+        _saveGame = SaveGameData.CreateDefault();
+        TryPendingMove();
+    }
+
+    private bool TryPendingMove() => Try(() =>
+    {
+        if (_pendingMove is var (prefix, firstNumber) && File.Exists(FilePath))
+            Log.Info($"The save file was set aside as {AtomicFile.MoveAside(FilePath, prefix, firstNumber)}");
+        _pendingMove = null;
+    });
 }

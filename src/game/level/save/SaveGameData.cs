@@ -56,7 +56,8 @@ public sealed partial class SaveGameData
 
     public void CompleteCurrentLevel() => CompleteLevel(CurrentLevelNum);
 
-    public void CompleteLevel(int number) => LevelPool.FindAll(entry => entry.LevelNumber == number).ForEach(entry => entry.CompleteLevel());
+    public void CompleteLevel(int number) =>
+        LevelPool.FindAll(entry => entry.LevelNumber == number).ForEach(entry => entry.CompleteLevel());
 
     public void AddWorkshopLevel(int publishedFileId)
     {
@@ -75,7 +76,8 @@ public sealed partial class SaveGameData
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
     }
 
-    public bool IsOpenCharacter(NpcStatusData.PlayerTypeE type) => CharacterPool.Find(entry => entry.CharacterType == type)?.IsOpen ?? false;
+    public bool IsOpenCharacter(NpcStatusData.PlayerTypeE type) =>
+        CharacterPool.Find(entry => entry.CharacterType == type)?.IsOpen ?? false;
 
     public void OpenCharacter(NpcStatusData.PlayerTypeE type)
     {

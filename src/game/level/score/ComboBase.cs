@@ -30,18 +30,21 @@ public class ComboBase
 
     public enum ComboTypeE { SingleKill, MultipleKill, WithoutPolice, ByRoom }
 
-    protected virtual int FirstWindowSteps => 100;
+    /// <summary>The window after the first kill, in steps.</summary>
+    protected virtual int TimerDuration => 100;
 
-    protected virtual int WindowShrinkPerKill => 0;
+    /// <summary>The steps by which each further kill shortens it.</summary>
+    protected virtual int TimerDurationMod => 0;
 
-    protected virtual int PointsPerKill => 12;
+    /// <summary>For each kill.</summary>
+    protected virtual int Points => 12;
 
     public bool IsComboByTypeSubType(ComboTypeE type, string? subtype) => type == _type && (subtype is null || subtype == _subtype);
 
     public void AddKill()
     {
         _window.Clear();
-        _window.Add(Math.Max(FirstWindowSteps - WindowShrinkPerKill * _killCount, ShortestWindowSteps), OnComplete);
+        _window.Add(Math.Max(TimerDuration - TimerDurationMod * _killCount, ShortestWindowSteps), OnComplete);
         _killCount++;
         ShowComboTable();
         GameController.Instance.GuiComboController.UpdateComboMult(_killCount);
@@ -59,7 +62,7 @@ public class ComboBase
     private void OnComplete()
     {
         if (_killCount >= 2)
-            GameController.Instance.AddComboScore(_killCount * PointsPerKill);
+            GameController.Instance.AddComboScore(_killCount * Points);
         _killCount = 0;
     }
 

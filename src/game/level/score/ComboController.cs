@@ -9,7 +9,7 @@ public sealed class ComboController
     {
         var combo = _combos.Find(candidate => candidate.IsComboByTypeSubType(type, subtype));
         if (combo is null)
-            _combos.Add(combo = type == ComboBase.ComboTypeE.MultipleKill ? new ComboMultipleKill(subtype) : new ComboBase(type, subtype));
+            _combos.Add(combo = CreateComboByType(type, subtype));
         combo.AddKill();
     }
 
@@ -22,4 +22,7 @@ public sealed class ComboController
         _combos.ForEach(combo => combo.Destruct());
         _combos.Clear();
     }
+
+    private static ComboBase CreateComboByType(ComboBase.ComboTypeE type, string subtype) =>
+        type == ComboBase.ComboTypeE.MultipleKill ? new ComboMultipleKill(subtype) : new ComboBase(type, subtype);
 }

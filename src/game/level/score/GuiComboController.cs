@@ -3,7 +3,7 @@ namespace Quillmoot.Game.Level;
 /// <summary>The panel that shows the running combo's count, and the count before it.</summary>
 public sealed class GuiComboController
 {
-    private const int HideAfterFrames = 200;
+    private const int HideTimeFrames = 200;
     private const float HideCheckSeconds = 1;
 
     private SceneObject? _panel;
@@ -56,7 +56,7 @@ public sealed class GuiComboController
 
     private void CheckHideComboMult()
     {
-        if (Time.Frame - _lastUpdateFrame >= HideAfterFrames)
+        if (Time.Frame - _lastUpdateFrame >= HideTimeFrames)
             Hide();
     }
 }

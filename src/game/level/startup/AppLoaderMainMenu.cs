@@ -70,7 +70,8 @@ public static class AppLoaderMainMenu
         SpawnerController.LaunchAllAutoSpawn();
     }
 
-    public static void PlayMusic() => AudioController.Instance.PlayAudio(Sounds.M_MAIN_MENU, AudioController.ChannelTypeE.Menu, true, false);
+    public static void PlayMusic() =>
+        AudioController.Instance.PlayAudio(Sounds.M_MAIN_MENU, AudioController.ChannelTypeE.Menu, true, false);
 
     /// <summary>Chooses the level that the game screen builds next.</summary>
     public static void ChangeLevelenterPoint(LevelManager.Levels level)

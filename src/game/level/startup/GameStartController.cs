@@ -27,18 +27,14 @@ public sealed class GameStartController
     /// <summary>Starts over once the player has confirmed it. The old campaign is backed up; items and characters stay.</summary>
     public void CreateSaveGameAndStartNewGame()
     {
-        if (!Saves.SaveGameDataExists())
+        if (Saves.SaveGameDataExists())
         {
-            Saves.CreateNewSaveGameData();
-        }
-        else if (Saves.CreateCopy())
-        {
+            Saves.CreateCopy();
             Saves.GetSaveGameData().ResetSaveGameToDefault();
         }
         else
         {
-            Gui.ErrorWindow.ShowError(Lang.Transl("The saved game could not be backed up"), goToMain: true);
-            return;
+            Saves.CreateNewSaveGameData();
         }
 
         StartNewGame();

@@ -72,7 +72,8 @@ public sealed partial class TriggerController
 
     /// <summary>Everything that the audience of a campaign level may vote for.</summary>
     public static IEnumerable<TriggerActions.TrigerActionType> GetVoteOutcomes(int levelNum) =>
-        VotesByLevel.GetValueOrDefault(levelNum, []).Concat(CampaignLevel.IsFullParty(levelNum) ? CommonVotes : []).Select(vote => vote.Action);
+        VotesByLevel.GetValueOrDefault(levelNum, []).Concat(CampaignLevel.IsFullParty(levelNum) ? CommonVotes : [])
+            .Select(vote => vote.Action);
 
     public void CreateTriggerListenersAccordinglyToLevel()
     {

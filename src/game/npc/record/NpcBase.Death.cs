@@ -165,7 +165,7 @@ public sealed partial class NpcBase
     {
         var game = GameController.Instance;
         game.AddScoreEscape(CopKillEscapePoints, Lang.Transl("Escape"));
-        TriggerController.Instance.ProcessTriggerListener("kill_cop", "", 1);
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.KillCop);
         AchievementController.Instance.ProcessAchievement(Achievement.EscapeFromCop);
 
         var player = NpcController.GetPlayer();

@@ -15,7 +15,7 @@ public sealed class UObjTelephoneAi : UObjectBase
     {
         base.Use();
         ShowPlayerCallSign();
-        TriggerController.Instance.ProcessTriggerListener("use_phone", "", 1);
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.UsePhone);
         Sounds.S_PHONE.PlayAt(Owner);
     }
 

@@ -2,11 +2,28 @@ using System.Formats.Nrbf;
 
 namespace Quillmoot.Game.Level;
 
-/// <summary>Reads a save from an MS-NRBF stream. It only picks values out of records: no type that the stream names is ever made.</summary>
-public static class SaveGameReader
+/// <summary>Reads a save from an MS-NRBF stream. It only picks values out of records: no type that the stream names is made.</summary>
+public sealed class SaveGameReader
 {
-    private const int MaxStreamBytes = 1 << 20;
-    private const int MaxListCapacity = 4096;
+    private const int MaxStreamBytes = 4 << 20;
+    private const string NewestMember = "completedWithCharacterNew";
+
+    private static readonly string[] RootMembers =
+    [
+        "playedLevelNum", "currentLevelNum", "completedLevels", "levelPool", "itemPool", "characterPool", "currentVersion",
+        "currentAssembleVesion",
+    ];
+
+    private static readonly string[] LevelMembers =
+        ["levelNumber", "level", "completed", "flyerName", "score", "time", "completedWithCharacter", NewestMember];
+
+    // Limits for all the lists together: a few bytes can claim millions of empty slots, or share one long list among every entry.
+    private int _slotsLeft = 1 << 20;
+    private int _itemsLeft = 10_000;
+
+    private SaveGameReader()
+    {
+    }
 
     /// <exception cref="InvalidDataException">The stream is not a save of this build.</exception>
     public static SaveGameData Read(Stream stream)
@@ -17,7 +34,7 @@ public static class SaveGameReader
         SaveGameData data;
         try
         {
-            data = ReadRoot(As(NrbfDecoder.Decode(stream, leaveOpen: true), SaveTypeNames.Root));
+            data = new SaveGameReader().ReadRoot(NrbfDecoder.Decode(stream, leaveOpen: true));
         }
         catch (Exception error) when (error is not InvalidDataException)
         {
@@ -30,46 +47,53 @@ public static class SaveGameReader
             : data;
     }
 
-    private static SaveGameData ReadRoot(ClassRecord root) => new()
+    private SaveGameData ReadRoot(object value)
     {
-        CurrentLevelNum = root.GetInt32("currentLevelNum"),
-        PlayedLevelNum = root.GetInt32("playedLevelNum"),
-        CompletedLevels = ReadOptionalList(root, "completedLevels", ReadNumber),
-        LevelPool = ReadList(root, "levelPool", ReadLevel),
-        ItemPool = ReadList(root, "itemPool", ReadItem),
-        CharacterPool = ReadList(root, "characterPool", ReadCharacterEntry),
-        CurrentVersion = (SaveGameData.SaveVersionList)ReadNumber(root.GetRawValue("currentVersion")),
-        CurrentAssembleVesion = root.GetInt32("currentAssembleVesion"),
-    };
+        var root = As(value, SaveTypeNames.Root, RootMembers);
+        if (root.GetRawValue("levelPool") is null)
+            throw new InvalidDataException("The save has no list of levels.");
 
-    private static SaveGameLevelData ReadLevel(object? value)
-    {
-        var record = As(value, SaveTypeNames.LevelEntry);
-        var level = (LevelManager.Levels)ReadNumber(record.GetRawValue("level"));
-        var entry = new SaveGameLevelData(
-            record.GetInt32("levelNumber"), level, record.GetString("flyerName") ?? "", record.GetInt32("score"), record.GetInt32("time"))
+        return new SaveGameData
         {
-            LegacyCompletedWithCharacter = ReadOptionalList(record, "completedWithCharacter", ReadCharacter),
-            CompletedWithCharacter = ReadOptionalList(record, "completedWithCharacterNew", ReadCharacter),
+            CurrentLevelNum = Number(root, "currentLevelNum"),
+            PlayedLevelNum = Number(root, "playedLevelNum"),
+            CompletedLevels = List(root, "completedLevels", ReadNumber),
+            LevelPool = List(root, "levelPool", ReadLevel),
+            ItemPool = List(root, "itemPool", ReadItem),
+            CharacterPool = List(root, "characterPool", ReadCharacterEntry),
+            CurrentVersion = (SaveGameData.SaveVersionList)Number(root, "currentVersion"),
+            CurrentAssembleVesion = Number(root, "currentAssembleVesion"),
         };
-        if (record.GetBoolean("completed"))
+    }
+
+    private SaveGameLevelData ReadLevel(object value)
+    {
+        var record = As(value, SaveTypeNames.LevelEntry, LevelMembers);
+        var (number, level) = (Number(record, "levelNumber"), (LevelManager.Levels)Number(record, "level"));
+        var flyer = record.HasMember("flyerName") ? record.GetString("flyerName") : null;
+        var entry = new SaveGameLevelData(number, level, flyer ?? "", Number(record, "score"), Number(record, "time"))
+        {
+            LegacyCompletedWithCharacter = List(record, "completedWithCharacter", ReadCharacter),
+            CompletedWithCharacter = List(record, NewestMember, ReadCharacter),
+        };
+        if (Flag(record, "completed"))
             entry.CompleteLevel();
         return entry;
     }
 
-    private static SaveGameItemData ReadItem(object? value)
+    private static SaveGameItemData ReadItem(object value)
     {
-        var record = As(value, SaveTypeNames.ItemEntry);
-        return new SaveGameItemData((ItemTemplate.ItemTidE)ReadNumber(record.GetRawValue("item_tid")), record.GetBoolean("open"));
+        var record = As(value, SaveTypeNames.ItemEntry, "item_tid", "open");
+        return new SaveGameItemData((ItemTemplate.ItemTidE)Number(record, "item_tid"), Flag(record, "open"));
     }
 
-    private static SaveGameCharacterData ReadCharacterEntry(object? value)
+    private static SaveGameCharacterData ReadCharacterEntry(object value)
     {
-        var record = As(value, SaveTypeNames.CharacterEntry);
-        return new SaveGameCharacterData(ReadCharacter(record.GetRawValue("characterType")), record.GetBoolean("open"));
+        var record = As(value, SaveTypeNames.CharacterEntry, "characterType", "open");
+        return new SaveGameCharacterData((NpcStatusData.PlayerTypeE)Number(record, "characterType"), Flag(record, "open"));
     }
 
-    private static NpcStatusData.PlayerTypeE ReadCharacter(object? value) => (NpcStatusData.PlayerTypeE)ReadNumber(value);
+    private static NpcStatusData.PlayerTypeE ReadCharacter(object value) => (NpcStatusData.PlayerTypeE)ReadNumber(value);
 
     /// <summary>A plain integer, or the one inside an enumeration's record.</summary>
     private static int ReadNumber(object? value) => value switch
@@ -80,28 +104,40 @@ public static class SaveGameReader
         _ => throw new InvalidDataException("A number is missing."),
     };
 
-    private static List<T> ReadOptionalList<T>(ClassRecord owner, string member, Func<object?, T> readItem) =>
-        owner.HasMember(member) && owner.GetRawValue(member) is not null ? ReadList(owner, member, readItem) : [];
+    private static int Number(ClassRecord owner, string member) => owner.HasMember(member) ? ReadNumber(owner.GetRawValue(member)) : 0;
 
-    private static List<T> ReadList<T>(ClassRecord owner, string member, Func<object?, T> readItem)
+    private static bool Flag(ClassRecord owner, string member) => owner.HasMember(member) && owner.GetBoolean(member);
+
+    private List<T> List<T>(ClassRecord owner, string member, Func<object, T> readItem)
     {
-        var list = owner.GetClassRecord(member) ?? throw new InvalidDataException($"The list {member} is missing.");
+        if (!owner.HasMember(member) || owner.GetClassRecord(member) is not { } list)
+            return [];
 
-        // A few bytes can claim two thousand million empty slots, so the length is checked before the array is made.
         object?[] slots = list.GetArrayRecord("_items") switch
         {
-            SZArrayRecord<int> { Length: <= MaxListCapacity } numbers => [.. numbers.GetArray()],
-            SZArrayRecord<SerializationRecord> { Length: <= MaxListCapacity } records => records.GetArray(),
+            SZArrayRecord<int> numbers when numbers.Length <= _slotsLeft => [.. numbers.GetArray()],
+            SZArrayRecord<SerializationRecord> records when records.Length <= _slotsLeft => records.GetArray(),
             _ => throw new InvalidDataException($"The list {member} has no usable array."),
         };
         var count = list.GetInt32("_size");
-        return count >= 0 && count <= slots.Length
-            ? [.. slots.Take(count).Select(readItem)]
-            : throw new InvalidDataException($"The list {member} counts {count} items in {slots.Length} slots.");
+        if (count < 0 || count > Math.Min(slots.Length, _itemsLeft))
+            throw new InvalidDataException($"The list {member} counts {count} items in {slots.Length} slots.");
+
+        _slotsLeft -= slots.Length;
+        _itemsLeft -= count;
+        return [.. slots.Take(count).OfType<object>().Select(readItem)];
     }
 
-    private static ClassRecord As(object? value, string typeName) =>
-        value is ClassRecord record && record.TypeName.FullName == typeName
-            ? record
-            : throw new InvalidDataException($"A record is not a {typeName}.");
+    /// <summary>
+    /// An older layout lacks members, which read as their defaults, and a newer one has more. Both at once is a damaged name,
+    /// and reading on would wipe that member in every entry.
+    /// </summary>
+    private static ClassRecord As(object value, string typeName, params string[] members)
+    {
+        if (value is not ClassRecord record || record.TypeName.FullName != typeName)
+            throw new InvalidDataException($"A record is not a {typeName}.");
+        if (members.Any(member => member != NewestMember && !record.HasMember(member)) && !record.MemberNames.All(members.Contains))
+            throw new InvalidDataException($"The members of {typeName} are misnamed.");
+        return record;
+    }
 }

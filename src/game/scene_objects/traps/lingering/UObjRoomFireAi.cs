@@ -35,7 +35,7 @@ public sealed class UObjRoomFireAi : LingeringTrap
     private void BreakOut()
     {
         _blaze?.SetActive(true);
-        TriggerController.Instance.ProcessTriggerListener("room_fire", "", 1);
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.RoomFire);
         Sounds.S_FIRE.Play(loop: true);
         HideForcedUObjTypeAnimation();
         if (_blaze?.Child("RedLight") is { } light)

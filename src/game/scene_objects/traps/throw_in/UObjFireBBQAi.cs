@@ -14,7 +14,7 @@ public sealed class UObjFireBBQAi : FirePit
 
     protected override void OnVictim(NpcBase victim)
     {
-        TriggerController.Instance.ProcessTriggerListener("tutorial_trap", "", 1);
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.TutorialTrap);
         base.OnVictim(victim);
     }
 

@@ -30,7 +30,7 @@ public sealed class UObjBombWithRemoteControlAi : TrapBase
         DeleteTimers();
         Sounds.S_BOMB_BEEP.Stop();
         StrikeAt(Owner.Position);
-        TriggerController.Instance.ProcessTriggerListener("bomb", "", 1);
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.Bomb);
         Arm(Weapon.WeaponTypeE.GroupStunning, StunRadius, Sounds.S_EMPTY);
         StrikeAt(Owner.Position);
         HideForcedUObjTypeAnimation();
