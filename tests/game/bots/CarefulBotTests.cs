@@ -4,11 +4,14 @@ namespace Quillmoot.Game.Tests;
 
 public sealed class CarefulBotTests
 {
-    [GameTheory]
-    [InlineData(11)]
-    [InlineData(12)]
-    public void WinsTheTutorialAtTheFirstAttempt(int seed) =>
-        Assert.True(TestGame.Start(seed: seed, campaign: CampaignLevel.Tutorial).Attempt(BotKind.Careful, CampaignLevel.Tutorial));
+    [GameFact]
+    public void WinsTheTutorialInEveryNewGame()
+    {
+        var game = TestGame.Start(seed: 11, campaign: CampaignLevel.Tutorial);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            Assert.True(game.Attempt(BotKind.Careful, CampaignLevel.Tutorial));
+    }
 
     // Any change to a level deals other games, so this asks for a share of wins and not for the outcome of one seed.
     [GameTheory]
@@ -26,6 +29,30 @@ public sealed class CarefulBotTests
             if (game.Attempt(BotKind.Careful, level) && game.KillWatch.TrapKills > trapKillsBefore)
                 wins++;
         }
+    }
+
+    [GameFact]
+    public void UsesATrapAndHidesWhomItStabsAndOnlyTheTrapCountsAsOne()
+    {
+        var game = TestGame.Start("ThreeVictims");
+
+        Assert.True(game.Attempt(BotKind.Careful, level: 1));
+
+        Assert.Equal((3, 1), (GameController.Instance.Killed, game.KillWatch.TrapKills));
+        Assert.False(game.Npc("Jock").Clip.ActiveSelf);
+    }
+
+    [GameFact]
+    public void RunsFromACopWhoStopsBesideIt()
+    {
+        var game = TestGame.Start();
+        var witness = game.Npc("Jock");
+        witness.Status.SpotedKiller = game.Player;
+        witness.Ai.CallCopAct();
+
+        game.SendIn(BotKind.Careful, level: 1);
+
+        game.RunUntil(() => GameController.Instance.ScoreEscape > 0, withinSeconds: 60);
     }
 
     [GameFact]

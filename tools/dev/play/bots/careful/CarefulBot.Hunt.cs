@@ -10,6 +10,7 @@ public sealed partial class CarefulBot
     private const int InterceptStepFrames = 30;
     private const int InterceptFrames = 900;
     private const float HurryWithin = 45;
+    private const float FendOffWithin = 32;
 
     /// <summary>The exposure that it accepts straight after a kill, and after a long wait for the next.</summary>
     private const float LeastDaring = 0.1f, MostDaring = 1.3f;
@@ -28,6 +29,12 @@ public sealed partial class CarefulBot
 
     // The poisoned will drop by themselves, and whoever stands by then is blamed.
     private IEnumerable<Plan> Hunts() => Party.Guests.Where(guest => !guest.Status.IsPoisoned).Select(guest => Hunt(guest, Daring));
+
+    /// <summary>A bouncer who comes too close is met with the knife, which outreaches his fist. Being floored is worse than being seen.</summary>
+    private static Plan? FendOff() => NpcController.All
+        .Where(npc => npc.IsGuard() && Player.DistanceTo(npc.Spot()) < FendOffWithin && Party.IsInView(Player.Spot(), npc.Spot()))
+        .Select(guard => new Plan(guard, guard.Spot()) { Press = DamageController.CanReachNpc(Player, guard) ? Key.E : null })
+        .FirstOrDefault();
 
     private Plan Hunt(NpcBase victim, float daring)
     {

@@ -7,6 +7,9 @@ public sealed partial class CarefulBot
     /// <summary>A witness who is farther off will be through to the police first.</summary>
     private const float SilenceWithin = 170;
 
+    /// <summary>How far the player gets while the car pulls up, and while the cop shouts his warning.</summary>
+    private const float StartOnCar = 110, StartOnCop = 20;
+
     private Getaway Getaway => field ??= new Getaway(Floor, _dangers);
 
     private static bool IsWanted => GameController.Instance.PoliceArrestNpc == Player;
@@ -16,19 +19,21 @@ public sealed partial class CarefulBot
 
     private Plan? SilenceWitness()
     {
-        if (IsWanted || NpcController.GetCop() is not null || Accusers.ToList() is not [var witness] || Player.DistanceTo(witness.Spot()) > SilenceWithin)
+        if (IsWanted || NpcController.GetCop() is not null || Accusers.ToList() is not [var witness])
             return null;
-        return Hunt(witness, LeastDaring) is var hunt && _lookout.Exposure(hunt.Goal, except: witness) <= LeastDaring ? hunt with { Hurry = true } : null;
+        var hunt = Hunt(witness, LeastDaring) with { Hurry = true };
+        return Player.DistanceTo(witness.Spot()) < SilenceWithin && _lookout.Exposure(hunt.Goal, except: witness) <= LeastDaring ? hunt : null;
     }
 
     private Plan? RunFromPolice()
     {
         var cop = NpcController.GetCop();
         var isComing = cop is null ? IsWanted || Accusers.Any() : IsWanted ? !cop.Runs(Tree.DriveAwayBeh) : Accusers.Any();
-        return isComing && (cop?.Spot() ?? PoliceStop()) is { } threat ? Getaway.From(threat, isChasing: cop is not null && IsWanted) : null;
-    }
+        if (!isComing || (cop?.Spot() ?? Party.PoliceStop()) is not { } threat)
+            return null;
 
-    /// <summary>None in a level that the police cannot come to.</summary>
-    private static Vector2? PoliceStop() => NpcVehicleController.Instance.Vehicles
-        .FirstOrDefault(vehicle => vehicle.NpcSpawnerList.Exists(crew => crew.NpcAiType == NpcAiController.NpcAiTypeE.Cop))?.GetArrivalPoint().XY();
+        return IsWanted && cop is not null && cop.IsWalking()
+            ? Getaway.From(threat, headStart: 0, cop.Params.ChaseTimerCounter)
+            : Getaway.From(threat, cop is null ? StartOnCar : StartOnCop, GameController.Instance.CopMaxChaseTimer);
+    }
 }

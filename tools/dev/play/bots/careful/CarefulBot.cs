@@ -25,7 +25,7 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
         Routes.Spread(Player.Spot(), _dangers.Tolls);
         KeepTally();
 
-        var plan = CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice()
+        var plan = FendOff() ?? CarryBodyOff() ?? SilenceWitness() ?? RunFromPolice()
             ?? GetClear(DangerMap.Grave) ?? PickUpBody() ?? ChooseErrand() ?? GetClear(DangerMap.Slight);
         if (plan?.Subject != _errand.Subject)
             _errand = (plan?.Subject, Time.Frame);

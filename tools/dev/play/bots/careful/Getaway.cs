@@ -3,8 +3,12 @@ namespace Quillmoot.Dev.Play;
 /// <summary>Finds the way to run from a cop by playing the chase out, a cell at a time, so that it ends in a loop and not in a corner.</summary>
 public sealed class Getaway(Floor floor, DangerMap dangers)
 {
-    private const int StepsAhead = 45;
-    private const int FramesPerSearch = 36;
+    private const int FramesPerStep = 13;
+    private const int LeastSteps = 30;
+    private const int FramesPerSearch = 60;
+
+    /// <summary>The ground that a cop covers for each unit of the player's, over his bursts and rests.</summary>
+    private const float CopPace = 1.1f;
 
     /// <summary>With the cop this close the breath saved for a sprint is spent.</summary>
     private const float SprintGap = 45;
@@ -17,7 +21,9 @@ public sealed class Getaway(Floor floor, DangerMap dangers)
     private List<int> _way = [];
     private long _searchedAt;
 
-    public Plan From(Vector2 threat, bool isChasing)
+    /// <param name="headStart">The ground that the player will have covered before the cop sets off.</param>
+    /// <param name="chaseFrames">How long the cop will keep it up.</param>
+    public Plan From(Vector2 threat, float headStart, int chaseFrames)
     {
         if (_edition != floor.Edition)
             Array.Clear(_waysTo);
@@ -25,9 +31,9 @@ public sealed class Getaway(Floor floor, DangerMap dangers)
 
         var (player, cop) = (floor.CellNear(Party.Player.Spot()), floor.CellNear(threat));
         if (Time.Frame - _searchedAt >= FramesPerSearch || !_way.Contains(player))
-            (_way, _searchedAt) = (Search(player, cop), Time.Frame);
+            (_way, _searchedAt) = (Search(new Moment(player, cop, -headStart, Strain: 0, Before: null), chaseFrames), Time.Frame);
         _way.RemoveRange(0, _way.IndexOf(player));
-        return new Plan(this, Floor.Middle(_way[^1])) { Way = _way, Hurry = isChasing && WaysTo(player).CostTo(cop) < SprintGap };
+        return new Plan(this, Floor.Middle(_way[^1])) { Way = _way, Hurry = headStart == 0 && WaysTo(player).CostTo(cop) < SprintGap };
     }
 
     private RouteMap WaysTo(int cell)
@@ -39,36 +45,43 @@ public sealed class Getaway(Floor floor, DangerMap dangers)
         return ways;
     }
 
-    // Over a whole chase a cop is about as fast as the player. Of all the ways to be in a cell at a time, only the best is kept.
-    private List<int> Search(int player, int cop)
+    // Of all the ways to be in a cell after so many steps, only the least strained is kept.
+    private List<int> Search(Moment start, int frames)
     {
-        Dictionary<int, Moment> now = new() { [player] = new Moment(player, cop, Strain: 0, Before: null) };
-        for (var i = 0; i < StepsAhead; i++)
+        Moment?[] now = [start];
+        for (var i = 0; i < Math.Max(frames / FramesPerStep, LeastSteps); i++)
         {
-            Dictionary<int, Moment> next = [];
-            foreach (var moment in now.Values)
+            var next = new Moment?[Floor.CellCount];
+            foreach (var moment in now.OfType<Moment>())
             {
                 foreach (var step in floor.StepsFrom(moment.Player))
                 {
-                    if (step.IsPassage)
-                        continue;
-                    var ways = WaysTo(step.To);
-                    var chaser = ways.Before(moment.Cop);
-                    var strain = moment.Strain + StrainOf(ways.CostTo(chaser)) + dangers.Tolls[step.To];
-                    if (!next.TryGetValue(step.To, out var rival) || strain < rival.Strain)
-                        next[step.To] = new Moment(step.To, chaser, strain, moment);
+                    if (!step.IsPassage)
+                        Try(moment, step, ref next[step.To]);
                 }
             }
-            now = next.Count > 0 ? next : now;
+            now = next;
         }
 
         List<int> way = [];
-        for (var moment = now.Values.MinBy(last => last.Strain); moment is not null; moment = moment.Before)
+        for (var moment = now.MinBy(last => last?.Strain); moment is not null; moment = moment.Before)
             way.Insert(0, moment.Player);
-        return way;
+        return way.Count > 0 ? way : [start.Player];
     }
 
-    private static float StrainOf(float gap) => UnitGap * UnitGap / (gap * gap + 1);
+    private void Try(Moment from, Floor.Step step, ref Moment? best)
+    {
+        var ways = WaysTo(step.To);
+        var (cop, credit) = (from.Cop, from.CopCredit + CopPace * step.Length);
+        while (credit > 0 && ways.Before(cop) is var nearer && nearer != cop)
+            (cop, credit) = (nearer, credit - (ways.CostTo(cop) - ways.CostTo(nearer)));
 
-    private sealed record Moment(int Player, int Cop, float Strain, Moment? Before);
+        var gap = ways.CostTo(cop) - Math.Min(credit, 0);
+        var strain = from.Strain + UnitGap * UnitGap / (gap * gap + 1) + dangers.Tolls[step.To];
+        if (best is null || strain < best.Strain)
+            best = new Moment(step.To, cop, Math.Min(credit, 0), strain, from);
+    }
+
+    /// <param name="CopCredit">Below zero when the cop is not quite at his cell yet.</param>
+    private sealed record Moment(int Player, int Cop, float CopCredit, float Strain, Moment? Before);
 }

@@ -1,23 +1,27 @@
 using Condition = Quillmoot.Game.Npc.NpcStatusDataController.StatusE;
+using Phase = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DrivePhaseE;
 
 namespace Quillmoot.Dev.Play;
 
 /// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, or in front of a car.</summary>
 public sealed class DangerMap
 {
-    /// <summary>The tolls of places where the player might be seen, would be blamed, and would die.</summary>
-    public const float Slight = 1, Grave = 15, Deadly = 400;
+    /// <summary>The tolls of places where the player might be seen, might be stopped, would be blamed, and would die.</summary>
+    public const float Slight = 1, Serious = 6, Grave = 15, Deadly = 400;
 
     private const float BlameRadius = 86;
     private const int ForesightFrames = 225;
     private const float CopNearby = 170;
     private const float BlastMargin = 12;
-    private const float GuardSight = 60;
+    private const float GuardSight = 65;
     private const float LaneHalfWidth = 22;
     private const float BumperDrop = 10;
+    private const float ParkedCarRoom = 220;
+    private const int ChargeFrames = 7 * Time.FramesPerSecond;
 
     // Bodies lie still and the rays are dear, so each one's view is worked out once.
     private readonly Dictionary<Vector2, int[]> _views = [];
+    private readonly Dictionary<MoverBase, long> _setOffAt = [];
 
     /// <summary>For each cell, what a unit walked there costs on top of itself.</summary>
     public float[] Tolls { get; } = new float[Floor.CellCount];
@@ -29,20 +33,22 @@ public sealed class DangerMap
         {
             if (Incriminates(npc))
                 MarkBody(npc, lookout);
-            else if (npc.Status is { NpcAiType: NpcAiController.NpcAiTypeE.Security, IsDead: false, IsStuned: false })
-                Mark(Around(npc.Spot(), GuardSight).Where(cell => Party.IsInView(npc.Spot(), Floor.Middle(cell))), 3 * Slight);
+            else if (npc.IsGuard() || npc.Status is { IsCop: true, IsDead: false })
+                Mark(Around(npc.Spot(), GuardSight).Where(cell => Party.IsInView(npc.Spot(), Floor.Middle(cell))), Serious);
         }
-        foreach (var trap in UObjectsController.UObjectsList.Where(TrapLore.IsLive))
-            Mark(Around(trap.StrikePoint(), trap.Weapon.Radius + BlastMargin), Deadly);
-        foreach (var vehicle in NpcVehicleController.Instance.Vehicles.Where(IsUnderWay))
-            Mark(Floor.CellsIn(Rect.FromCenter(vehicle.Owner.Position.XY() - new Vector2(0, BumperDrop), new Vector2(1000, 2 * LaneHalfWidth))), Grave);
+        foreach (var thing in UObjectsController.UObjectsList)
+        {
+            if (thing.IsLive())
+                Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Deadly);
+            else if (thing is MoverBase { CanUse: false } mover && mover.StrikesAtOnce())
+                MarkLane(mover);
+        }
+        foreach (var vehicle in NpcVehicleController.Instance.Vehicles)
+            MarkRoad(vehicle);
     }
 
     private static bool Incriminates(NpcBase body) =>
         body.Is(Condition.CanBeInvetigated) && body.Face.Owner.ActiveInHierarchy && body.Status is { KilledWithAccident: false, CarryingNpc: null };
-
-    private static bool IsUnderWay(NpcVehicleBaseAi vehicle) =>
-        vehicle.VehiclePhase is NpcVehicleBaseAi.DrivePhaseE.DrivingIn or NpcVehicleBaseAi.DrivePhaseE.DrivingOut;
 
     private static IEnumerable<int> Around(Vector2 point, float radius) =>
         Floor.CellsIn(Rect.FromCenter(point, new Vector2(2 * radius))).Where(cell => Vector2.Distance(Floor.Middle(cell), point) < radius);
@@ -51,15 +57,35 @@ public sealed class DangerMap
     private void MarkBody(NpcBase body, Lookout lookout)
     {
         var spot = body.Spot();
-        var isWatched = NpcController.GetCop()?.DistanceTo(spot) < CopNearby
-            || !body.Status.IsReportedToCops && lookout.Exposure(spot, ForesightFrames) > 0;
+        var isCopNear = Party.Police() is { } police && Vector2.Distance(police, spot) < CopNearby;
+        if (body.Status.IsReportedToCops && !isCopNear)
+            return;
+
+        var isWatched = isCopNear || lookout.Exposure(spot, ForesightFrames) > 0;
         if (!_views.TryGetValue(spot, out var view))
             _views[spot] = view = [.. Around(spot, BlameRadius).Where(cell => Party.IsInView(spot, Floor.Middle(cell)))];
-        Mark(view, isWatched ? Grave : body.Status.IsReportedToCops ? 0 : Slight);
+        Mark(view, isWatched ? Grave : Slight);
 
         // A witness in a doorway sees into both rooms.
         if (isWatched)
-            Mark(Around(spot, BlameRadius), 2 * Slight);
+            Mark(Around(spot, BlameRadius), Serious);
+    }
+
+    private void MarkLane(MoverBase mover)
+    {
+        _setOffAt.TryAdd(mover, Time.Frame);
+        if (Time.Frame - _setOffAt[mover] < ChargeFrames)
+            Mark(Enumerable.Range(0, Floor.CellCount).Where(cell => mover.IsInLane(Floor.Middle(cell), LaneHalfWidth)), Deadly);
+    }
+
+    // A parked car pulls away without warning.
+    private void MarkRoad(NpcVehicleBaseAi vehicle)
+    {
+        if (vehicle.VehiclePhase == Phase.Reseted)
+            return;
+        var length = vehicle.VehiclePhase is Phase.DrivingIn or Phase.DrivingOut ? 2 * Floor.Columns * Floor.CellSize : ParkedCarRoom;
+        var bumper = vehicle.Owner.Position.XY() - new Vector2(0, BumperDrop);
+        Mark(Floor.CellsIn(Rect.FromCenter(bumper, new Vector2(length, 2 * LaneHalfWidth))), Grave);
     }
 
     private void Mark(IEnumerable<int> cells, float toll)

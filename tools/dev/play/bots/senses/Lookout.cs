@@ -15,10 +15,15 @@ public sealed class Lookout
     private const float TurnedAwayRisk = 0.3f;
     private const float CopRisk = 4;
 
+    /// <summary>A cop is always on his way to somewhere, so walls and turned backs do not count with him.</summary>
+    private const float CopRange = 130;
+
     private readonly List<(NpcBase Npc, Vector2[] Spots)> _watchers = [];
+    private Vector2? _police;
 
     public void Refresh()
     {
+        _police = Party.Police();
         _watchers.Clear();
         foreach (var npc in NpcController.All.Where(KeepsWatch))
             _watchers.Add((npc, [.. Enumerable.Range(0, npc.IsWalking() ? GlancesAhead : 1).Select(i => npc.SpotAfter(i * FramesPerGlance))]));
@@ -27,7 +32,7 @@ public sealed class Lookout
     /// <summary>About how many would see a body that lay at a point for so long.</summary>
     public float Exposure(Vector2 point, int frames = GetawayFrames, NpcBase? except = null)
     {
-        var exposure = 0f;
+        var exposure = _police is { } cop && Vector2.Distance(cop, point) < CopRange ? CopRisk : 0;
         foreach (var (npc, spots) in _watchers)
         {
             if (npc == except)
@@ -35,16 +40,14 @@ public sealed class Lookout
             var risk = 0f;
             for (var i = 0; i < spots.Length && i * FramesPerGlance <= frames && risk < 1; i++)
                 risk = Math.Max(risk, RiskFrom(npc, spots, i, point));
-            exposure += npc.Status.IsCop ? CopRisk * risk : risk;
+            exposure += risk;
         }
         return exposure;
     }
 
     // Those who flee, phone or panic have no eyes for anything else.
-    private static bool KeepsWatch(NpcBase npc) => npc.Status.IsCop
-        ? !npc.Status.IsDead
-        : npc.Is(Condition.CanSearchBodies) && !npc.Status.IsPlayer
-            || npc.Is(Condition.CanSeeOtherNpc) && npc.Status is { IsAlerted: false, IsPanic: false, IsCallingCops: false, IsArrested: false };
+    private static bool KeepsWatch(NpcBase npc) => npc.Is(Condition.CanSeeOtherNpc)
+        && (npc.Is(Condition.CanSearchBodies) || npc.Status is { IsAlerted: false, IsPanic: false, IsCallingCops: false, IsArrested: false });
 
     private static float RiskFrom(NpcBase npc, Vector2[] spots, int glance, Vector2 point)
     {

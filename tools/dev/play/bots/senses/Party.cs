@@ -13,6 +13,17 @@ public static class Party
     /// <summary>Those who must still die for the level to be won.</summary>
     public static IEnumerable<NpcBase> Guests => NpcController.All.Where(npc => npc.Params.AffectedOnCounter && npc.Is(Condition.CanBeKilled));
 
+    /// <summary>Where the cop is, or will get out of his car; none while nobody has sent for him.</summary>
+    public static Vector2? Police() =>
+        NpcController.GetCop()?.Spot() ?? (NpcVehicleController.Instance.CheckIfPoliceIsOnTheWay() ? PoliceStop() : null);
+
+    /// <summary>None in a level that the police cannot come to.</summary>
+    public static Vector2? PoliceStop() => NpcVehicleController.Instance.Vehicles
+        .FirstOrDefault(vehicle => vehicle.NpcSpawnerList.Exists(crew => crew.NpcAiType == NpcAiController.NpcAiTypeE.Cop))?.GetArrivalPoint().XY();
+
+    /// <summary>A bouncer, who floors the player on sight.</summary>
+    public static bool IsGuard(this NpcBase npc) => npc.Status is { NpcAiType: NpcAiController.NpcAiTypeE.Security, IsDead: false };
+
     public static Vector2 Spot(this NpcBase npc) => npc.GetReyCastPosition().XY();
 
     public static float DistanceTo(this NpcBase npc, Vector2 point) => Vector2.Distance(npc.Spot(), point);

@@ -4,19 +4,23 @@ namespace Quillmoot.Dev.Play;
 public static class TrapLore
 {
     private const float LaneHalfWidth = 14;
-    private const float LaneLength = 250;
 
     /// <summary>Set now, it strikes whoever comes later.</summary>
-    public static bool LiesInWait(this UObjectBase trap) => trap is ProximityTrap or LingeringTrap && trap.Weapon.DamageType != Weapon.DamageTypeE.Stun;
+    public static bool LiesInWait(this UObjectBase trap) =>
+        trap is ProximityTrap or LingeringTrap && trap.Weapon.DamageType != Weapon.DamageTypeE.Stun;
 
     /// <summary>It strikes when used, or a moment after.</summary>
     public static bool StrikesAtOnce(this UObjectBase trap) => trap is InstantTrap or AnimatedTrap or MotorMoverBase or UObjBullAi
         or UObjInflictDamageTimerAi or UObjTreeAi or UObjKillAndHideBodyAi or UObjKillAndHideBodyAfterFallAi;
 
     /// <summary>It has been set, has not gone off or burnt out, and would not spare the player.</summary>
-    public static bool IsLive(this UObjectBase trap) =>
-        trap is ProximityTrap or LingeringTrap or UObjInflictDamageTimerAi && trap is not UObjPoisonedFoodAi
-        && !trap.CanUse && trap.Used is not { ActiveSelf: true };
+    public static bool IsLive(this UObjectBase trap) => !trap.CanUse && trap switch
+    {
+        UObjPoisonedFoodAi => false,
+        ProximityTrap or LingeringTrap or UObjInflictDamageTimerAi => trap.Used is not { ActiveSelf: true },
+        AnimatedTrap => trap.Active is { ActiveSelf: true } look && look.Get<Animator>() is { Playing: true },
+        _ => false,
+    };
 
     public static Vector2 StrikePoint(this UObjectBase trap) => trap switch
     {
@@ -32,14 +36,14 @@ public static class TrapLore
         return trap is TrapBase { Weapon.SingleTarget: true } ? Math.Min(victims, 1) : victims;
     }
 
-    private static bool Reaches(this UObjectBase trap, NpcBase guest)
+    public static bool IsInLane(this MoverBase mover, Vector2 point, float halfWidth)
     {
-        if (trap is not MoverBase)
-            return DamageController.CanReachNpc(guest, trap.Weapon, trap.StrikePoint());
-
-        var heading = trap is CarVerticalAi ? -Vector2.UnitY : trap.SpawnerData is { IsFlipped: true } ? -Vector2.UnitX : Vector2.UnitX;
-        var offset = guest.Spot() - trap.StrikePoint();
+        var heading = mover is CarVerticalAi ? -Vector2.UnitY : mover.SpawnerData is { IsFlipped: true } ? -Vector2.UnitX : Vector2.UnitX;
+        var offset = point - mover.StrikePoint();
         var ahead = Vector2.Dot(offset, heading);
-        return ahead is > 0 and < LaneLength && Vector2.Distance(offset, heading * ahead) < LaneHalfWidth;
+        return ahead > 0 && Vector2.Distance(offset, heading * ahead) < halfWidth;
     }
+
+    private static bool Reaches(this UObjectBase trap, NpcBase guest) =>
+        trap is MoverBase mover ? mover.IsInLane(guest.Spot(), LaneHalfWidth) : DamageController.CanReachNpc(guest, trap.Weapon, trap.StrikePoint());
 }
