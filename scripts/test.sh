@@ -17,7 +17,8 @@ install_packages() {
 
   [ "$(id -u)" -eq 0 ] || as_root=(sudo -n)
   # The tests start their own chat server: RUNLEVEL keeps the package from starting one.
-  "${as_root[@]}" sh -c "apt-get update -qq; RUNLEVEL=1 DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends ${missing[*]}" >/dev/null 2>&1 ||
+  local install="RUNLEVEL=1 DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends"
+  "${as_root[@]}" sh -c "apt-get update -qq; $install ${missing[*]}" >/dev/null 2>&1 ||
     echo "Could not install the Debian packages ${missing[*]}. Tests that need them will be skipped."
 }
 

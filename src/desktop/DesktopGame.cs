@@ -67,7 +67,9 @@ public static class DesktopGame
     {
         try
         {
-            return content.Load<SpriteImage>(Logo) is { } logo ? DrawList.Of(logo.Bitmap, Rect.FromCenter(LogoCenter, 2 * logo.Size)) : new DrawList();
+            return content.Load<SpriteImage>(Logo) is { } logo
+                ? DrawList.Of(logo.Bitmap, Rect.FromCenter(LogoCenter, 2 * logo.Size))
+                : new DrawList();
         }
         catch (ContentException)
         {

@@ -22,7 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
             GameWindow.Title));
         SayIfUnwritable(DataFolder);
         _log = new LogFile(Path.Combine(DataFolder, LogName));
-        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder), PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder)];
+        _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], stop => PosixSignalRegistration.Create(stop, QuitInOrder));
     }
 
     public string DataFolder { get; }

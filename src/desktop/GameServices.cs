@@ -23,11 +23,14 @@ public static class GameServices
         world.Services[typeof(ISocialService)] = new LocalSocialService(Path.Combine(folder, "social.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserStats)] = new LocalUserStats(Path.Combine(folder, "statistics.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserContent)] = new LocalUserContent(
-            Settings.GetString(WorkshopFolderSetting, Path.Combine(folder, "workshop")), Path.Combine(folder, "library"), callbacks, Log.Warning)
+            Settings.GetString(WorkshopFolderSetting, Path.Combine(folder, "workshop")),
+            Path.Combine(folder, "library"), callbacks, Log.Warning)
         {
             PreviewSite = Settings.GetString(WorkshopPreviewSetting, ""),
         };
         world.Services[typeof(IAnalytics)] = new LocalAnalytics(Path.Combine(folder, "analytics.jsonl"), Log.Warning);
-        world.Services[typeof(ICredentialStore)] = isolated ? new MemoryCredentialStore() : new SystemCredentialStore(folder, "Quillmoot", Log.Warning);
+        world.Services[typeof(ICredentialStore)] = isolated
+            ? new MemoryCredentialStore()
+            : new SystemCredentialStore(folder, "Quillmoot", Log.Warning);
     }
 }

@@ -10,7 +10,7 @@ command.SetAction(given =>
 {
     if ((given.GetValue(scene) is null) != (given.GetValue(level) is null))
         throw new StartupException("--scene and --level go together.");
-    if (given.GetValue(dataDir) is "")
+    if (given.GetValue(dataDir)?.Trim() is "")
         throw new StartupException("--data-dir needs a folder.");
 
     DesktopGame.Run(given.GetValue(dataDir), given.GetValue(level) is { } id ? ParseLevel(id) : null);
@@ -29,6 +29,8 @@ catch (StartupException e)
     return 2;
 }
 
-static LevelManager.Levels ParseLevel(string id) => Enum.TryParse(id, ignoreCase: true, out LevelManager.Levels level) && Enum.IsDefined(level)
+static LevelManager.Levels ParseLevel(string id) =>
+    Enum.TryParse(id, ignoreCase: true, out LevelManager.Levels level) && Enum.IsDefined(level)
     ? level
-    : throw new StartupException($"There is no level '{id}'. The house, for one, is {LevelManager.Levels.Lvl01} or {LevelManager.Levels.Lvl01:D}.");
+    : throw new StartupException(
+        $"There is no level '{id}'. The house, for one, is {LevelManager.Levels.Lvl01} or {LevelManager.Levels.Lvl01:D}.");

@@ -85,7 +85,7 @@ public sealed class World : IDisposable
         }
 
         // A press made during a pause must not reach the first fixed step after it.
-        if (Clock.Scale == 0)
+        if (Clock.Scale == 0 || Clock.Delta == 0)
             Input.EndFixedStep();
 
         Lifecycle.Run(Phase.Frame);

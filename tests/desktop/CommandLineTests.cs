@@ -19,7 +19,8 @@ public sealed class CommandLineTests
     }
 
     [WindowFact]
-    public void WithNoDisplayTheGameSaysSoInOneLine() => Assert.Equal((2, "", "quillmoot: There is no display to open a window on.\n"), Run(""));
+    public void WithNoDisplayTheGameSaysSoInOneLine() =>
+        Assert.Equal((2, "", "quillmoot: There is no display to open a window on.\n"), Run(""));
 
     [Fact]
     public void HelpAndVersionNeedNoDisplay()
@@ -30,7 +31,8 @@ public sealed class CommandLineTests
 
     private static (int ExitCode, string Output, string Complaint) Run(string arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillmoot.dll"), .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmoot.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

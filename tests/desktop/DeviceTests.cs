@@ -44,7 +44,8 @@ public sealed unsafe class DeviceTests : IDisposable
         SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, -short.MaxValue);
         SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
         Step();
-        Assert.Equal([PadButton.Action3, PadButton.RightTrigger, PadButton.StickUp], Enum.GetValues<PadButton>().Where(Input.Pad.WasPressed));
+        Assert.Equal(
+            [PadButton.Action3, PadButton.RightTrigger, PadButton.StickUp], Enum.GetValues<PadButton>().Where(Input.Pad.WasPressed));
         Assert.Equal(1, Input.Pad.LeftStick.Y, 0.01f);
 
         SDL_DetachVirtualJoystick(id);
@@ -76,7 +77,8 @@ public sealed unsafe class DeviceTests : IDisposable
         var (red, blue) = (new Color(1, 0, 0).ToPixel(), new Color(0, 0, 1).ToPixel());
         var bitmap = new Bitmap(2, 2) { [0, 0] = red, [1, 1] = blue };
         new SceneObject("Camera").Add<Camera>();
-        new SceneObject("Corner") { Position = new Vector3(0, 358, 0) }.Add(new Sprite { Image = new SpriteImage("", bitmap, Vector2.Zero) });
+        new SceneObject("Corner") { Position = new Vector3(0, 358, 0) }.Add(
+            new Sprite { Image = new SpriteImage("", bitmap, Vector2.Zero) });
         _window.Mode = new DisplayMode(width, height);
         Step();
 

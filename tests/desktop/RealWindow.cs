@@ -20,7 +20,8 @@ public sealed class RealWindow : IDisposable
         CopyFiles(AppContext.BaseDirectory, _folder.FullName, SearchOption.TopDirectoryOnly);
         Directory.CreateSymbolicLink(Path.Combine(_folder.FullName, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
 
-        string[] options = ["-displayfd", "1", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         _display = ":" + _server.StandardOutput.ReadLine();
     }
@@ -99,5 +100,8 @@ public sealed class RealWindow : IDisposable
     }
 
     private Process Start(string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = _display, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" } })!;
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = _display, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
+        })!;
 }

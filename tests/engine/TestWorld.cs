@@ -59,7 +59,8 @@ public abstract class TestWorld : IDisposable
 
     private World Start()
     {
-        var host = new HeadlessHost(DataFolder) { LogWriter = (level, message) => Warnings.AddRange(level == LogLevel.Warning ? [message] : []) };
+        var host =
+            new HeadlessHost(DataFolder) { LogWriter = (level, message) => Warnings.AddRange(level == LogLevel.Warning ? [message] : []) };
         return new World(host, Content, typeof(TestWorld).Assembly);
     }
 

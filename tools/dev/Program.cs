@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using Quillmoot.Dev;
 using Quillmoot.Dev.Bench;
 using Quillmoot.Dev.Check;
 using Quillmoot.Dev.Play;
@@ -17,11 +19,18 @@ var root = new RootCommand("Quillmoot's developer tool. Each command ends with o
 
 try
 {
-    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    var parsed = root.Parse(args);
+    if (parsed.Action is ParseErrorAction)
+        throw new UsageException($"{parsed.Errors[^1].Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.");
+    if (args.Contains(""))
+        throw new UsageException("an argument is empty");
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or Quillmoot.Dev.UsageException)
+catch (Exception e)
 {
-    Console.Error.WriteLine(e.Message);
-    Quillmoot.Dev.Report.Print(new { error = e.Message });
+    var cause = e is AggregateException { InnerException: { } first } ? first : e;
+    var isBadInput = cause is ContentException or IOException or UnauthorizedAccessException or UsageException;
+    Console.Error.WriteLine(isBadInput ? cause.Message : cause.ToString());
+    Report.Print(new { error = cause.Message });
     return 1;
 }

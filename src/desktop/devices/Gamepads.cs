@@ -47,7 +47,7 @@ internal sealed unsafe class Gamepads : IDisposable
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 _snapshot.PadName = _names.Values.LastOrDefault();
                 _snapshot.PadButtons.ReleaseAll();
-                _snapshot.LeftStick = _snapshot.RightStick = Vector2.Zero;
+                _snapshot.LeftStick = Vector2.Zero;
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP
                 when Buttons.TryGetValue(e.gbutton.Button, out var button):
@@ -68,8 +68,6 @@ internal sealed unsafe class Gamepads : IDisposable
         {
             case SDL_GAMEPAD_AXIS_LEFTX: _snapshot.LeftStick = _snapshot.LeftStick with { X = value }; break;
             case SDL_GAMEPAD_AXIS_LEFTY: _snapshot.LeftStick = _snapshot.LeftStick with { Y = -value }; break;
-            case SDL_GAMEPAD_AXIS_RIGHTX: _snapshot.RightStick = _snapshot.RightStick with { X = value }; break;
-            case SDL_GAMEPAD_AXIS_RIGHTY: _snapshot.RightStick = _snapshot.RightStick with { Y = -value }; break;
             case SDL_GAMEPAD_AXIS_LEFT_TRIGGER: _snapshot.PadButtons[PadButton.LeftTrigger] = value > TriggerPress; break;
             case SDL_GAMEPAD_AXIS_RIGHT_TRIGGER: _snapshot.PadButtons[PadButton.RightTrigger] = value > TriggerPress; break;
         }

@@ -61,6 +61,9 @@ public sealed unsafe class InputDevices : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Snapshot.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                _window.Renderer.DropTextures();
+                break;
             default:
                 _pads.Handle(e);
                 break;
@@ -96,7 +99,8 @@ public sealed unsafe class InputDevices : IDisposable
     private void HandleFinger(in SDL_TouchFingerEvent e)
     {
         // A finger on a track pad is not a finger on the picture.
-        if (SDL_GetTouchDeviceType(e.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+        if (SDL_GetTouchDeviceType(e.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
             return;
 
         Snapshot.SetFinger((long)e.fingerID, _window.ToScreen(new Vector2(e.x, e.y) * _window.Size));

@@ -30,9 +30,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* sdl)
         if (_isFresh)
             _allowedPixels = Math.Max(BudgetPixels, 2 * _pixels);
         _isFresh = _pixels > _allowedPixels;
-        if (!_isFresh)
-            return;
+        if (_isFresh)
+            Clear();
+    }
 
+    public void Clear()
+    {
         _textures.ForEach(texture => SDL_DestroyTexture((SDL_Texture*)texture));
         _textures.Clear();
         _slots.Clear();

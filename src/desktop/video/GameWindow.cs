@@ -59,7 +59,13 @@ public sealed unsafe class GameWindow : IDisposable
         get => new((int)Size.X, (int)Size.Y, FullScreen);
         set
         {
-            FullScreen = value.FullScreen;
+            if (FullScreen != value.FullScreen)
+            {
+                // Some systems change over later, and ignore a size that is asked for meanwhile.
+                FullScreen = value.FullScreen;
+                SDL_SyncWindow(_window);
+            }
+
             var largest = Modes[^1];
             if (value is { Width: > 0, Height: > 0, FullScreen: false } && value != Mode)
                 SDL_SetWindowSize(_window, Math.Min(value.Width, largest.Width), Math.Min(value.Height, largest.Height));

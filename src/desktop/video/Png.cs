@@ -28,7 +28,8 @@ public static unsafe class Png
     public static Bitmap? Decode(byte[] bytes)
     {
         if (bytes.Length < 24 || !bytes.AsSpan(12).StartsWith("IHDR"u8)
-            || BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(16)) > MaxSide || BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(20)) > MaxSide)
+            || BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(16)) > MaxSide
+            || BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(20)) > MaxSide)
             return null;
 
         fixed (byte* data = bytes)
@@ -45,7 +46,8 @@ public static unsafe class Png
 
         var bitmap = new Bitmap(converted->w, converted->h);
         for (var y = 0; y < bitmap.Height; y++)
-            new ReadOnlySpan<uint>((void*)(converted->pixels + y * converted->pitch), bitmap.Width).CopyTo(bitmap.Pixels.AsSpan(y * bitmap.Width));
+            new ReadOnlySpan<uint>((void*)(converted->pixels + y * converted->pitch), bitmap.Width)
+                .CopyTo(bitmap.Pixels.AsSpan(y * bitmap.Width));
         SDL_DestroySurface(converted);
         return bitmap;
     }

@@ -49,7 +49,11 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
         Flush();
     }
 
-    public Bitmap ReadPixels() => Png.Take(SDL_RenderReadPixels(sdl, null)) ?? throw new IOException($"cannot read the picture: {SDL_GetError()}");
+    /// <summary>For when the graphics device has lost them: they are made again as they are drawn.</summary>
+    public void DropTextures() => _atlas.Clear();
+
+    public Bitmap ReadPixels() =>
+        Png.Take(SDL_RenderReadPixels(sdl, null)) ?? throw new IOException($"cannot read the picture: {SDL_GetError()}");
 
     private void Add(in DrawItem item, Vector2 origin, Vector2 scale)
     {
@@ -76,7 +80,7 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
             // The nudge keeps two edges that both lie on a half from rounding apart.
             if (upright)
                 point = Vector2.Round(point + new Vector2(0.01f));
-            return new SDL_Vertex { position = new SDL_FPoint { x = point.X, y = point.Y }, color = color, tex_coord = new SDL_FPoint { x = u, y = v } };
+            return new SDL_Vertex { position = new() { x = point.X, y = point.Y }, color = color, tex_coord = new() { x = u, y = v } };
         }
     }
 

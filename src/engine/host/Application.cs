@@ -15,7 +15,6 @@ public static class Application
 
     public static string GraphicsDevice => Host.GraphicsDevice;
     public static bool IsOnline => Host.IsOnline;
-    public static bool HasFocus => World.Current.Input.HasFocus;
 
     public static bool CursorVisible
     {
@@ -37,5 +36,6 @@ public static class Application
     }
 
     public static T Service<T>() where T : class =>
-        World.Current.Services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
+        World.Current.Services.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
 }

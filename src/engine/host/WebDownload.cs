@@ -35,7 +35,9 @@ public sealed class WebDownload
 
     /// <summary>The download as a centred picture; none when it is not one.</summary>
     public SpriteImage? ToImage() =>
-        World.Current.Host.DecodeImage(Bytes) is { } bitmap ? new SpriteImage(Url, bitmap, new Vector2(bitmap.Width, bitmap.Height) / 2) : null;
+        World.Current.Host.DecodeImage(Bytes) is { } bitmap
+            ? new SpriteImage(Url, bitmap, new Vector2(bitmap.Width, bitmap.Height) / 2)
+            : null;
 
     internal static bool TryParse(string url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
@@ -46,7 +48,7 @@ public sealed class WebDownload
         {
             Bytes = new FileInfo(Url).Length <= MaxBytes ? File.ReadAllBytes(Url) : throw new IOException($"{Url} is too large");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Error = e.Message;
         }
@@ -61,7 +63,7 @@ public sealed class WebDownload
             else
                 Error = $"Not a web address: \"{Url}\"";
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or UriFormatException)
         {
             Error = e.Message;
         }

@@ -15,9 +15,6 @@ public sealed class Gamepad
     /// <summary>No longer than 1, y up, and zero at rest.</summary>
     public Vector2 LeftStick { get; private set; }
 
-    /// <inheritdoc cref="LeftStick"/>
-    public Vector2 RightStick { get; private set; }
-
     public bool AnyPressed => Buttons.AnyPressed;
 
     internal ButtonStates<PadButton> Buttons { get; } = new();
@@ -32,7 +29,6 @@ public sealed class Gamepad
     {
         Name = snapshot.PadName ?? "";
         LeftStick = PastDeadZone(snapshot.LeftStick);
-        RightStick = PastDeadZone(snapshot.RightStick);
         Buttons.Advance(snapshot.PadButtons.Take()
             | Pushed(PadButton.StickUp, LeftStick.Y) | Pushed(PadButton.StickDown, -LeftStick.Y)
             | Pushed(PadButton.StickRight, LeftStick.X) | Pushed(PadButton.StickLeft, -LeftStick.X));
@@ -40,5 +36,6 @@ public sealed class Gamepad
 
     private static UInt128 Pushed(PadButton direction, float amount) => amount > StickPress ? ButtonLatch<PadButton>.Bit(direction) : 0;
 
-    private static Vector2 PastDeadZone(Vector2 stick) => stick.Normalized() * Math.Clamp((stick.Length() - DeadZone) / (1 - DeadZone), 0, 1);
+    private static Vector2 PastDeadZone(Vector2 stick) =>
+        stick.Normalized() * Math.Clamp((stick.Length() - DeadZone) / (1 - DeadZone), 0, 1);
 }

@@ -9,9 +9,6 @@ public static class Input
     /// <summary>-1, 0 or 1, from S, W and the arrows.</summary>
     public static float Vertical => Pull(Key.W, Key.Up) - Pull(Key.S, Key.Down);
 
-    /// <summary>A key or a mouse button went down.</summary>
-    public static bool AnyPressed => State.Keys.AnyPressed;
-
     /// <summary>A key or a mouse button is down.</summary>
     public static bool AnyHeld => State.Keys.AnyHeld;
 

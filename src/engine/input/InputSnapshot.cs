@@ -24,9 +24,6 @@ public sealed class InputSnapshot
     /// <summary>-1 to 1, y up, with no dead zone taken off.</summary>
     public Vector2 LeftStick { get; set; }
 
-    /// <inheritdoc cref="LeftStick"/>
-    public Vector2 RightStick { get; set; }
-
     public bool HasFocus { get; set; } = true;
 
     internal List<Finger> Fingers { get; } = [];

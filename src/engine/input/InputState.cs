@@ -82,7 +82,8 @@ internal sealed class InputState
             }
             else
             {
-                var again = Time.Frame - _lastTap.Frame <= MultiTapFrames && Vector2.Distance(finger.Landing, _lastTap.Position) <= MultiTapPixels;
+                var again = Time.Frame - _lastTap.Frame <= MultiTapFrames
+                    && Vector2.Distance(finger.Landing, _lastTap.Position) <= MultiTapPixels;
                 finger.Seen = new Touch(FreeTouchId(), finger.Landing, Vector2.Zero, TouchPhase.Began, again ? _lastTap.Count + 1 : 1);
             }
 

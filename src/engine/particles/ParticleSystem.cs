@@ -47,8 +47,6 @@ public sealed partial class ParticleSystem : Drawable
 
     public void Stop(bool withChildren = true) => Tell(withChildren, static system => system.IsPlaying = false);
 
-    public void Clear(bool withChildren = true) => Tell(withChildren, static system => system._motes.Clear());
-
     /// <summary>Gives off that many at once, playing or not.</summary>
     public void Emit(int count)
     {
@@ -118,7 +116,8 @@ public sealed partial class ParticleSystem : Drawable
         {
             var life = Math.Min(mote.Age / mote.Lifetime, 1);
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(mote.Spin * mote.Age));
-            list.Space = Matrix3x2.CreateScale(mote.Size * float.Lerp(1, Growth, life)) * turn * Matrix3x2.CreateTranslation(mote.Position) * space;
+            list.Space =
+                Matrix3x2.CreateScale(mote.Size * float.Lerp(1, Growth, life)) * turn * Matrix3x2.CreateTranslation(mote.Position) * space;
             var color = Color * ColorAt(life) * (Tints.Length > 0 ? Tints[mote.Pick % Tints.Length] : Color.White);
             if (ImageAt(life) is { } image)
                 list.Add(image.Bitmap, new Rect(-image.Origin.X, -image.Origin.Y, image.Size.X, image.Size.Y), color);
@@ -151,7 +150,8 @@ public sealed partial class ParticleSystem : Drawable
             (IsPlaying, _elapsed) = (Loop, 0);
     }
 
-    private SpriteImage? ImageAt(float life) => Clip is null ? Image : Clip.Frames[Math.Min((int)(life * Clip.Frames.Count), Clip.Frames.Count - 1)].Image;
+    private SpriteImage? ImageAt(float life) =>
+        Clip is null ? Image : Clip.Frames[Math.Min((int)(life * Clip.Frames.Count), Clip.Frames.Count - 1)].Image;
 
     private Color ColorAt(float life)
     {

@@ -8,10 +8,12 @@ public sealed class NavGrid : Component
     /// <summary>The grid that became active last.</summary>
     public static NavGrid? Active => World.Current.NavGrid;
 
-    public int Columns { get; init; } = 80;
-    public int Rows { get; init; } = 45;
-    public float CellSize { get; init; } = 8;
-    public int BlockedBy { get; init; } = Physics.ObstacleLayers;
+    public int Columns { get; init; }
+    public int Rows { get; init; }
+    public float CellSize { get; init; } = 1;
+
+    /// <summary>The layers that paths keep out of.</summary>
+    public int[] BlockedBy { get; init; } = [];
 
     /// <summary>How far a cell's middle, and a smoothed path, keep from what blocks. Just under half a cell.</summary>
     public float Clearance => CellSize * 0.48f;
@@ -56,7 +58,7 @@ public sealed class NavGrid : Component
     private WalkMap Scan()
     {
         _map ??= new WalkMap(Columns, Rows);
-        _map.Fill((column, row) => !Physics.AnyInCircle(CellCenter(column, row), Clearance, BlockedBy));
+        _map.Fill((column, row) => !Physics.AnyInCircle(CellCenter(column, row), Clearance, Physics.MaskOf(BlockedBy)));
         return _map;
     }
 }

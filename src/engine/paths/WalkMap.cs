@@ -20,7 +20,8 @@ internal sealed class WalkMap(int columns, int rows)
     private readonly Stack<int> _flood = [];
     private int _search;
 
-    public bool IsWalkable(int column, int row) => (uint)column < columns && (uint)row < rows && _regions[row * columns + column] != Blocked;
+    public bool IsWalkable(int column, int row) =>
+        (uint)column < columns && (uint)row < rows && _regions[row * columns + column] != Blocked;
 
     public Vector2 Middle(int cell) => new(cell % columns + 0.5f, cell / columns + 0.5f);
 
@@ -48,7 +49,8 @@ internal sealed class WalkMap(int columns, int rows)
         var least = float.PositiveInfinity;
         for (var cell = 0; cell < _regions.Length; cell++)
         {
-            if (_regions[cell] != Blocked && (region is null || _regions[cell] == region) && Vector2.DistanceSquared(Middle(cell), point) is var distance && distance < least)
+            if (_regions[cell] != Blocked && (region is null || _regions[cell] == region)
+                && Vector2.DistanceSquared(Middle(cell), point) is var distance && distance < least)
                 (nearest, least) = (cell, distance);
         }
 
@@ -79,7 +81,8 @@ internal sealed class WalkMap(int columns, int rows)
         Smooth(path, clearance);
     }
 
-    private Vector2 Within(int cell, Vector2 point) => Vector2.Clamp(point, Middle(cell) - new Vector2(0.5f - Inset), Middle(cell) + new Vector2(0.5f - Inset));
+    private Vector2 Within(int cell, Vector2 point) =>
+        Vector2.Clamp(point, Middle(cell) - new Vector2(0.5f - Inset), Middle(cell) + new Vector2(0.5f - Inset));
 
     private int? Neighbour(int cell, (int X, int Y) step)
     {
@@ -121,7 +124,8 @@ internal sealed class WalkMap(int columns, int rows)
             foreach (var step in Steps)
             {
                 var cost = _visits[cell].Cost + (step.X != 0 && step.Y != 0 ? Diagonal : 1);
-                if (Neighbour(cell, step) is not { } next || (_visits[next].Search == _search && (_visits[next].Settled || _visits[next].Cost <= cost)))
+                if (Neighbour(cell, step) is not { } next
+                    || (_visits[next].Search == _search && (_visits[next].Settled || _visits[next].Cost <= cost)))
                     continue;
 
                 _visits[next] = (_search, cost, cell, false);

@@ -17,6 +17,7 @@ public sealed class BoxCollider : Collider
     {
         var matrix = Owner.Matrix;
         var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
-        return new Shape(Vector2.Transform(Center, matrix), scale.X > 0 ? matrix.X / scale.X : Vector2.UnitX, Vector2.Abs(Size) * scale / 2, 0);
+        return new Shape(
+            Vector2.Transform(Center, matrix), scale.X > 0 ? matrix.X / scale.X : Vector2.UnitX, Vector2.Abs(Size) * scale / 2, 0);
     }
 }

@@ -8,7 +8,8 @@ public sealed class CharacterMover : CircleCollider
     private const int EscapeRings = 48;
     private const int EscapeDirections = 16;
 
-    public int BlockedBy { get; set; } = Physics.ObstacleLayers;
+    /// <summary>The layers that it keeps out of.</summary>
+    public int[] BlockedBy { get; set; } = [];
 
     /// <summary>Also gets out of a collider that has appeared over it. A mover that is switched off stays put.</summary>
     public void Move(Vector2 delta)
@@ -54,5 +55,6 @@ public sealed class CharacterMover : CircleCollider
         return center;
     }
 
-    private Contact? ContactAt(Vector2 center, float radius) => Owner.World.Colliders.DeepestContact(this, center, radius, BlockedBy);
+    private Contact? ContactAt(Vector2 center, float radius) =>
+        Owner.World.Colliders.DeepestContact(this, center, radius, Physics.MaskOf(BlockedBy));
 }

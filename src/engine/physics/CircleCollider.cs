@@ -16,6 +16,7 @@ public class CircleCollider : Collider
     internal sealed override Shape Measure()
     {
         var matrix = Owner.Matrix;
-        return new Shape(Vector2.Transform(Center, matrix), Vector2.UnitX, Vector2.Zero, Radius * Math.Max(matrix.X.Length(), matrix.Y.Length()));
+        return new Shape(
+            Vector2.Transform(Center, matrix), Vector2.UnitX, Vector2.Zero, Radius * Math.Max(matrix.X.Length(), matrix.Y.Length()));
     }
 }

@@ -5,10 +5,15 @@ public static class Physics
 {
     public const int AllLayers = -1;
 
-    /// <summary>Layers 10 and 11: what movers, rigid bodies and paths keep out of unless told otherwise.</summary>
-    public const int ObstacleLayers = 1 << 10 | 1 << 11;
-
     private static ColliderIndex Index => World.Current.Colliders;
+
+    public static int MaskOf(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
 
     /// <summary>Replaces the list's items with the colliders that touch the circle, oldest first.</summary>
     public static List<Collider> OverlapCircle(Vector2 center, float radius, int layerMask, List<Collider> into)

@@ -15,8 +15,8 @@ public sealed class RigidBody : Component
     /// <summary>The share of its speed into a wall that it keeps, away from the wall.</summary>
     public float Bounce { get; set; } = 0.5f;
 
-    /// <summary>Obstacles and bodies, until set.</summary>
-    public int BlockedBy { get; set; } = Physics.ObstacleLayers | 1 << 9;
+    /// <summary>The layers that it bounces off.</summary>
+    public int[] BlockedBy { get; set; } = [];
 
     /// <summary>Units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -37,7 +37,8 @@ public sealed class RigidBody : Component
         for (var i = 0; i < hops; i++)
         {
             Owner.Position += new Vector3(Velocity * Time.Delta / hops, 0);
-            if (collider is { IsActive: true } && Owner.World.Colliders.DeepestContact(collider, collider.Bounds.Center, radius, BlockedBy) is { } contact)
+            if (collider is { IsActive: true }
+                && Owner.World.Colliders.DeepestContact(collider, collider.Bounds.Center, radius, Physics.MaskOf(BlockedBy)) is { } contact)
             {
                 Owner.Position += new Vector3(contact.Outward * contact.Depth, 0);
                 Velocity -= contact.Outward * Math.Min(0, Vector2.Dot(Velocity, contact.Outward)) * (1 + Bounce);

@@ -3,7 +3,8 @@ namespace Quillmoot.Engine.Collisions;
 /// <summary>A collider in the world: a turned box, or a circle (a box of no size, with a radius).</summary>
 internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 HalfSize, float Radius)
 {
-    public Rect Bounds => Rect.FromCenter(Center, 2 * (Vector2.Abs(Axis) * HalfSize.X + Vector2.Abs(Across) * HalfSize.Y + new Vector2(Radius)));
+    public Rect Bounds =>
+        Rect.FromCenter(Center, 2 * (Vector2.Abs(Axis) * HalfSize.X + Vector2.Abs(Across) * HalfSize.Y + new Vector2(Radius)));
 
     private Vector2 Across => new(-Axis.Y, Axis.X);
 

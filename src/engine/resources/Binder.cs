@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 
 namespace Quillmoot.Engine.Content;
 
@@ -34,7 +35,8 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
                 if (members.TryGetValue(name, out var member))
                     values[member] = value;
                 else
-                    Log.Error(value.Error($"{target.GetType().Name} has no field '{name}'; it has {string.Join(", ", members.Keys)}").Message);
+                    Log.Error(
+                        value.Error($"{target.GetType().Name} has no field '{name}'; it has {string.Join(", ", members.Keys)}").Message);
             }
         }
 
@@ -42,7 +44,7 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
         foreach (var (member, value) in values)
         {
             if (!value.IsNull)
-                ContentException.Logged(() => member.Set(target, binder.Read(member.Type, value)));
+                ContentException.Logged(() => binder.Set(target, member, value));
         }
     }
 
@@ -50,6 +52,18 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return ReadValue(type, node) ?? ReadReference(type, node) ?? ReadCollection(type, node) ?? ReadData(type, node);
+    }
+
+    private void Set(object target, Member member, ContentNode value)
+    {
+        try
+        {
+            member.Set(target, Read(member.Type, value));
+        }
+        catch (TargetInvocationException e) when (e.InnerException is { } refusal)
+        {
+            throw refusal as ContentException ?? value.Error($"{member.Name} cannot be set to that: {refusal.Message}");
+        }
     }
 
     private object? ReadValue(Type type, ContentNode node) => type switch
@@ -87,7 +101,9 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
         if (type.IsAssignableTo(typeof(Component)))
             return Locate(node).Components.FirstOrDefault(type.IsInstanceOfType) ?? throw node.Error($"'{node.Text}' has no {type.Name}");
         if (type.IsAssignableTo(typeof(TreeVariable)))
-            return variables?.Find(node.Text) is { } found && type.IsInstanceOfType(found) ? found : throw node.Error($"the tree declares no {type.Name} '{node.Text}'");
+            return variables?.Find(node.Text) is { } found && type.IsInstanceOfType(found)
+                ? found
+                : throw node.Error($"the tree declares no {type.Name} '{node.Text}'");
 
         var content = world.Content;
         return type switch
@@ -113,7 +129,8 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
             {
                 "." => at,
                 ".." => at?.Parent,
-                _ => (at is null ? world.Stage.Roots.Find(root => root.Name == step) : at.Child(step)) ?? throw path.Error($"there is no object '{path.Text}'"),
+                _ => (at is null ? world.Stage.Roots.Find(root => root.Name == step) : at.Child(step))
+                    ?? throw path.Error($"there is no object '{path.Text}'"),
             };
         }
 
@@ -130,14 +147,17 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
             return map;
         }
 
-        if (!type.IsAssignableTo(typeof(IEnumerable)) || (type.GetElementType() ?? type.GenericTypeArguments.SingleOrDefault()) is not { } itemType)
+        if (!type.IsAssignableTo(typeof(IEnumerable))
+            || (type.GetElementType() ?? type.GenericTypeArguments.SingleOrDefault()) is not { } itemType)
             return null;
 
         var nodes = node.OneOrMany;
         var items = Array.CreateInstance(itemType, nodes.Count);
         for (var i = 0; i < nodes.Count; i++)
             items.SetValue(nodes[i].IsNull ? null : Read(itemType, nodes[i]), i);
-        return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type, items);
+        return type.IsInstanceOfType(items)
+            ? items
+            : Activator.CreateInstance(type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type, items);
     }
 
     private object ReadData(Type type, ContentNode node)

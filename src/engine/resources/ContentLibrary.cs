@@ -53,8 +53,6 @@ public sealed class ContentLibrary
     /// <summary>A name that starts with an underscore marks a file that is only for others to build on.</summary>
     public static bool IsPartial(string path) => NameOf(path).StartsWith('_');
 
-    public bool HasFile(string file) => _files.ContainsKey(Normalize(file));
-
     public string? ReadText(string file) => _files.GetValueOrDefault(Normalize(file))?.Invoke();
 
     public ContentNode? ReadYaml(string file) =>
@@ -72,7 +70,9 @@ public sealed class ContentLibrary
 
     /// <summary>None when there is no such resource; throws a <see cref="ContentException"/> when its content is wrong.</summary>
     public T? Load<T>(string path) where T : class =>
-        _cache.TryGetValue((typeof(T), path), out var known) && known.IsValueCreated ? (T?)known.Value : Cached(Normalize(path), AskLoaders<T>);
+        _cache.TryGetValue((typeof(T), path), out var known) && known.IsValueCreated
+            ? (T?)known.Value
+            : Cached(Normalize(path), AskLoaders<T>);
 
     /// <summary>Loads the resource that a node names, which must exist.</summary>
     public T Require<T>(ContentNode path) where T : class =>

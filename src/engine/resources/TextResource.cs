@@ -8,7 +8,10 @@ public sealed record TextResource(string Text)
         private static readonly string[] Extensions = [".xml", ".txt"];
 
         public TextResource? Load(ContentLibrary content, string path) =>
-            Extensions.Select(extension => content.ReadText(path + extension)).OfType<string>().Select(text => new TextResource(text)).FirstOrDefault();
+            Extensions.Select(extension => content.ReadText(path + extension))
+                .OfType<string>()
+                .Select(text => new TextResource(text))
+                .FirstOrDefault();
 
         public IEnumerable<string> Paths(ContentLibrary content) => Extensions.SelectMany(content.PathsWithExtension);
     }

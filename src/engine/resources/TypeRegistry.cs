@@ -15,7 +15,8 @@ internal sealed class TypeRegistry(Assembly[] assemblies)
 
     public Type? Find<TBase>(string name) => _types[name].FirstOrDefault(type => type.IsAssignableTo(typeof(TBase)));
 
-    public Type Require<TBase>(string name, ContentNode at) => Find<TBase>(name) ?? throw at.Error($"there is no {typeof(TBase).Name} '{name}'");
+    public Type Require<TBase>(string name, ContentNode at) =>
+        Find<TBase>(name) ?? throw at.Error($"there is no {typeof(TBase).Name} '{name}'");
 
     /// <summary>Public fields, properties with a public setter, and public lists, by name in any case.</summary>
     public Dictionary<string, Member> Members(Type type)

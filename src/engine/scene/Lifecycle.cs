@@ -26,7 +26,9 @@ internal sealed class Lifecycle
         }
     }
 
-    public static void Report(object source, Exception e) => Log.Error($"{source.GetType().Name} failed: {e}");
+    /// <summary>A mistake in the content names its own file and line; any other needs its stack.</summary>
+    public static void Report(object source, Exception e) =>
+        Log.Error(e is ContentException ? e.Message : $"{source.GetType().Name} failed: {e}");
 
     public static void Broadcast(Stage stage, Action<Component> callback)
     {

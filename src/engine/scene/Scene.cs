@@ -29,7 +29,9 @@ public static class Scene
 
     /// <summary>The first one on an active object.</summary>
     public static T? FindComponent<T>() where T : class =>
-        Stage.Roots.Where(root => root.ActiveInHierarchy).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        Stage.Roots.Where(root => root.ActiveInHierarchy)
+            .Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>All those on active objects.</summary>
     public static List<T> FindComponents<T>() where T : class =>

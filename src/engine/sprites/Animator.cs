@@ -37,7 +37,6 @@ public sealed class Animator : Component
     public float Fps { get; set; }
 
     public bool Playing { get; private set; }
-    public bool Paused { get; set; }
 
     /// <summary>Called with the event's number on each event frame.</summary>
     public Action<int>? OnEvent { get; set; }
@@ -102,7 +101,7 @@ public sealed class Animator : Component
     {
         if (AutoPlay && !_autoPlayIsSpent)
             Play(Default);
-        if (!Playing || Paused)
+        if (!Playing)
             return;
 
         _frameProgress += Time.Delta * Fps;

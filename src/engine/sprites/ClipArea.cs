@@ -8,7 +8,9 @@ public class ClipArea : Component
     public Rect Area { get; set; }
 
     internal static Rect? Of(SceneObject obj) =>
-        obj.World.ClipAreas.Count > 0 && obj.Parent?.GetInParents<ClipArea>() is { IsActive: true } clip ? clip.Area.Transform(clip.Owner.Matrix) : null;
+        obj.World.ClipAreas.Count > 0 && obj.Parent?.GetInParents<ClipArea>() is { IsActive: true } clip
+            ? clip.Area.Transform(clip.Owner.Matrix)
+            : null;
 
     internal static bool Shows(SceneObject obj, Vector2 point) => Of(obj)?.Contains(point) ?? true;
 

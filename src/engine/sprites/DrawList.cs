@@ -47,7 +47,8 @@ public sealed class DrawList
     internal void Clear() => _items.Clear();
 
     /// <summary>From now on that part of the world fills the screen.</summary>
-    internal void Begin(Rect view) => _worldToScreen = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(Screen.Size / view.Size);
+    internal void Begin(Rect view) =>
+        _worldToScreen = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(Screen.Size / view.Size);
 
     internal void Add(Drawable drawable)
     {

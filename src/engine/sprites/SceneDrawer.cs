@@ -21,7 +21,19 @@ internal sealed class SceneDrawer
             list.Begin(camera.ViewRect);
             Gather(world.Drawables, camera, camera.ViewRect);
             foreach (var drawable in _visible)
-                list.Add(drawable);
+                Add(list, drawable);
+        }
+    }
+
+    private static void Add(DrawList list, Drawable drawable)
+    {
+        try
+        {
+            list.Add(drawable);
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(drawable, e);
         }
     }
 

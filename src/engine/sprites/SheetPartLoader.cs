@@ -4,7 +4,9 @@ namespace Quillmoot.Engine.Sprites;
 internal sealed class SheetPartLoader<T>(Func<SpriteSheet, string, T?> take) : IResourceLoader<T> where T : class
 {
     public T? Load(ContentLibrary content, string path) =>
-        path.LastIndexOf('/') is > 0 and var slash && content.Load<SpriteSheet>(path[..slash]) is { } sheet ? take(sheet, path[(slash + 1)..]) : null;
+        path.LastIndexOf('/') is > 0 and var slash && content.Load<SpriteSheet>(path[..slash]) is { } sheet
+            ? take(sheet, path[(slash + 1)..])
+            : null;
 
     public IEnumerable<string> Paths(ContentLibrary content) => [];
 }

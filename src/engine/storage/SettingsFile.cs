@@ -18,7 +18,8 @@ internal sealed class SettingsFile
             if (File.Exists(file))
                 Read();
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
             SetAside(e.Message);

@@ -28,8 +28,6 @@ public static class Time
     /// <summary>Scaled time since the program started.</summary>
     public static float Seconds => (float)Clock.Seconds;
 
-    public static float UnscaledSeconds => Frame * UnscaledDelta;
-
     public static DateTime Now => World.Current.Host.StartDate.AddSeconds(Frame / (double)FramesPerSecond);
 
     private static Clock Clock => World.Current.Clock;

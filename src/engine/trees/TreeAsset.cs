@@ -14,9 +14,6 @@ public sealed class TreeAsset
 
     internal ContentNode Source { get; }
 
-    /// <summary>A tree written in place, in a field of a template.</summary>
-    public static TreeAsset FromSource(string name, ContentNode source) => new(name, source);
-
     /// <summary>A mistake in the tree is logged with its file and line, and the task in question fails.</summary>
     public TreeCopy Instantiate() => new(this);
 

@@ -5,25 +5,18 @@ namespace Quillmoot.Engine.Trees;
 /// <summary>Makes the tasks and variables of a tree copy. Sub-trees are built in place, and share its variables.</summary>
 internal sealed class TreeBuilder(World world, TreeCopy copy)
 {
-    private readonly List<(TreeVariable Variable, ContentNode Declaration)> _declared = [];
     private readonly Binder _binder = new(world, null, copy.Variables);
 
     public List<TreeTask> Tasks { get; } = [];
 
     public TreeTask Build(TreeAsset asset) => Build(world.Trees.Root(asset));
 
-    public void ResetVariables()
-    {
-        foreach (var (variable, declaration) in _declared)
-            variable.BoxedValue = MakeVariable(declaration).BoxedValue;
-    }
-
     private TreeTask Build(TaskPlan plan)
     {
         foreach (var (name, declaration) in plan.Variables)
         {
             if (copy.Variables.Find(name) is null)
-                _declared.Add((copy.Variables.Add(name, MakeVariable(declaration)), declaration));
+                copy.Variables.Add(name, MakeVariable(declaration));
         }
 
         // A class may add "Task" to its name, to keep out of the way of another.

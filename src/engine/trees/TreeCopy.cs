@@ -3,14 +3,15 @@ namespace Quillmoot.Engine.Trees;
 /// <summary>The tasks and variables that one runner works with. It can be handed to another runner later.</summary>
 public sealed class TreeCopy
 {
-    private readonly TreeBuilder _builder;
+    private readonly List<TreeTask> _tasks;
 
     internal TreeCopy(TreeAsset asset)
     {
         Asset = asset;
         Name = asset.Name;
-        _builder = new TreeBuilder(World.Current, this);
-        Root = _builder.Build(asset);
+        var builder = new TreeBuilder(World.Current, this);
+        Root = builder.Build(asset);
+        _tasks = builder.Tasks;
     }
 
     public TreeAsset Asset { get; }
@@ -19,7 +20,7 @@ public sealed class TreeCopy
     public TreeTask Root { get; }
 
     /// <summary>Every task, those of sub-trees included, in the order written.</summary>
-    public IReadOnlyList<TreeTask> Tasks => _builder.Tasks;
+    public IReadOnlyList<TreeTask> Tasks => _tasks;
 
     /// <summary>The runner that started it last.</summary>
     public TreeRunner? Runner { get; private set; }
@@ -27,16 +28,14 @@ public sealed class TreeCopy
     /// <summary>Changes at each start and stop, so that a tick under way can tell.</summary>
     internal int Run { get; private set; }
 
-    internal void Start(TreeRunner runner, bool resetValues)
+    internal void Start(TreeRunner runner)
     {
         if (Runner is { } last && last.Tree == this)
             last.Stop();
-        if (resetValues && Runner is not null)
-            _builder.ResetVariables();
 
         Runner = runner;
         Run++;
-        foreach (var task in _builder.Tasks)
+        foreach (var task in _tasks)
             task.Awake();
     }
 

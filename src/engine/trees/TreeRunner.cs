@@ -29,9 +29,6 @@ public sealed class TreeRunner : Component
     /// <summary>Whether the tree runs by itself at the component's start and whenever it is enabled again.</summary>
     public bool StartWhenEnabled { get; set; } = true;
 
-    /// <summary>Whether a restart puts the variables back to what the tree declares.</summary>
-    public bool ResetValuesOnRestart { get; set; }
-
     /// <summary>Started, and neither finished nor stopped; true during a pause too.</summary>
     public bool IsRunning { get; private set; }
 
@@ -49,7 +46,7 @@ public sealed class TreeRunner : Component
         if (IsRunning || Tree is null || !this.IsAlive())
             return;
 
-        Tree.Start(this, ResetValuesOnRestart);
+        Tree.Start(this);
         (IsRunning, Status) = (true, TreeStatus.Running);
     }
 

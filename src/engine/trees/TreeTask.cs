@@ -36,11 +36,6 @@ public abstract class TreeTask
     /// <summary>Right after the start, and then once a frame for as long as it answers Running.</summary>
     protected virtual TreeStatus OnUpdate() => TreeStatus.Success;
 
-    /// <summary>When it has finished, or is broken off.</summary>
-    protected virtual void OnEnd()
-    {
-    }
-
     internal void Plant(TreeCopy tree, SourceLocation location) => (_tree, Location) = (tree, location);
 
     internal void Awake()
@@ -89,7 +84,6 @@ public abstract class TreeTask
         IsRunning = false;
         for (var i = 0; i < Children.Count; i++)
             Children[i].End();
-        OnEnd();
     }
 
     private void Report(Exception e) => Log.Error($"{Location}: {GetType().Name} failed: {e}");

@@ -5,8 +5,6 @@ public sealed class TreeVariables
 {
     private readonly Dictionary<string, TreeVariable> _variables = [];
 
-    public IReadOnlyCollection<TreeVariable> All => _variables.Values;
-
     /// <summary>None when the tree does not declare it.</summary>
     public TreeVariable? Find(string name) => _variables.GetValueOrDefault(name);
 

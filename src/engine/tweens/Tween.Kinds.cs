@@ -11,27 +11,17 @@ public abstract partial class Tween
     public static Tween Scale(SceneObject obj, Vector2 to, float seconds) =>
         new ValueTween(obj, nameof(Scale), () => obj.LocalScale.AsVector4(), v => obj.LocalScale = v.AsVector2(), to.AsVector4(), seconds);
 
-    public static Tween Rotate(SceneObject obj, float degrees, float seconds) =>
-        new ValueTween(obj, nameof(Rotate), () => new Vector4(obj.Rotation), v => obj.Rotation = v.X, new Vector4(degrees), seconds);
-
     public static Tween RotateLocal(SceneObject obj, float degrees, float seconds) =>
-        new ValueTween(obj, nameof(Rotate), () => new Vector4(obj.LocalRotation), v => obj.LocalRotation = v.X, new Vector4(degrees), seconds);
+        new ValueTween(
+            obj, nameof(RotateLocal), () => new Vector4(obj.LocalRotation), v => obj.LocalRotation = v.X, new Vector4(degrees), seconds);
 
     public static Tween Tint(Drawable drawable, Color to, float seconds) =>
-        new ValueTween(drawable, nameof(Tint), () => drawable.Color.ToVector(), v => drawable.Color = Color.FromVector(v), to.ToVector(), seconds);
+        new ValueTween(
+            drawable, nameof(Tint), () => drawable.Color.ToVector(), v => drawable.Color = Color.FromVector(v), to.ToVector(), seconds);
 
     /// <param name="target">What the tween dies with, and is killed by.</param>
     public static Tween Value(object? target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween(target, null, () => new Vector4(get()), v => set(v.X), new Vector4(to), seconds);
-
-    public static Tween Value(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new ValueTween(target, null, () => get().AsVector4(), v => set(v.AsVector2()), to.AsVector4(), seconds);
-
-    public static Tween Value(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        Of(target, null, get, set, to, seconds);
-
-    public static Tween Value(object? target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        new ValueTween(target, null, () => get().ToVector(), v => set(Color.FromVector(v)), to.ToVector(), seconds);
 
     public static Tween Value(object? target, Func<Rect> get, Action<Rect> set, Rect to, float seconds)
     {
@@ -62,9 +52,6 @@ public abstract partial class Tween
         if (targetOrId is not null)
             World.Current.Tweens.KillAll(targetOrId);
     }
-
-    /// <summary>Whether a tween with that target or id is under way.</summary>
-    public static bool IsTweening(object targetOrId) => World.Current.Tweens.Any(targetOrId);
 
     internal virtual bool Concerns(object targetOrId) => targetOrId.Equals(Target) || targetOrId.Equals(Id);
 

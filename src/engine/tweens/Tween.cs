@@ -12,7 +12,6 @@ public abstract partial class Tween
     private float _delay;
     private int _loops = 1;
     private LoopType _loopType;
-    private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
     private bool _begun;
@@ -28,8 +27,6 @@ public abstract partial class Tween
 
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive { get; private set; } = true;
-
-    public bool IsPaused { get; private set; }
 
     internal object? Target { get; }
     internal object? Id { get; private set; }
@@ -67,8 +64,6 @@ public abstract partial class Tween
     /// <param name="passes">How many in all, or <see cref="Endless"/>.</param>
     public Tween Looped(int passes, LoopType type = LoopType.Restart) => Set(ref _loops, passes == 0 ? 1 : passes).Set(ref _loopType, type);
 
-    public Tween OnStart(Action? action) => Set(ref _onStart, action);
-
     public Tween OnUpdate(Action? action) => Set(ref _onUpdate, action);
 
     public Tween OnComplete(Action? action) => Set(ref _onComplete, action);
@@ -83,15 +78,11 @@ public abstract partial class Tween
     /// <summary>Stops it where it is, without completing.</summary>
     public void Kill() => IsActive = false;
 
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
-
     internal void Advance(float delta)
     {
         if (TargetIsDead)
             Kill();
-        if (IsActive && !IsPaused)
+        if (IsActive)
             Seek(_elapsed += delta);
     }
 
@@ -110,7 +101,6 @@ public abstract partial class Tween
         {
             _begun = true;
             Begin();
-            _onStart?.Invoke();
         }
 
         var passes = ended ? Math.Max(_loops, 1) : seconds <= 0 ? 0 : seconds / PassSeconds;

@@ -13,5 +13,6 @@ public sealed class TweenPath : Component
     /// <summary>Whether it bends through its points, or goes straight from each to the next.</summary>
     public bool Curved { get; set; } = true;
 
-    internal PathCurve Curve => field ??= new PathCurve([.. Points.DefaultIfEmpty().Select(point => Owner.Position.XY() + point)], Closed, Curved);
+    internal PathCurve Curve =>
+        field ??= new PathCurve([.. Points.DefaultIfEmpty().Select(point => Owner.Position.XY() + point)], Closed, Curved);
 }

@@ -7,8 +7,6 @@ internal sealed class TweenPlayer
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public bool Any(object targetOrId) => _tweens.Exists(tween => tween.IsActive && !tween.IsNested && tween.Concerns(targetOrId));
-
     public void KillAll(object targetOrId)
     {
         foreach (var tween in _tweens)

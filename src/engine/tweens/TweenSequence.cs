@@ -32,7 +32,8 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendCallback(Action action) => Append(new TweenSequence(null).OnComplete(action));
 
-    internal override bool Concerns(object targetOrId) => base.Concerns(targetOrId) || _parts.Exists(part => part.Tween.Concerns(targetOrId));
+    internal override bool Concerns(object targetOrId) =>
+        base.Concerns(targetOrId) || _parts.Exists(part => part.Tween.Concerns(targetOrId));
 
     private protected override void Begin()
     {

@@ -2,7 +2,8 @@ namespace Quillmoot.Engine.Tweens;
 
 /// <summary>A tween of up to four numbers.</summary>
 /// <param name="channel">Names what it changes, so that a newer tween of the same thing can take over.</param>
-internal sealed class ValueTween(object? target, string? channel, Func<Vector4> get, Action<Vector4> set, Vector4 given, float seconds) : Tween(target)
+internal sealed class ValueTween(
+    object? target, string? channel, Func<Vector4> get, Action<Vector4> set, Vector4 given, float seconds) : Tween(target)
 {
     private Vector4 _from;
     private Vector4 _to;

@@ -11,9 +11,6 @@ public sealed class WidgetButton : Widget
     public Color PressedColor { get; set; } = new(0.65f, 0.65f, 0.65f);
     public Color DisabledColor { get; set; } = new(0.4f, 0.4f, 0.4f);
 
-    /// <summary>Shows it as hovered, for keys and pads.</summary>
-    public bool Highlighted { get; set; }
-
     /// <summary>Shows it as pressed, for the tab that is open.</summary>
     public bool Latched { get; set; }
 
@@ -25,7 +22,7 @@ public sealed class WidgetButton : Widget
     {
         { Interactable: false } => DisabledColor,
         { IsPressed: true } or { Latched: true } => PressedColor,
-        { IsHovered: true } or { Highlighted: true } => HoverColor,
+        { IsHovered: true } => HoverColor,
         _ => NormalColor,
     };
 }

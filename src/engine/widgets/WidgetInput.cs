@@ -23,9 +23,6 @@ public sealed class WidgetInput : Widget
 
     public bool HasKeyboard { get; set; }
 
-    public event Action<string>? Changed;
-    public event Action<string>? Submitted;
-
     protected override void OnClick() => HasKeyboard = true;
 
     protected override void OnDisable()
@@ -52,17 +49,8 @@ public sealed class WidgetInput : Widget
     {
         Owner.World.Input.WantsText = true;
         var text = Input.WasPressed(Key.Backspace) && Value.Length > 0 ? Value[..^1] : Value;
-        text += string.Concat(Input.TypedText.Where(letter => !char.IsControl(letter)).Take(MaxLength - text.Length));
-        if (text != Value)
-        {
-            Value = text;
-            Changed?.Invoke(text);
-        }
-
+        Value = text + string.Concat(Input.TypedText.Where(letter => !char.IsControl(letter)).Take(MaxLength - text.Length));
         if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter))
-        {
             HasKeyboard = false;
-            Submitted?.Invoke(Value);
-        }
     }
 }

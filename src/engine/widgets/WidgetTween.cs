@@ -23,8 +23,6 @@ public sealed class WidgetTween : Component
 
     public bool IsPlaying => _direction != 0;
 
-    public event Action? Finished;
-
     public void PlayForward() => _direction = 1;
 
     public void PlayReverse() => _direction = -1;
@@ -44,14 +42,9 @@ public sealed class WidgetTween : Component
         _progress = Math.Clamp(_progress + _direction * Time.UnscaledDelta / Seconds, 0, 1);
         Pose();
         if (Loops && _progress == 1)
-        {
             _progress = 0;
-        }
         else if (_progress is 0 or 1)
-        {
             _direction = 0;
-            Finished?.Invoke();
-        }
     }
 
     private void Pose()

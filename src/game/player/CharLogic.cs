@@ -31,7 +31,7 @@ public sealed partial class CharLogic : NpcBaseAi
         base.Init(npc);
         npc.Comps.InitSaw();
         npc.Params.IsCharController = true;
-        _mover = Owner.Get<CharacterMover>() ?? Owner.Add<CharacterMover>();
+        _mover = Owner.Get<CharacterMover>() ?? Owner.Add(new CharacterMover { BlockedBy = [Layers.Furniture, Layers.Wall] });
         npc.SetHighLight(true);
 
         if (TouchController.TouchMobileMode)

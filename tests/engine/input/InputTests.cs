@@ -48,7 +48,9 @@ public sealed class InputTests : TestWorld
         Devices.SetFinger(900, new Vector2(13, 14));
         Run();
 
-        Assert.Equal([(0, TouchPhase.Moved, new Vector2(3, 4)), (1, TouchPhase.Began, Vector2.Zero)], Input.Touches.Select(t => (t.Id, t.Phase, t.Delta)));
+        Assert.Equal(
+            [(0, TouchPhase.Moved, new Vector2(3, 4)), (1, TouchPhase.Began, Vector2.Zero)],
+            Input.Touches.Select(t => (t.Id, t.Phase, t.Delta)));
         Assert.Equal(new Vector2(13, 14), Input.MousePosition);
 
         Devices.HasFocus = false;

@@ -17,11 +17,12 @@ public sealed class PathTests : TestWorld
             Make(new BoxCollider { Size = size, Center = size / 2 }, new Vector2(random.Range(0, 80), random.Range(0, 45)) * 8, Wall);
         }
 
-        var grid = Make(new NavGrid());
+        var grid = MakeGrid();
         var seeker = Make(new PathSeeker());
         for (var trial = 0; trial < 40; trial++)
         {
-            var from = grid.NearestWalkable(new Vector2(random.Range(0f, 640), random.Range(0f, 360))) + new Vector2(random.Range(-3.9f, 3.9f));
+            var from =
+                grid.NearestWalkable(new Vector2(random.Range(0f, 640), random.Range(0f, 360))) + new Vector2(random.Range(-3.9f, 3.9f));
             var to = new Vector2(random.Range(-50f, 690), random.Range(-50f, 410));
             seeker.Request(from, to);
             var path = seeker.Path!;
@@ -30,7 +31,9 @@ public sealed class PathTests : TestWorld
             var end = grid.CellAt(path[^1]);
             Assert.True(path.Count >= 2);
             AssertNear(from, path[0], 0.2f);
-            Assert.Equal(costs.Keys.Min(cell => Vector2.Distance(grid.CellCenter(cell.X, cell.Y), to)), Vector2.Distance(grid.CellCenter(end.Column, end.Row), to), 0.01f);
+            Assert.Equal(
+                costs.Keys.Min(cell => Vector2.Distance(grid.CellCenter(cell.X, cell.Y), to)),
+                Vector2.Distance(grid.CellCenter(end.Column, end.Row), to), 0.01f);
             Assert.InRange(path.Zip(path.Skip(1), Vector2.Distance).Sum(), 0, costs[end] * 8 + 12);
             foreach (var (a, b) in path.Zip(path.Skip(1)))
                 Assert.DoesNotContain(Enumerable.Range(0, 200), i => Physics.AnyInCircle(Vector2.Lerp(a, b, i / 199f), 0, 1 << Wall));
@@ -40,7 +43,7 @@ public sealed class PathTests : TestWorld
     [Fact]
     public void ARescanSeesNewWallsAndEvenABlockedGridAnswers()
     {
-        var grid = Make(new NavGrid());
+        var grid = MakeGrid();
         var seeker = Make(new PathSeeker());
         seeker.Request(new(20, 20), new(600, 300));
         Assert.Equal(2, seeker.Path?.Count);
@@ -56,6 +59,8 @@ public sealed class PathTests : TestWorld
         Assert.Equal([new(20, 20), new(20, 20)], seeker.Path!);
     }
 
+    private static NavGrid MakeGrid() => Make(new NavGrid { Columns = 80, Rows = 45, CellSize = 8, BlockedBy = [10, 11] });
+
     private static Dictionary<(int X, int Y), float> FloodCosts(NavGrid grid, (int X, int Y) start)
     {
         Dictionary<(int X, int Y), float> costs = new() { [start] = 0 };
@@ -66,7 +71,8 @@ public sealed class PathTests : TestWorld
             {
                 var (x, y) = (cell.X + i % 3 - 1, cell.Y + i / 3 - 1);
                 var cost = costs[cell] + new Vector2(x - cell.X, y - cell.Y).Length();
-                if (grid.IsWalkable(x, y) && grid.IsWalkable(x, cell.Y) && grid.IsWalkable(cell.X, y) && cost < costs.GetValueOrDefault((x, y), 1e9f) - 0.001f)
+                if (grid.IsWalkable(x, y) && grid.IsWalkable(x, cell.Y) && grid.IsWalkable(cell.X, y)
+                    && cost < costs.GetValueOrDefault((x, y), 1e9f) - 0.001f)
                 {
                     costs[(x, y)] = cost;
                     open.Enqueue((x, y));

@@ -11,7 +11,9 @@ public sealed class PhysicsTests : TestWorld
     {
         var holder = new SceneObject("Holder");
         var colliders = Enumerable.Range(0, 80).Select(i => Make<Collider>(
-            i % 3 == 0 ? new CircleCollider { Radius = _random.Range(2f, 40) } : new BoxCollider { Size = new(_random.Range(4f, 200), _random.Range(4f, 30)) },
+            i % 3 == 0
+                ? new CircleCollider { Radius = _random.Range(2f, 40) }
+                : new BoxCollider { Size = new(_random.Range(4f, 200), _random.Range(4f, 30)) },
             Anywhere(),
             layer: 8 + i % 4)).ToList();
         colliders.Take(20).ToList().ForEach(collider => collider.Owner.SetParent(holder));
@@ -40,7 +42,7 @@ public sealed class PhysicsTests : TestWorld
     {
         for (var x = -40; x <= 200; x += 8)
             Make(new BoxCollider { Size = new(8, 2) }, new(x, 11), Wall);
-        var mover = Make(new CharacterMover { Radius = 4 }, layer: 9);
+        var mover = Make(new CharacterMover { Radius = 4, BlockedBy = [Wall] }, layer: 9);
 
         for (var i = 0; i < 50; i++)
             mover.Move(new Vector2(1, 1));
@@ -57,7 +59,7 @@ public sealed class PhysicsTests : TestWorld
     [Fact]
     public void AMoverGetsOutOfWhatAppearsOverItEvenAgainstAWall()
     {
-        var mover = Make(new CharacterMover { Radius = 4 });
+        var mover = Make(new CharacterMover { Radius = 4, BlockedBy = [Wall] });
         Make(new BoxCollider { Size = new(200, 40) }, new(0, 25), Wall);
         Make(new BoxCollider { Size = new(60, 30) }, new(0, -10), Wall);
 
@@ -72,7 +74,7 @@ public sealed class PhysicsTests : TestWorld
         var wall = Make(new BoxCollider { Size = new(2, 100) }, new(30, 0), Wall);
         var ignored = Make(new BoxCollider { Size = new(2, 100) }, new(10, 0), Wall);
         var ball = Make(new CircleCollider { Radius = 2 });
-        var body = ball.Owner.Add(new RigidBody { Drag = 3, Bounce = 0.5f });
+        var body = ball.Owner.Add(new RigidBody { Drag = 3, Bounce = 0.5f, BlockedBy = [Wall] });
         List<Collider> hits = [];
         body.Collided += hits.Add;
         Physics.IgnorePair(ball, ignored);

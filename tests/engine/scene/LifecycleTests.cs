@@ -96,7 +96,8 @@ public sealed class LifecycleTests : TestWorld
         Run(2);
         World.Dispose();
 
-        Assert.Equal(["focus True", "quit", "disable", "destroy"], probe.Calls.Skip(3).Where(call => call is not ("fixed" or "frame" or "late")));
+        Assert.Equal(
+            ["focus True", "quit", "disable", "destroy"], probe.Calls.Skip(3).Where(call => call is not ("fixed" or "frame" or "late")));
     }
 
     [Fact]
@@ -112,7 +113,8 @@ public sealed class LifecycleTests : TestWorld
     [Fact]
     public void ReparentingKeepsTheWorldPoseUnlessToldOtherwise()
     {
-        var parent = new SceneObject("Parent") { Position = new Vector3(10, 20, 3), Rotation = 90, LocalScale = new Vector2(2), Mirrored = true };
+        var parent =
+            new SceneObject("Parent") { Position = new Vector3(10, 20, 3), Rotation = 90, LocalScale = new Vector2(2), Mirrored = true };
         var child = new SceneObject("Child") { Position = new Vector3(5, 5, 1), Rotation = 30 };
         var tip = child.TransformPoint(new Vector2(4, 1));
 

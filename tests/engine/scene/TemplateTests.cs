@@ -77,6 +77,27 @@ public sealed class TemplateTests : TestWorld
     }
 
     [Fact]
+    public void WhatFailsOnlyWhenItIsDrawnIsLoggedAndTheSceneStillRuns()
+    {
+        Content.AddLoader(new UndrawableSheets()).AddFile("Art.undrawable", "{}").AddFile("Scenes/Odd.yaml", """
+            children:
+              Camera: { Camera: {} }
+              Dancer: { Animator: Art }
+              Torn: { TriangleMesh: { vertices: [[0, 0], [9, 9]], triangles: [0, 1, 2] } }
+              Whole: { TriangleMesh: { vertices: [[0, 0], [9, 9], [9, 0]], triangles: [0, 1, 2] } }
+            """);
+
+        Scene.Load("Odd");
+        Run(3);
+
+        Assert.Single(Draw());
+        Assert.Collection(
+            World.Log.TakeErrors(),
+            error => Assert.Equal("Art.undrawable:1: no such colour", error),
+            error => Assert.StartsWith("TriangleMesh failed", error));
+    }
+
+    [Fact]
     public void ATemplateThatHoldsItselfIsAnErrorAndAMissingOneIsNone()
     {
         Content.AddFile("Loop.yaml", "children: { Inner: { inherits: Loop } }");
@@ -84,5 +105,11 @@ public sealed class TemplateTests : TestWorld
         Assert.Null(Resources.Load<Template>("Loop"));
         Assert.Contains("circle", Assert.Single(World.Log.TakeErrors()));
         Assert.Null(Resources.Load<Template>("loop"));
+    }
+
+    private sealed class UndrawableSheets() : FileLoader<SpriteSheet>(".undrawable")
+    {
+        protected override SpriteSheet Load(ContentLibrary content, string path, ContentNode root) =>
+            new(path, [], [("Dance", () => throw root.Error("no such colour"))]);
     }
 }

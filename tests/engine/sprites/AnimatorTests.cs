@@ -55,7 +55,9 @@ public sealed class AnimatorTests : TestWorld
     private static SpriteSheet Library(string name)
     {
         AnimationClip Clip(string clip, bool loops) =>
-            new(clip, [.. Enumerable.Range(0, 4).Select(i => new AnimationFrame(Image(name + clip + i), !loops && i % 2 == 0 ? i : null))], 10, loops);
+            new(
+                clip, [.. Enumerable.Range(0, 4).Select(i => new AnimationFrame(Image(name + clip + i), !loops && i % 2 == 0 ? i : null))],
+                10, loops);
         return new SpriteSheet(name, [], [("Walk", () => Clip("Walk", true)), ("Stab", () => Clip("Stab", false))]);
     }
 }

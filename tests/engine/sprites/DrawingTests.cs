@@ -20,7 +20,8 @@ public sealed class DrawingTests : TestWorld
     [Fact]
     public void BoundsFollowAnchorFlipAndMirrorWhileInactive()
     {
-        var sprite = Make(new Sprite { Image = Image("", 10, 4), Anchor = Anchor.LowerLeft, Scale = new(2, 1), FlipY = true }, new(100, 100));
+        var sprite =
+            Make(new Sprite { Image = Image("", 10, 4), Anchor = Anchor.LowerLeft, Scale = new(2, 1), FlipY = true }, new(100, 100));
         sprite.Owner.Mirrored = true;
         sprite.Owner.SetActive(false);
 
@@ -54,7 +55,9 @@ public sealed class DrawingTests : TestWorld
     [InlineData("あいう。えお", 15, int.MaxValue, "2 3 1")]
     public void TextWrapsAndKeepsToItsCapacity(string text, float wrap, int capacity, string lettersPerLine)
     {
-        Make(new TextMesh { Font = new BlockFont(), Text = text, WrapWidth = wrap, MaxChars = capacity, InlineColors = true }, new(200, 200));
+        Make(
+            new TextMesh { Font = new BlockFont(), Text = text, WrapWidth = wrap, MaxChars = capacity, InlineColors = true },
+            new(200, 200));
 
         var letters = Draw();
 

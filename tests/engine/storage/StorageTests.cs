@@ -11,7 +11,9 @@ public sealed class StorageTests : TestWorld
         Settings.Set("real", 3f);
         Settings.Set("text", "3 \"ü\"");
         Restart();
-        Assert.Equal((3, 3f, "3 \"ü\"", -1), (Settings.GetInt("whole"), Settings.GetFloat("real"), Settings.GetString("text"), Settings.GetInt("real", -1)));
+        Assert.Equal(
+            (3, 3f, "3 \"ü\"", -1),
+            (Settings.GetInt("whole"), Settings.GetFloat("real"), Settings.GetString("text"), Settings.GetInt("real", -1)));
 
         File.Delete(SettingsFile);
         Settings.Set("whole", 3);

@@ -24,7 +24,8 @@ public sealed class TimeTests : TestWorld
     {
         var pacer = new FramePacer();
         var jitter = new Random(1);
-        var frames = Enumerable.Range(0, 10 * picturesASecond).Sum(_ => pacer.FramesDue((1 + (jitter.NextDouble() - 0.5) / 50) / picturesASecond));
+        var frames = Enumerable.Range(0, 10 * picturesASecond)
+            .Sum(_ => pacer.FramesDue((1 + (jitter.NextDouble() - 0.5) / 50) / picturesASecond));
 
         Assert.InRange(frames, 599, 601);
         Assert.Equal(FramePacer.MaxFramesPerPicture, pacer.FramesDue(30));

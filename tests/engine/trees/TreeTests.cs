@@ -50,7 +50,7 @@ public sealed class TreeTests : TestWorld
     public void ATaskMaySwitchItsOwnTreeInMidTick()
     {
         var runner = Start("Parallel: [[Say: switch, Say: never], Say: never]");
-        var next = TreeAsset.FromSource("Next", ContentNode.Parse("root: { Say: new }", "Next")).Instantiate();
+        var next = Content.AddFile("Next.tree.yaml", "root: { Say: new }").Load<TreeAsset>("Next")!.Instantiate();
         _probe.On["switch"] = () =>
         {
             runner.Tree = next;

@@ -103,5 +103,6 @@ public sealed class TweenTests : TestWorld
         Assert.True(Ease.InBack.At(0.3f) < 0);
     }
 
-    private Tween MoveTo(float x, float seconds = 1) => Tween.Move(_obj, new Vector3(x, 0, 0), seconds).OnComplete(() => _completedAt.Add(Time.Frame));
+    private Tween MoveTo(float x, float seconds = 1) =>
+        Tween.Move(_obj, new Vector3(x, 0, 0), seconds).OnComplete(() => _completedAt.Add(Time.Frame));
 }

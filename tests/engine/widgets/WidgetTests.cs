@@ -47,20 +47,6 @@ public sealed class WidgetTests : TestWorld
         Assert.False(World.WantsText);
     }
 
-    [Fact]
-    public void OfAGroupOfTogglesOneIsOn()
-    {
-        var toggles = Build("""
-            children:
-              A: { position: [50, 50], BoxCollider: 20, WidgetToggle: { group: 1, value: true } }
-              B: { position: [90, 50], BoxCollider: 20, WidgetToggle: { group: 1 } }
-            """).GetAllInChildren<WidgetToggle>();
-        Click(new(90, 50));
-        Click(new(90, 50));
-
-        Assert.Equal([false, true], toggles.Select(toggle => toggle.Value));
-    }
-
     private void Click(Vector2 pixels)
     {
         Devices.MousePosition = pixels;

@@ -64,13 +64,17 @@ public sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
     {
         var tests = LoadFromAssemblyName(original.Module.Assembly.GetName()).ManifestModule;
         var method = tests.ResolveMethod(original.MetadataToken)!;
-        var translated = method.GetParameters().Select((parameter, i) => i < arguments.Length ? Translate(arguments[i], parameter.ParameterType) : parameter.DefaultValue);
-        var finish = tests.GetType(typeof(TestGame).FullName!)!.GetMethod(nameof(TestGame.Finish), BindingFlags.Static | BindingFlags.NonPublic)!;
+        var translated = method.GetParameters()
+            .Select((parameter, i) => i < arguments.Length ? Translate(arguments[i], parameter.ParameterType) : parameter.DefaultValue);
+        var finish =
+            tests.GetType(typeof(TestGame).FullName!)!.GetMethod(nameof(TestGame.Finish), BindingFlags.Static | BindingFlags.NonPublic)!;
         object? instance = null;
         Exception? failure = null;
         try
         {
-            instance = method.IsStatic ? null : Activator.CreateInstance(tests.ResolveType(original.ReflectedType!.MetadataToken), constructorArguments);
+            instance = method.IsStatic
+                ? null
+                : Activator.CreateInstance(tests.ResolveType(original.ReflectedType!.MetadataToken), constructorArguments);
             Assert.Null(method.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, [.. translated], null));
         }
         catch (Exception e)

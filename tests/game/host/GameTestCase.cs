@@ -18,14 +18,18 @@ public sealed class GameTestCase : XunitTestCase
     }
 
     public override Task<RunSummary> RunAsync(
-        IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation) =>
-        new Runner(new XunitTest(this, DisplayName), bus, constructorArguments, TestMethodArguments ?? [], SkipReason, aggregator, cancellation).RunAsync();
+        IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments,
+        ExceptionAggregator aggregator, CancellationTokenSource cancellation) =>
+        new Runner(
+            new XunitTest(this, DisplayName), bus, constructorArguments, TestMethodArguments ?? [], SkipReason, aggregator, cancellation)
+        .RunAsync();
 
     private sealed class Runner(
-        XunitTest test, IMessageBus bus, object[] constructorArguments, object[] row, string? skipReason, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
+        XunitTest test, IMessageBus bus, object[] constructorArguments, object[] row, string? skipReason,
+        ExceptionAggregator aggregator, CancellationTokenSource cancellation)
         : XunitTestRunner(
-            test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), constructorArguments, test.TestCase.Method.ToRuntimeMethod(),
-            row, skipReason, [], new ExceptionAggregator(aggregator), cancellation)
+            test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), constructorArguments,
+            test.TestCase.Method.ToRuntimeMethod(), row, skipReason, [], new ExceptionAggregator(aggregator), cancellation)
     {
         protected override Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
         {

@@ -17,7 +17,9 @@ public static class TestContent
             lock (AppDomain.CurrentDomain)
             {
                 if (AppContext.GetData(nameof(TestContent)) is not ContentLibrary library)
-                    AppContext.SetData(nameof(TestContent), library = new ContentLibrary().AddFolder(ContentRoot).AddFolder(FixtureFolder).AddMediaLoaders());
+                    AppContext.SetData(
+                        nameof(TestContent),
+                        library = new ContentLibrary().AddFolder(ContentRoot).AddFolder(FixtureFolder).AddMediaLoaders());
                 return library;
             }
         }

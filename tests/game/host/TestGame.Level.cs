@@ -10,7 +10,8 @@ public sealed partial class TestGame
     public List<NpcBase> Crowd => [.. NpcController.All.Where(npc => npc != Player)];
 
     /// <summary>The first NPC made from the template of that name under "Npc/".</summary>
-    public NpcBase Npc(string template) => Crowd.First(npc => npc.Clip.Name.Replace(Template.CopySuffix, "").TrimEnd("0123456789".ToCharArray()) == template);
+    public NpcBase Npc(string template) =>
+        Crowd.First(npc => npc.Clip.Name.Replace(Template.CopySuffix, "").TrimEnd("0123456789".ToCharArray()) == template);
 
     /// <summary>Stage direction: sets someone down at a point of the level, y up.</summary>
     public static void Place(NpcBase npc, Vector2 point) => npc.Clip.Position = new Vector3(point, npc.Clip.Position.Z);

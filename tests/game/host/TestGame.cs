@@ -21,10 +21,14 @@ public sealed partial class TestGame : Playthrough
 
     public string DataFolder => Host.DataFolder;
 
-    /// <summary>A game with no scene yet: set it up, then <see cref="Playthrough.Launch"/> or <see cref="Enter"/> it, or use it bare.</summary>
+    /// <summary>
+    /// A game with no scene yet: set it up, then <see cref="Playthrough.Launch"/> or <see cref="Enter"/> it, or use it bare.
+    /// </summary>
     public static TestGame Create(int seed = 1, string? dataFolder = null, string language = "en")
     {
-        Assert.True(FreshProgram.IsCurrent && _running is null, "One game to a test, and the test must be a [GameFact] or a [GameTheory] of plain rows.");
+        Assert.True(
+            FreshProgram.IsCurrent && _running is null,
+            "One game to a test, and the test must be a [GameFact] or a [GameTheory] of plain rows.");
         return new TestGame(new HeadlessOptions { Seed = seed, DataFolder = dataFolder, SystemLanguage = language }, []);
     }
 
@@ -56,7 +60,8 @@ public sealed partial class TestGame : Playthrough
     public void RunSeconds(float seconds) => Run((int)MathF.Round(seconds * Time.FramesPerSecond));
 
     /// <summary>Fails the test when the condition has not come true in time.</summary>
-    public void RunUntil(Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string description = "")
+    public void RunUntil(
+        Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var framesLeft = withinSeconds * Time.FramesPerSecond; !condition(); framesLeft--)
         {

@@ -30,7 +30,7 @@ public sealed class LevelFileTests : IDisposable
 
     private readonly ContentLibrary _content = new ContentLibrary().AddFolder(ContentFolder.Find()!).AddMediaLoaders()
         .AddFile("House.level.yaml", House)
-        .AddFile("Bare.yaml", "children: { Astar: { NavGrid: {} } }");
+        .AddFile("Bare.yaml", "children: { Astar: { NavGrid: { columns: 80, rows: 45, cellSize: 8, blockedBy: [10, 11] } } }");
 
     private readonly World _world;
 

@@ -112,7 +112,7 @@ public sealed class PictureTests
     [InlineData("rect 0 0 1 1 mauve3", 4, "unknown colour 'mauve3'")]
     [InlineData("grid a=red2\n      aa\n      a", 6, "ragged")]
     [InlineData("grid a=red2: ab", 4, "'b' has no colour")]
-    [InlineData("blob 1 2", 4, "unknown command")]
+    [InlineData("smudge 1 2", 4, "unknown command")]
     [InlineData("rect 0 0 1 red2", 4, "at least 4")]
     [InlineData("rect 0 0 wide/2 1 red2", 4, "'wide' is not a number")]
     [InlineData("rect 0 0 (1 1 red2", 4, "left open")]

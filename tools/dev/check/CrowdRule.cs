@@ -2,19 +2,25 @@ using Sign = Quillmoot.Game.Npc.SignBase.StateAnimationTypeE;
 
 namespace Quillmoot.Dev.Check;
 
-/// <summary>What the crowd needs and would do without in silence: trees, their variables, lines and sounds, people's parts, signs.</summary>
+/// <summary>
+/// What the crowd needs and would do without in silence: trees, their variables, lines and sounds, people's parts, signs.
+/// </summary>
 public sealed class CrowdRule : IContentRule
 {
     private const string TreeFolder = "BehaviorScripts/";
 
     /// <summary>The variables that the game writes into a tree as it starts it.</summary>
     private static readonly (string Tree, string Variable)[] WrittenVariables =
-        [("AggressiveWitness", "Target"), ("RuntoReportForCop", "Killer"), ("WakeWhileCarriedBeh", "Carrier"), ("DanceWatcherBeh", "SpotCnt")];
+    [
+        ("AggressiveWitness", "Target"), ("RuntoReportForCop", "Killer"),
+        ("WakeWhileCarriedBeh", "Carrier"), ("DanceWatcherBeh", "SpotCnt"),
+    ];
 
     public void Check(Inspection inspection)
     {
         CheckTreeNames(inspection);
-        Localisator.FillDict(SafeXml.Parse(inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml"), out _));
+        Localisator.FillDict(
+            SafeXml.Parse(inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml"), out _));
         foreach (var (_, tree) in inspection.Trees)
         {
             foreach (var task in tree.Tasks)
@@ -26,9 +32,12 @@ public sealed class CrowdRule : IContentRule
         foreach (var (path, spawner) in inspection.Components<SpawnerNpc>())
             CheckSpawner(inspection, path, spawner);
 
-        var icons = Enum.GetValues<Sign>().Select(SignBase.GetSignByTid).Where(sign => sign.SignContainerType == SignBase.SignClipTypeE.AnimatorSign);
+        var icons = Enum.GetValues<Sign>()
+            .Select(SignBase.GetSignByTid)
+            .Where(sign => sign.SignContainerType == SignBase.SignClipTypeE.AnimatorSign);
         if (inspection.Templates.GetValueOrDefault("Stuff/NpcSignContainer") is { } slot)
-            TemplateParts.Require(inspection, "Stuff/NpcSignContainer", slot, icons.Select(sign => $"SignNormal:{sign.Name}").Append("SignSliced"));
+            TemplateParts.Require(
+                inspection, "Stuff/NpcSignContainer", slot, icons.Select(sign => $"SignNormal:{sign.Name}").Append("SignSliced"));
         else
             inspection.Problem("Stuff/NpcSignContainer", "it is missing");
     }
@@ -55,7 +64,8 @@ public sealed class CrowdRule : IContentRule
     private static void CheckTask(Inspection inspection, TreeCopy tree, TreeTask task)
     {
         if (((task as NpcListTask)?.NpcCacheVar ?? (task as SaveNpcCacheVar)?.NpcCacheTarget) is { } list)
-            inspection.Require(tree.Variables.Find<SharedNpcBaseAi>(list) is not null, task.Location, $"{tree.Name} declares no list '{list}'");
+            inspection.Require(
+                tree.Variables.Find<SharedNpcBaseAi>(list) is not null, task.Location, $"{tree.Name} declares no list '{list}'");
 
         foreach (var line in (task as ShowNpcDialog)?.DialogDataList ?? [])
             inspection.Require(Localisator.GetLocalizationText().ContainsKey(line), task.Location, $"the languages lack '{line}'");
@@ -76,19 +86,23 @@ public sealed class CrowdRule : IContentRule
         inspection.Require(
             person.Get<PathFollower>() is not null && person.Get<PathSeeker>() is not null && person.Get<TargetMono>() is not null,
             path, "it needs a PathFollower, a PathSeeker and a TargetMono");
-        inspection.Require(person.Layer == Layers.Body && person.GetAll<Collider>().Count() == 1, path, "it needs just one collider, on the bodies' layer");
+        inspection.Require(
+            person.Layer == Layers.Body && person.GetAll<Collider>().Count() == 1, path,
+            "it needs just one collider, on the bodies' layer");
     }
 
     private static void CheckSpawner(Inspection inspection, string path, SpawnerNpc spawner)
     {
-        inspection.Require(spawner.DefaultBehaviour is not null || spawner.TrackIdList.Count > 0, path, $"'{spawner.Owner}' has no default tree");
+        inspection.Require(
+            spawner.DefaultBehaviour is not null || spawner.TrackIdList.Count > 0, path, $"'{spawner.Owner}' has no default tree");
         foreach (var who in spawner.Pathes)
         {
             inspection.Require(inspection.Templates.ContainsKey("Npc/" + who), path, $"there is no Npc/{who}");
 
             // Witnesses and tasks find these two by the start of their names.
             if (spawner.NpcAiType == NpcAiController.NpcAiTypeE.Cop)
-                inspection.Require(who.StartsWith("Cop", StringComparison.Ordinal) || who == "ChikCop", path, $"no witness would report to {who}");
+                inspection.Require(
+                    who.StartsWith("Cop", StringComparison.Ordinal) || who == "ChikCop", path, $"no witness would report to {who}");
             if (spawner.NpcAiType == NpcAiController.NpcAiTypeE.Player)
                 inspection.Require(who.StartsWith("Player", StringComparison.Ordinal), path, $"no tree would take {who} for the player");
         }

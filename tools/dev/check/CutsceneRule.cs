@@ -26,7 +26,8 @@ public sealed class CutsceneRule : IContentRule
         foreach (var name in (string[])[CutsceneBgController.FrontName, CutsceneBgController.BackName])
         {
             var sheet = root.Child($"{CutsceneComponent.SceneGroup}/{name}")?.Get<Sprite>()?.Sheet;
-            inspection.Require(sheet?.HasImage(CutsceneBgController.Black) == true, path, $"{name} needs a sheet with {CutsceneBgController.Black}");
+            inspection.Require(
+                sheet?.HasImage(CutsceneBgController.Black) == true, path, $"{name} needs a sheet with {CutsceneBgController.Black}");
             inspection.Require(sheet?.HasImage(entry.Collection) != true, path, $"a picture named {entry.Collection} hides all others");
         }
 

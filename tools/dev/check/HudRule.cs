@@ -70,7 +70,8 @@ public sealed class HudRule : IContentRule
     private static void CheckTips(Inspection inspection, SceneObject? paper)
     {
         void RequirePicture(string part, string name) =>
-            inspection.Require(paper?.Child(part)?.Get<Sprite>()?.SetImage(name) == true, "Gui/Hud/Newspaper", $"{part} has no picture {name}");
+            inspection.Require(
+                paper?.Child(part)?.Get<Sprite>()?.SetImage(name) == true, "Gui/Hud/Newspaper", $"{part} has no picture {name}");
 
         foreach (var tip in Enum.GetValues<NewspaperMessage.NewsTipE>().Where(tip => tip != NewspaperMessage.NewsTipE.news_no))
         {

@@ -13,7 +13,8 @@ public sealed class Inspection(ContentLibrary content)
     public IReadOnlyList<string> PendingPaths => [.. _pending.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>One instance of every template, by path. They are dormant: none of their callbacks has run.</summary>
-    public IReadOnlyDictionary<string, SceneObject> Templates => field ??= MakeEach<Template, SceneObject>(template => template.InstantiateDormant());
+    public IReadOnlyDictionary<string, SceneObject> Templates =>
+        field ??= MakeEach<Template, SceneObject>(template => template.InstantiateDormant());
 
     /// <summary>One copy of every tree, by path.</summary>
     public IReadOnlyDictionary<string, TreeCopy> Trees => field ??= MakeEach<TreeAsset, TreeCopy>(tree => tree.Instantiate());
@@ -55,7 +56,8 @@ public sealed class Inspection(ContentLibrary content)
 
     /// <summary>Every component of a type in every template, inactive ones included.</summary>
     public IEnumerable<(string Path, T Component)> Components<T>() where T : class =>
-        Templates.SelectMany(template => template.Value.GetAllInChildren<T>(includeInactive: true), (template, component) => (template.Key, component));
+        Templates.SelectMany(
+            template => template.Value.GetAllInChildren<T>(includeInactive: true), (template, component) => (template.Key, component));
 
     private SortedDictionary<string, TMade> MakeEach<T, TMade>(Func<T, TMade> make) where T : class
     {

@@ -40,7 +40,8 @@ public sealed class PlayerRule : IContentRule
 
         inspection.Require(inspection.Trees.ContainsKey(TouchController.WalkTreePath), TouchController.WalkTreePath, "the tree is missing");
         foreach (var sign in InputSigns())
-            inspection.Require(inspection.Content.Load<SpriteSheet>(SignSheet)?.HasClip(sign) == true, SignSheet, $"it needs the clip {sign}");
+            inspection.Require(
+                inspection.Content.Load<SpriteSheet>(SignSheet)?.HasClip(sign) == true, SignSheet, $"it needs the clip {sign}");
     }
 
     private static IEnumerable<string> InputSigns() =>

@@ -7,7 +7,8 @@ namespace Quillmoot.Dev.Check;
 /// <summary>Screens and menus find the children that they ask for by name; they pass over a missing one without a word.</summary>
 public sealed class ScreenRule : IContentRule
 {
-    private static readonly string[] PopUpParts = ["MenuContainer", "MessageContainer/MessageTitleText/Label", "MessageContainer/MessageText/Label"];
+    private static readonly string[] PopUpParts =
+        ["MenuContainer", "MessageContainer/MessageTitleText/Label", "MessageContainer/MessageText/Label"];
     private static readonly string[] RowParts = ["Label", "LabelShadow", "Buttons/Button0/Pict", "Buttons/Button1/Pict"];
 
     private static readonly Dictionary<string, string[]> Parts = new()
@@ -61,7 +62,8 @@ public sealed class ScreenRule : IContentRule
 
         var english = inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml") ?? "";
         foreach (var (path, text) in inspection.Components<TranslatedText>())
-            inspection.Require(english.Contains($"value=\"{text.Key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{text.Key}'");
+            inspection.Require(
+                english.Contains($"value=\"{text.Key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{text.Key}'");
     }
 
     private static string[] Each<T>(IEnumerable<T> values, params string[] patterns) =>

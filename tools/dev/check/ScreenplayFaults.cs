@@ -30,7 +30,8 @@ public sealed class ScreenplayFaults(Inspection inspection, SceneObject root, Xm
         Has<T>(group, name) ? [] : [$"there is no '{name}' under {group}"];
 
     private IEnumerable<string> Listed<T>(string group, string list) where T : class =>
-        CutsceneNames.Pieces(list).SelectMany(name => name.Length == 0 ? [$"'{list}' has an empty name, where it stops"] : Lacking<T>(group, name));
+        CutsceneNames.Pieces(list)
+            .SelectMany(name => name.Length == 0 ? [$"'{list}' has an empty name, where it stops"] : Lacking<T>(group, name));
 
     private IEnumerable<string> OfMove(MoveCS move) =>
         (Has<Animator>(AnimationsGroup, move.Subject) || Has<DravixEmitter>(EmittersGroup, move.Subject)

@@ -47,7 +47,8 @@ public sealed partial class SoundRule : IContentRule
             return;
 
         var lacking = TrackLufs - reading.Loudness;
-        inspection.Require(Math.Abs(lacking) <= TrackLeewayLufs, clip.Path, $"to be as loud as other tracks, change its gain by {lacking:0.0}");
+        inspection.Require(
+            Math.Abs(lacking) <= TrackLeewayLufs, clip.Path, $"to be as loud as other tracks, change its gain by {lacking:0.0}");
         if (clip is not { Loops: true, Seconds: >= ShortestTrackSeconds })
             inspection.Problem(clip.Path, $"a track is a loop of {ShortestTrackSeconds} s or more");
     }

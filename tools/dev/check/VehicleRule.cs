@@ -40,12 +40,14 @@ public sealed class VehicleRule : IContentRule
                 continue;
             }
 
-            TemplateParts.Require(inspection, path, vehicle, ["SpawnerContainer", .. Parts.GetValueOrDefault(spawner.NpcVehicleAiType, [])]);
+            TemplateParts.Require(
+                inspection, path, vehicle, ["SpawnerContainer", .. Parts.GetValueOrDefault(spawner.NpcVehicleAiType, [])]);
             CheckCrews(inspection, path, vehicle, spawner.NpcVehicleAiSubType);
             inspection.Require(vehicle.Child("UFO/Lights/Light1")?.Children.Count == vehicle.Child("UFO/Lights/Light2")?.Children.Count,
                 path, "its two rings need as many lamps as each other");
             if (spawner.NpcVehicleAiType is Kind.PoliceHelicopter or Kind.PoliceTransportHelicopter)
-                inspection.Require(spawner.VehicleWaypointList.All(route => route.AdditionalWayPoints.Count > 0), where, "a helicopter needs a pad");
+                inspection.Require(
+                    spawner.VehicleWaypointList.All(route => route.AdditionalWayPoints.Count > 0), where, "a helicopter needs a pad");
         }
     }
 

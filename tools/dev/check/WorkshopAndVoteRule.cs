@@ -6,7 +6,9 @@ using Quillmoot.Game.Ui;
 
 namespace Quillmoot.Dev.Check;
 
-/// <summary>The workshop and the vote have the parts that their code asks for. Normal play never shows them, so nobody would notice.</summary>
+/// <summary>
+/// The workshop and the vote have the parts that their code asks for. Normal play never shows them, so nobody would notice.
+/// </summary>
 public sealed class WorkshopAndVoteRule : IContentRule
 {
     private static readonly string[] ListButtons = ["Top10ListButton", "SubscribedListButton", "SuggestedListButton"];
@@ -37,7 +39,8 @@ public sealed class WorkshopAndVoteRule : IContentRule
         ["Gui/Screen/WinPlayNextWindow"] = Under(WorkshopResultWindow.PanelPath, "PreviewParent", "TitleLabel",
             "MainMenuButton/XboxBtnB:", "PlayNextButton/XboxBtnA:"),
         ["Gui/Windows/PopUpWindowTwitch"] = Under(TwitchConfigPopUp.PanelPath,
-            "EnableToggle", "OfflineModeToggle", "TwitchOnTopToggle", "AnnounceEventsToggle", "OAuthInput", "OAuthButton", "TwitchNameInput"),
+            "EnableToggle", "OfflineModeToggle", "TwitchOnTopToggle", "AnnounceEventsToggle",
+            "OAuthInput", "OAuthButton", "TwitchNameInput"),
         ["Gui/Hud"] = Under(nameof(TwitchInteractionPanel),
         [
             "TwitchVoteLogo:", "TwitchPlayLogo:", "TwitchDisconectLogo", "TwitchInfo/Label", "ProgressBg",
@@ -61,7 +64,8 @@ public sealed class WorkshopAndVoteRule : IContentRule
         {
             inspection.Require(widget.Owner.Get<Collider>() is not null, path, $"the widget {widget.Owner.Name} needs a collider");
             if (widget is WidgetToggle)
-                inspection.Require(widget.Owner.Get<Widget>() == widget, path, $"the toggle of {widget.Owner.Name} must come before its button");
+                inspection.Require(
+                    widget.Owner.Get<Widget>() == widget, path, $"the toggle of {widget.Owner.Name} must come before its button");
         }
 
         var english = Localisator.GetPath(Localisator.LocalisationE.English);

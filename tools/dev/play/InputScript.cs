@@ -30,12 +30,13 @@ public sealed class InputScript
 
     private static (int Frame, Action<InputSnapshot> Act) Parse(ContentNode line)
     {
-        var words = line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = line.Text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
         ContentNode Word(int index) => ContentNode.Scalar(line.Location, words[index]);
         Vector2 Point(int index) => new(Word(index).AsFloat(), Screen.Height - Word(index + 1).AsFloat());
         var rest = string.Join(' ', words.Skip(2));
 
-        return (Word(0).AsInt(), words[1..] switch
+        var frame = Word(0).AsInt() is > 0 and var number ? number : throw line.Error("frames count from 1");
+        return (frame, words[1..] switch
         {
             ["down", _] => Button(Word(2), down: true),
             ["up", _] => Button(Word(2), down: false),

@@ -22,7 +22,8 @@ public sealed class KillWatch
                 continue;
             _living.Remove(guest);
             var wasStabbed = NpcController.GetPlayer()?.CurrWeapon.LastVictim == guest;
-            if (guest.Status.IsDead && !wasStabbed && (wasPoisoned || guest.Status.KilledWithAccident && (trapHasStruck || WasRunOver(guest))))
+            if (guest.Status.IsDead && !wasStabbed
+                && (wasPoisoned || guest.Status.KilledWithAccident && (trapHasStruck || WasRunOver(guest))))
                 TrapKills++;
         }
 
@@ -34,7 +35,8 @@ public sealed class KillWatch
     }
 
     private static bool WasRunOver(NpcBase guest) => UObjectsController.UObjectsList.Any(mover =>
-        mover is MoverBase and not PassingMoverBase && !mover.CanUse && guest.DistanceTo(mover.GetRaycastPosition().XY()) < RunOverDistance);
+        mover is MoverBase and not PassingMoverBase && !mover.CanUse
+            && guest.DistanceTo(mover.GetRaycastPosition().XY()) < RunOverDistance);
 
     private bool HasTrapStruck()
     {

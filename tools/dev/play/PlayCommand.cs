@@ -7,23 +7,51 @@ public sealed class PlayCommand : Command
 {
     private const int DefaultFrames = 10 * Time.FramesPerSecond;
 
-    private readonly Option<int?> _level = new("--level") { Description = "The campaign number. Without it, a plain start.", HelpName = "N" };
+    private readonly Option<int?> _level = new("--level")
+    {
+        Description = "The campaign number. Without it, a plain start.",
+        HelpName = "N",
+    };
     private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
-    private readonly Option<BotKind?> _bot = new("--bot") { Description = "Plays that level until it is won or lost, or the bot's time is up." };
-    private readonly Option<CutsceneController.CutscenesEn?> _cutscene = new("--cutscene") { Description = "Plays that cutscene.", HelpName = "NAME" };
+    private readonly Option<BotKind?> _bot = new("--bot")
+    {
+        Description = "Plays that level until it is won or lost, or the bot's time is up.",
+    };
+    private readonly Option<CutsceneController.CutscenesEn?> _cutscene = new("--cutscene")
+    {
+        Description = "Plays that cutscene.",
+        HelpName = "NAME",
+    };
     private readonly Option<int> _seed = new("--seed") { Description = "Fixes the date, and so every run seed.", HelpName = "S" };
-    private readonly Option<int?> _frames = new("--frames") { Description = $"How many to run: {DefaultFrames}, or up to the last shot.", HelpName = "N" };
-    private readonly Option<string> _dataDir = new("--data-dir") { Description = "The data folder; by default a fresh one.", HelpName = "DIR" };
+    private readonly Option<int?> _frames = new("--frames")
+    {
+        Description = $"How many to run: {DefaultFrames}, or up to the last shot.",
+        HelpName = "N",
+    };
+    private readonly Option<string> _dataDir = new("--data-dir")
+    {
+        Description = "The data folder; by default a fresh one.",
+        HelpName = "DIR",
+    };
     private readonly Option<string> _script = new("--script") { Description = InputScript.Help, HelpName = "FILE" };
-    private readonly Option<string[]> _shots = new("--shot") { Description = "A picture after that frame. Repeatable.", HelpName = "FRAME:FILE.png" };
+    private readonly Option<string[]> _shots = new("--shot")
+    {
+        Description = "A picture after that frame. Repeatable.",
+        HelpName = "FRAME:FILE.png",
+    };
     private readonly Option<string> _wav = new("--wav") { Description = "Records the sound.", HelpName = "FILE" };
-    private readonly Option<string> _language = new("--language") { Description = "The system's language.", DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language = new("--language")
+    {
+        Description = "The system's language.",
+        DefaultValueFactory = _ => "en",
+    };
     private readonly Option<bool> _log = new("--log") { Description = "Prints the whole log, and not only its errors." };
 
     public PlayCommand()
         : base("play", "Run the real game with no window, as fast as it goes.")
     {
-        foreach (var option in (Option[])[_level, _character, _bot, _cutscene, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log])
+        Option[] options = [_level, _character, _bot, _cutscene, _seed, _frames, _dataDir, _script, _shots, _wav, _language, _log];
+        foreach (var option in options)
             Add(option);
         SetAction(Run);
     }
@@ -33,10 +61,29 @@ public sealed class PlayCommand : Command
             ? (number, file)
             : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
 
+    private void RefuseNonsense(ParseResult given, int lastShot)
+    {
+        var (hasLevel, frames) = (given.GetValue(_level) is not null, given.GetValue(_frames));
+        (bool Applies, string Complaint)[] mistakes =
+        [
+            (frames < 1, "--frames takes 1 or more"),
+            (frames < lastShot, $"there is a --shot at frame {lastShot}, after the last"),
+            (hasLevel && given.GetValue(_cutscene) is not null, "give --level or --cutscene, not both"),
+            (!hasLevel && given.GetValue(_bot) is not null, "--bot needs --level"),
+            (!hasLevel && given.GetResult(_character) is { Implicit: false }, "--character needs --level"),
+            (!Enum.IsDefined(given.GetValue(_character)), "there is no such character"),
+            (given.GetValue(_bot) is { } bot && !Enum.IsDefined(bot), "there is no such bot"),
+            (given.GetValue(_cutscene) is { } cutscene && !Enum.IsDefined(cutscene), "there is no such cutscene"),
+        ];
+        if (Array.Find(mistakes, mistake => mistake.Applies).Complaint is { } complaint)
+            throw new UsageException(complaint);
+    }
+
     private int Run(ParseResult given)
     {
         var script = given.GetValue(_script) is { } file ? new InputScript(File.ReadAllText(file), file) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
+        RefuseNonsense(given, shots.Select(shot => shot.Key).DefaultIfEmpty().Max());
         var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
         using var game = new Playthrough(DevContent.Open(), new HeadlessOptions
         {
@@ -54,8 +101,8 @@ public sealed class PlayCommand : Command
         else
             Playthrough.Launch();
 
-        if (given.GetValue(_bot) is { } kind)
-            game.Bot = Bot.Create(kind, game.Devices, given.GetValue(_level) ?? throw new UsageException("--bot needs --level"), given.GetValue(_seed));
+        if (given.GetValue(_bot) is { } kind && given.GetValue(_level) is { } botsLevel)
+            game.Bot = Bot.Create(kind, game.Devices, botsLevel, given.GetValue(_seed));
 
         var frames = given.GetValue(_frames) ?? game.Bot?.FrameLimit ?? shots.Select(shot => shot.Key).DefaultIfEmpty(DefaultFrames).Max();
         for (var frame = 1; frame <= frames && !game.IsBotDone; frame++)

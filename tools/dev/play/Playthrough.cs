@@ -22,7 +22,8 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     public int FramesInLevel { get; private set; }
 
     /// <summary>The level is built, the loading screen is gone, and the level has not ended.</summary>
-    public static bool IsInLevel => GameController.Instance.LevelIsPlayable && !Gui.Shadow.IsShow && NpcController.GetPlayer() is { IsDestructed: false };
+    public static bool IsInLevel =>
+        GameController.Instance.LevelIsPlayable && !Gui.Shadow.IsShow && NpcController.GetPlayer() is { IsDestructed: false };
 
     /// <summary>As the program starts.</summary>
     public static void Launch() => Scene.Load(GameSession.FirstScene);

@@ -45,7 +45,8 @@ public static class CastSheet
         {
             var (area, padded) = (AreaOf(image), new Bitmap(box.Width, box.Height));
             for (var y = 0; y < area.Height; y++)
-                Array.Copy(image.Bitmap.Pixels, y * area.Width, padded.Pixels, (area.Y - box.Y + y) * box.Width + area.X - box.X, area.Width);
+                Array.Copy(
+                    image.Bitmap.Pixels, y * area.Width, padded.Pixels, (area.Y - box.Y + y) * box.Width + area.X - box.X, area.Width);
             return padded;
         })];
     }
@@ -54,7 +55,8 @@ public static class CastSheet
         new(-(int)image.Origin.X, (int)image.Origin.Y - image.Bitmap.Height, image.Bitmap.Width, image.Bitmap.Height);
 
     private static SpriteSheet? LibraryOf(ContentLibrary content, string template) =>
-        template.StartsWith("Npc/", StringComparison.Ordinal) && content.ReadYaml(template + ".yaml")?.Get("with")?.Get("library") is { } path
+        template.StartsWith("Npc/", StringComparison.Ordinal)
+            && content.ReadYaml(template + ".yaml")?.Get("with")?.Get("library") is { } path
             && !path.Text.Contains('$')
             ? content.Require<SpriteSheet>(path)
             : null;

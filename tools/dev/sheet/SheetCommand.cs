@@ -11,11 +11,23 @@ public static class SheetCommand
         var path = new Argument<string>("PATH") { Description = "A resource path, or a folder of them." };
         var file = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
         var zoom = new Option<int>("--zoom") { Description = "Pixels for each pixel of art.", DefaultValueFactory = _ => 3 };
-        var only = new Option<string>("--only") { Description = "Only what has this text in its path or name.", DefaultValueFactory = _ => "" };
-        var templates = new Option<bool>("--templates") { Description = "Only the templates, each put together, and not the loose pictures." };
-        var command = new Command("sheet", "Draw a contact sheet of what lies under a resource path.") { path, file, zoom, only, templates };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only what has this text in its path or name.",
+            DefaultValueFactory = _ => "",
+        };
+        var templates = new Option<bool>("--templates")
+        {
+            Description = "Only the templates, each put together, and not the loose pictures.",
+        };
+        var command = new Command("sheet", "Draw a contact sheet of what lies under a resource path.")
+        {
+            path, file, zoom, only, templates,
+        };
         command.SetAction(given =>
-            Run(given.GetRequiredValue(path), given.GetRequiredValue(file), given.GetValue(zoom), given.GetValue(only)!, given.GetValue(templates)));
+            Run(
+                given.GetRequiredValue(path), given.GetRequiredValue(file), given.GetValue(zoom), given.GetValue(only)!,
+                given.GetValue(templates)));
         return command;
     }
 

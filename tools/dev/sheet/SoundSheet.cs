@@ -2,7 +2,9 @@ using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Dev.Sheet;
 
-/// <summary>Sounds on a contact sheet: each a waveform over a spectrogram, from 40 Hz to 16 kHz with a tick at 100, 1000 and 10000.</summary>
+/// <summary>
+/// Sounds on a contact sheet: each a waveform over a spectrogram, from 40 Hz to 16 kHz with a tick at 100, 1000 and 10000.
+/// </summary>
 public static class SoundSheet
 {
     private const int LoneWidth = 1560;
@@ -17,7 +19,9 @@ public static class SoundSheet
     private const float RangeDecibels = 60;
 
     private static readonly Color[] Heat =
-        [Color.FromBytes(11, 8, 24), Color.FromBytes(94, 31, 114), Color.FromBytes(238, 68, 72), Color.FromBytes(255, 210, 90), Color.White];
+    [
+        Color.FromBytes(11, 8, 24), Color.FromBytes(94, 31, 114), Color.FromBytes(238, 68, 72), Color.FromBytes(255, 210, 90), Color.White,
+    ];
 
     /// <summary>Also prints what it measures, and for a lone piece of music how loud each instrument is.</summary>
     public static void Add(ContactSheet sheet, IReadOnlyList<SynthClip> clips)

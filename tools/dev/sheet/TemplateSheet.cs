@@ -20,8 +20,15 @@ public static class TemplateSheet
 
             var bounds = shown.Select(drawable => drawable.Bounds).Aggregate((a, b) => a.Union(b))
                 .Intersect(Rect.FromCenter(shown[0].Bounds.Center, new Vector2(MaxSide)));
-            var view = Rect.FromCorners(Vector2.Round(bounds.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity));
-            sheet.Add(ContentLibrary.NameOf(path), Offscreen.Draw(DrawList.Of(shown, view), (int)view.Width, (int)view.Height, ContactSheet.Paper));
+            var view = Rect.FromCorners(
+                Vector2.Round(bounds.Min, MidpointRounding.ToNegativeInfinity),
+                Vector2.Round(bounds.Max, MidpointRounding.ToPositiveInfinity));
+            sheet.Add(
+                ContentLibrary.NameOf(path),
+                Offscreen.Draw(DrawList.Of(shown, view), (int)view.Width, (int)view.Height, ContactSheet.Paper));
         }
+
+        if (game.World.Log.Errors is [var mistake, ..])
+            throw new UsageException(mistake);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Cloner(TypeRegistry types)
         foreach (var (from, to) in cloner._components)
             cloner.CopyMembers(from, to);
         foreach (var (_, to) in cloner._components)
-            to.OnAssembled();
+            Lifecycle.Guard(to, static whole => whole.OnAssembled());
         SceneObject.Wake(root);
         return root;
     }

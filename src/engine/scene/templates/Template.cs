@@ -14,9 +14,6 @@ public sealed class Template
     public string Path { get; }
     public string Name => ContentLibrary.NameOf(Path);
 
-    /// <summary>Where the template puts its root.</summary>
-    public Vector3 Position => Root.Properties.GetValueOrDefault("position")?.AsVector3() ?? Vector3.Zero;
-
     internal ObjectPlan Root { get; }
 
     /// <summary>A template that is not in the content files, though it may inherit from them.</summary>
@@ -42,6 +39,7 @@ public sealed class Template
         public Template? Load(ContentLibrary content, string path) =>
             content.Load<TemplateSource>(path) is { } source ? new Template(path, TemplateResolver.Resolve(content, source)) : null;
 
-        public IEnumerable<string> Paths(ContentLibrary content) => content.Paths<TemplateSource>().Where(path => !ContentLibrary.IsPartial(path));
+        public IEnumerable<string> Paths(ContentLibrary content) =>
+            content.Paths<TemplateSource>().Where(path => !ContentLibrary.IsPartial(path));
     }
 }

@@ -17,7 +17,8 @@ internal sealed class TemplateBuilder
     public static void BuildScene(Template scene)
     {
         var builder = new TemplateBuilder();
-        SceneObject[] roots = [.. scene.Root.Children.Select(child => builder.Create(child.Value, ObjectPlan.NameIn(child.Key), null, dormant: true))];
+        SceneObject[] roots =
+            [.. scene.Root.Children.Select(child => builder.Create(child.Value, ObjectPlan.NameIn(child.Key), null, dormant: true))];
         builder.Bind();
         SceneObject.Wake(roots);
     }
@@ -47,7 +48,8 @@ internal sealed class TemplateBuilder
         }
 
         foreach (var (key, fields) in plan.Components)
-            ContentException.Logged(() => _unbound.Add((obj.Add(obj.World.Types.Require<Component>(ObjectPlan.NameIn(key), fields[0])), fields)));
+            ContentException.Logged(
+                () => _unbound.Add((obj.Add(obj.World.Types.Require<Component>(ObjectPlan.NameIn(key), fields[0])), fields)));
         foreach (var (key, child) in plan.Children)
             Create(child, ObjectPlan.NameIn(key), obj, dormant: false);
         return obj;
@@ -58,6 +60,6 @@ internal sealed class TemplateBuilder
         foreach (var (component, fields) in _unbound)
             new Binder(component.Owner.World, component.Owner, null).Apply(component, fields);
         foreach (var (component, _) in _unbound)
-            component.OnAssembled();
+            Lifecycle.Guard(component, static whole => whole.OnAssembled());
     }
 }

@@ -35,7 +35,8 @@ internal static class TemplateResolver
             else if (key is [>= 'A' and <= 'Z', ..])
                 ApplyComponent(plan, key, value);
             else if (!Directives.Contains(key))
-                throw value.Error($"unknown key '{key}'; known: {string.Join(", ", [.. Directives, .. Properties])} and the names of components");
+                throw value.Error(
+                    $"unknown key '{key}'; known: {string.Join(", ", [.. Directives, .. Properties])} and the names of components");
         }
 
         foreach (var (key, value) in node.Get("children")?.Entries ?? [])

@@ -14,5 +14,6 @@ public sealed class Repeat : Composite
         _passes = 0;
     }
 
-    protected override TreeStatus OnUpdate() => RunPass() != TreeStatus.Running && ++_passes == Times ? TreeStatus.Success : TreeStatus.Running;
+    protected override TreeStatus OnUpdate() =>
+        RunPass() != TreeStatus.Running && ++_passes == Times ? TreeStatus.Success : TreeStatus.Running;
 }

@@ -7,12 +7,12 @@ public sealed partial class LevelRule
 
     private const float UseReach = 15;
 
-    private static void CheckWays(LevelContents level, Vector2 start)
+    private static void CheckWays(LevelContents level, NavGrid grid, Vector2 start)
     {
         var teleports = level.Nodes
             .Where(node => node.TeleportDestination is not null)
             .Select(node => (node.Owner.Position.XY(), node.TeleportDestination!.Position.XY()));
-        var onFoot = new Reach(start, Obstacles(level, atWorst: false), [.. teleports]);
+        var onFoot = new Reach(grid, start, Obstacles(level, atWorst: false), [.. teleports]);
         foreach (var node in level.Nodes)
             level.Require(onFoot.Comes(node.Owner.Position.XY(), NodeSlack), $"nobody can walk to {Describe(node)}");
 
@@ -21,14 +21,14 @@ public sealed partial class LevelRule
             .. level.Objects.Select(placed => placed.Passage).Where(ends => ends.Length == 2)
                 .SelectMany(ends => new[] { (ends[0], ends[1]), (ends[1], ends[0]) }),
         ];
-        var player = new Reach(start, Obstacles(level, atWorst: false), passages);
+        var player = new Reach(grid, start, Obstacles(level, atWorst: false), passages);
         foreach (var placed in level.Objects)
         {
             level.Require(placed.UseZone is not { } zone || player.Comes(zone, UseReach), $"the player cannot reach {placed}");
             level.Require(placed.Passage.All(end => player.Comes(end, NodeSlack)), $"{placed} leads into something");
         }
 
-        var hindered = new Reach(start, Obstacles(level, atWorst: true), passages);
+        var hindered = new Reach(grid, start, Obstacles(level, atWorst: true), passages);
         foreach (var guests in level.Guests)
         {
             var reached = hindered.Comes(guests.Owner.Position.XY(), UseReach);
@@ -43,7 +43,7 @@ public sealed partial class LevelRule
         return Blockers(level.Root).Concat(objects.SelectMany(placed => Blockers(placed.Template).Select(placed.InLevel)));
 
         IEnumerable<Rect> Blockers(SceneObject root) => root.GetAllInChildren<Collider>(includeInactive: true)
-            .Where(collider => (1 << collider.Owner.Layer & Physics.ObstacleLayers) != 0 && (atWorst || IsShown(collider.Owner, root)))
+            .Where(collider => collider.Owner.Layer is Layers.Furniture or Layers.Wall && (atWorst || IsShown(collider.Owner, root)))
             .Select(collider => collider.Bounds);
     }
 

@@ -32,13 +32,14 @@ public sealed partial class LevelRule : IContentRule
         foreach (var container in Containers)
             level.Require(level.Root.Child(container) is not null, $"it needs the container {container}");
         level.Require(level.Root.Get<Aligner>() is not null, "it needs an Aligner");
-        level.Require(level.Root.Child("Astar")?.Get<NavGrid>() is not null, "it needs a NavGrid on Astar");
+        var grid = level.Root.Child("Astar")?.Get<NavGrid>();
+        level.Require(grid is not null, "it needs a NavGrid on Astar");
         level.Require(level.Player?.NpcAiType == NpcAiController.NpcAiTypeE.Player, "it needs the player");
 
         CheckCrowd(level);
         CheckObjects(level);
-        if (level.Player is { } player)
-            CheckWays(level, player.Owner.Position.XY());
+        if (grid is not null && level.Player is { } player)
+            CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)
             CheckEvents(level, number);
     }
@@ -48,7 +49,8 @@ public sealed partial class LevelRule : IContentRule
         var (guests, nodes) = (level.Guests, level.Nodes);
         var wanderers = guests
             .Where(spawner => spawner is { RespawnOnAwake: true, NpcAiType: NpcAiController.NpcAiTypeE.Normal })
-            .Sum(spawner => Math.Min(spawner.SpawnCycles * spawner.Pathes.Count, spawner.MaxNpcCount > 0 ? spawner.MaxNpcCount : int.MaxValue));
+            .Sum(spawner => Math.Min(
+                spawner.SpawnCycles * spawner.Pathes.Count, spawner.MaxNpcCount > 0 ? spawner.MaxNpcCount : int.MaxValue));
         level.Require(guests.Count > 0, "it has nobody to kill, so it would never end");
         level.Require(nodes.Count > wanderers, $"its {wanderers} guests need more nodes than {nodes.Count}");
         foreach (var node in nodes)

@@ -6,7 +6,7 @@ public sealed class Reach
     private readonly HashSet<Vector2> _cells = [];
 
     /// <param name="hops">Ways from one place to another that need no path between them.</param>
-    public Reach(Vector2 start, IEnumerable<Rect> obstacles, IReadOnlyList<(Vector2 From, Vector2 To)> hops)
+    public Reach(NavGrid like, Vector2 start, IEnumerable<Rect> obstacles, IReadOnlyList<(Vector2 From, Vector2 To)> hops)
     {
         var mockUp = new SceneObject("Mock-up");
         foreach (var obstacle in obstacles)
@@ -15,7 +15,8 @@ public sealed class Reach
             box.Add<BoxCollider>().Size = obstacle.Size;
         }
 
-        var grid = mockUp.Add<NavGrid>();
+        var grid =
+            mockUp.Add(new NavGrid { Columns = like.Columns, Rows = like.Rows, CellSize = like.CellSize, BlockedBy = [Layers.Wall] });
         Flood(grid, start);
         for (var known = 0; known < _cells.Count;)
         {
