@@ -68,6 +68,29 @@ public sealed unsafe class DeviceTests : IDisposable
         Assert.Equal([(TouchPhase.Ended, 0), (TouchPhase.Moved, 320)], Input.Touches.Select(touch => (touch.Phase, touch.Delta.X)));
     }
 
+    [Fact]
+    public void AClickBetweenTwoFramesLandsWhereItWasMadeThoughThePointerHasMovedOn()
+    {
+        var middle = _window.Size / 2;
+        SDL_Event[] events =
+        [
+            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = middle.X, y = middle.Y } },
+            new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, button = 1, x = middle.X, y = middle.Y } },
+            new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 0, y = middle.Y } },
+        ];
+        foreach (var waiting in events)
+            SDL_PushEvent(&waiting);
+
+        foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended])
+        {
+            Step();
+            Assert.Equal((phase, Screen.Size / 2), (Input.Touches[0].Phase, Input.Touches[0].Position));
+        }
+
+        Step();
+        Assert.Equal(0, Input.MousePosition.X);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0, 0, 2)]
     [InlineData(640, 480, 0, 60, 1)]

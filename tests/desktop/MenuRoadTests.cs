@@ -1,8 +1,11 @@
 namespace Quillmoot.Desktop.Tests;
 
 /// <summary>The way through the menus by mouse, in the real window. Points are those of the screens' templates.</summary>
+/// <remarks>Every step waits for what the screen or the log shows, and what it repeats meanwhile is harmless, so any speed will do.</remarks>
 public sealed class MenuRoadTests : IDisposable
 {
+    private const int SweepPixels = 31;
+
     private static readonly Color Pink = Color.FromBytes(0xff, 0x83, 0xc6);
     private static readonly Color Red = Color.FromBytes(0xee, 0x44, 0x48);
     private static readonly Color Gold = Color.FromBytes(0xff, 0xc8, 0x3c);
@@ -66,13 +69,21 @@ public sealed class MenuRoadTests : IDisposable
     }
 
     // A button that lights its rim under the pointer is on screen, with nothing over it.
-    private void Hover(int x, int y, int width, Color rim, Action? meanwhile = null) => _window.WaitUntil(() =>
+    private void Hover(int x, int y, int width, Color rim, Action? meanwhile = null)
     {
-        meanwhile?.Invoke();
         var (left, top) = Pixel(x, y);
-        _window.Xdotool("mousemove", $"{left + 2}", $"{top}", "sleep", "0.1", "mousemove", $"{left}", $"{top}", "sleep", "0.2");
-        return Shows(x + width / 2 - 2, y, rim);
-    });
+        var moves = 0;
+        _window.WaitUntil(() =>
+        {
+            if (Shows(x + width / 2 - 2, y, rim))
+                return true;
+
+            // Only a moving pointer lights a button, and a slow frame would miss a move there and straight back.
+            meanwhile?.Invoke();
+            _window.Xdotool("mousemove", $"{left + ++moves % SweepPixels}", $"{top}");
+            return false;
+        }, $"the button at {x}, {y} lights up");
+    }
 
     private void Click(int x, int y) => _window.Click(Pixel(x, y).X, Pixel(x, y).Y);
 

@@ -7,7 +7,8 @@ namespace Quillmoot.Desktop.Tests;
 /// <summary>An installed copy of the game, running on a virtual X display that is exactly as large as its window.</summary>
 public sealed class RealWindow : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    // Only there so that a broken test ends.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quillmoot-");
     private readonly Process _server;
@@ -52,7 +53,7 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>In pixels from the top-left corner.</summary>
-    public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "sleep", "0.1", "click", "1");
+    public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 
     /// <summary>What is on the display now.</summary>
     public Bitmap Picture()

@@ -8,6 +8,7 @@ public sealed unsafe class InputDevices : IDisposable
 {
     private readonly GameWindow _window;
     private readonly Gamepads _pads;
+    private SDL_Event? _putOff;
 
     public InputDevices(GameWindow window)
     {
@@ -17,14 +18,21 @@ public sealed unsafe class InputDevices : IDisposable
 
     public InputSnapshot Snapshot { get; } = new();
 
-    /// <summary>Takes in every waiting event. False once the window has been closed.</summary>
+    /// <summary>Takes in the waiting events. False once the window has been closed.</summary>
     public bool Poll()
     {
-        SDL_Event e;
-        while (SDL_PollEvent(&e))
+        while (NextEvent() is { } e)
         {
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 return false;
+
+            // The pointer waits until the game has seen its click, which would otherwise land where the pointer went next.
+            if (e.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION && Snapshot.Keys.HasUnseenChange(Key.MouseLeft))
+            {
+                _putOff = e;
+                break;
+            }
+
             Handle(e);
         }
 
@@ -32,6 +40,18 @@ public sealed unsafe class InputDevices : IDisposable
     }
 
     public void Dispose() => _pads.Dispose();
+
+    private SDL_Event? NextEvent()
+    {
+        if (_putOff is { } waiting)
+        {
+            _putOff = null;
+            return waiting;
+        }
+
+        SDL_Event e;
+        return SDL_PollEvent(&e) ? e : null;
+    }
 
     private void Handle(in SDL_Event e)
     {

@@ -23,6 +23,9 @@ public sealed class ButtonLatch<T> where T : struct, Enum
 
     public void ReleaseAll() => _held = 0;
 
+    /// <summary>The button has gone down or up, and no frame has seen that yet.</summary>
+    public bool HasUnseenChange(T button) => ((_unseenPresses | (_held ^ _shown)) & Bit(button)) != 0;
+
     internal static UInt128 Bit(T button) => UInt128.One << Unsafe.BitCast<T, int>(button);
 
     /// <summary>The buttons that the next frame sees down.</summary>

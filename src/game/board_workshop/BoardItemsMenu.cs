@@ -59,7 +59,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         foreach (var index in Enumerable.Range(0, _characters.Length))
             AddButton(null, () => SetCharacterToPlay(index));
 
-        var play = AddTouchButton("play", OnClickStart);
+        var play = AddButton("play", PlayButtonAction);
         play.Style = LabelStyle.Steady(Color.White, Color.Black);
         play.Visible = false;
         play.Highlighting += () => ScrollTo(_chosen);
@@ -88,6 +88,8 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         Gui.BoardScrn.DisableItemsContainer();
         Gui.BoardScrn.BoardLevelsMenu.Resume();
     }
+
+    private void PlayButtonAction() => PressFeedback.Play(OnClickStart, PlayButton.Clip);
 
     private void StartWorkshopEntry(ButtonItem row)
     {

@@ -3,6 +3,7 @@ namespace Quillmoot.Game.BoardWorkshop;
 /// <summary>The board's twenty level slots. A slot's number is that of its entry in the save.</summary>
 public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
 {
+    private const int VisibleLevelCount = 20;
     private const int MarkerCount = 4;
 
     private static readonly LevelManager.Levels[] _slots =
@@ -39,26 +40,29 @@ public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
             slot.MouseOver();
     }
 
+    /// <summary>Lets the additional-action key press the board's options button, which is none of this menu's own.</summary>
+    public void Adopt(GestureButton optionsButton)
+    {
+        ForwardButton2 = optionsButton;
+        foreach (var button in MenuButtons)
+            button.Highlighting += optionsButton.MouseOut;
+    }
+
     protected override void CreateButtons()
     {
-        foreach (var slot in Enumerable.Range(1, _slots.Length))
+        foreach (var slot in Enumerable.Range(1, VisibleLevelCount))
             AddButton(null, () => OnClickStart(slot));
-        BackButton = AddButton(null, () => Gui.TitleScrn.QuitPopUp.Show());
+        BackButton = AddButton(null, OnClickBack);
         BackButton.Visible = false;
     }
 
     protected override void OnShow()
     {
         TakeFocus();
-        for (var slot = 1; slot <= _slots.Length; slot++)
-        {
-            // The morning after is reached only through the campaign's own flow.
-            MenuButtons[slot - 1].Active = slot != CampaignLevel.Credits && Save.IsLevelOpen(_slots[slot - 1]);
+        CheckCompletedLevels();
+        SetLevelFromSaveGame();
+        for (var slot = 1; slot <= VisibleLevelCount; slot++)
             ShowPlayerTypesWhoCompletedLevel(slot);
-        }
-
-        SelectLastActive();
-        ScrollTo(ActiveButtonIndex);
     }
 
     protected override void ScrollTo(int index)
@@ -75,6 +79,25 @@ public sealed class BoardLevelsMenu() : MenuContext("BoardLevelsMenu")
         Save.CurrentLevelNum = slot;
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
         Gui.BoardScrn.SelectItemsMenu();
+    }
+
+    private static void OnClickBack() => Gui.TitleScrn.QuitPopUp.Show();
+
+    private void CheckCompletedLevels()
+    {
+        foreach (var (index, level) in _slots.Index())
+        {
+            // The morning after is reached only through the campaign's own flow.
+            var button = MenuButtons[index];
+            button.Active = index + 1 != CampaignLevel.Credits && Save.IsLevelOpen(level);
+            button.Clip?.Child("ComingSoon")?.SetActive(button.Active && !LevelManager.HasTemplate(level));
+        }
+    }
+
+    private void SetLevelFromSaveGame()
+    {
+        SelectLastActive();
+        ScrollTo(ActiveButtonIndex);
     }
 
     private void ShowPlayerTypesWhoCompletedLevel(int slot)

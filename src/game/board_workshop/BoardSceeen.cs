@@ -3,7 +3,7 @@ namespace Quillmoot.Game.BoardWorkshop;
 /// <summary>The pin board on which the player picks the next level and a character.</summary>
 public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 200)
 {
-    private const int LastPin = 14;
+    private const int MaxLevelCoun = 15;
     private const int MenuDepth = 199;
     private const float ThreadSeconds = 0.3f;
     private const float ThreadDelaySeconds = 1;
@@ -39,6 +39,13 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
         BoardWorkshopMenu.HidePlayBtn();
     }
 
+    /// <summary>Ends a pause, and leaves no menu with the focus.</summary>
+    public void Continue()
+    {
+        MenuInputManager.Instance.SetMenuContext(null);
+        Gui.GamePauseScrn.Continue();
+    }
+
     public void HideBackButton() => TouchBackButton?.SetActive(false);
 
     /// <summary>Writes the line that describes the character under the highlight.</summary>
@@ -50,7 +57,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
         BoardLevelsMenu.Init(MenuDepth);
         if (!TouchController.TouchMobileMode)
             BoardWorkshopMenu.Init(MenuDepth);
-        for (var number = 2; number <= LastPin; number++)
+        for (var number = 2; number < MaxLevelCoun; number++)
         {
             Pin(number)?.SetActive(false);
             Thread(number)?.Owner.SetActive(false);
@@ -87,7 +94,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
 
     private void InitPins(int currentLevel)
     {
-        for (var number = 1; number <= Math.Min(currentLevel, LastPin); number++)
+        for (var number = 1; number <= currentLevel && number < MaxLevelCoun; number++)
         {
             Pin(number)?.SetActive(true);
             if (Thread(number) is not { } thread)
@@ -104,15 +111,12 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
 
     private void InitTouchBackButton()
     {
-        var button = new GestureButton(TouchBackButton, () => PressFeedback.Play(Gui.TitleScrn.ShowOptions, TouchBackButton))
-        {
-            Style = LabelStyle.PopUp,
-        };
+        var button = new GestureButton(TouchBackButton, OnClickOptions) { Style = LabelStyle.PopUp };
         button.Label.Text = Lang.Upper("Back");
-        button.SetAnimation(InputButtonSignController.Instance.GetBackButton());
-
-        // It belongs to no menu, so nothing else would ever take its highlight off.
-        foreach (var slot in BoardLevelsMenu.MenuButtons)
-            slot.Highlighting += button.MouseOut;
+        button.SetAnimation(InputButtonSignController.Instance.GetAdditionalActionButton());
+        if (TouchController.TouchMobileMode)
+            BoardLevelsMenu.Adopt(button);
     }
+
+    private void OnClickOptions() => PressFeedback.Play(Gui.TitleScrn.ShowOptions, TouchBackButton);
 }

@@ -4,15 +4,16 @@ namespace Quillmoot.Game.FrontEnd;
 public static class Campaign
 {
     /// <summary>The tutorial has been won, so the board has a level to choose.</summary>
-    public static bool IsUnderWay =>
-        SaveGameController.Instance.SaveGameDataExists() && SaveGameController.Instance.GetSaveGameData().IsLevelOpen(LevelManager.Levels.Lvl01);
+    public static bool IsUnderWay => Save?.IsLevelOpen(LevelManager.Levels.Lvl01) ?? false;
 
     /// <summary>Where leaving for the main menu leads: the board, or the tutorial again while the board has nothing open.</summary>
     public static AppLoaderMainMenu.AppLoaderAction HomeAction =>
         IsUnderWay ? AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen : AppLoaderMainMenu.AppLoaderAction.OpenGame;
 
-    public static bool IsLevelOpen(int number) =>
-        SaveGameController.Instance.SaveGameDataExists() && SaveGameController.Instance.GetSaveGameData().IsLevelOpen(number);
+    private static SaveGameData? Save =>
+        SaveGameController.Instance.SaveGameDataExists() ? SaveGameController.Instance.GetSaveGameData() : null;
+
+    public static bool IsLevelOpen(int number) => Save?.IsLevelOpen(number) ?? false;
 
     public static void OpenBoard()
     {

@@ -12,19 +12,12 @@ public sealed class DeviceShaderManager : Component
     public static bool GetGraphicsLow() => Settings.GetInt(LevelSetting, 0) == 0;
 
     /// <summary>Phones from OpenGL ES 3.1 on start at the low level; every other device, a desktop's included, at the high one.</summary>
-    public static bool DetectGraphicsLow(string device)
-    {
-        var words = device.Split(' ');
-        return words[Math.Max(Array.IndexOf(words, "OpenGL"), 0)..] is ["OpenGL", "ES", var version, ..]
-            && float.TryParse(version, out var number)
-            && number >= LowFromGlesVersion;
-    }
+    public static bool DetectGraphicsLow(string device) => ParseDeviceGLVersion(device) >= LowFromGlesVersion;
 
     public void SetGraphicsLevel(bool lowGraph)
     {
         Settings.Set(LevelSetting, lowGraph ? 0 : 1);
-        foreach (var material in Scene.FindComponents<SwitchedMaterial>())
-            material.Apply();
+        SetMaterialsToCollections();
     }
 
     protected override void OnCreate()
@@ -42,5 +35,17 @@ public sealed class DeviceShaderManager : Component
     {
         EnterPointMainMenu.SetInitStatus(0);
         Settings.Delete(CheckedSetting);
+    }
+
+    // None for a device that is not OpenGL ES.
+    private static float? ParseDeviceGLVersion(string device) =>
+        device.Split(' ').SkipWhile(word => word != "OpenGL").ToArray() is [_, "ES", var word, ..] && float.TryParse(word, out var version)
+            ? version
+            : null;
+
+    private static void SetMaterialsToCollections()
+    {
+        foreach (var material in Scene.FindComponents<SwitchedMaterial>())
+            material.Apply();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoot.Game.Ui;
 
 /// <summary>The base of every screen, menu and overlay: one instance of a template that can be shown and hidden.</summary>
-public abstract class VisualComponent(string templatePath)
+public abstract class VisualComponent(string templatePath) : IVisualComponent
 {
     private bool _isShow;
 
@@ -12,6 +12,9 @@ public abstract class VisualComponent(string templatePath)
     public bool IsInit => Root.IsAlive();
 
     public bool IsShow => _isShow && IsInit;
+
+    /// <summary>Names the template that the next <see cref="Init"/> builds.</summary>
+    public void SetPathTemplate(string path) => templatePath = path;
 
     public virtual void Init(int zIndex = 0)
     {

@@ -67,7 +67,7 @@ public sealed class WorkshopStage
 
     public void OpenBrowser()
     {
-        WorkshopMainScreen.Open();
+        TitleScreenMenu.OnClickWorkshop();
         Game.RunUntil(() => Browser.CompleteLoad);
     }
 

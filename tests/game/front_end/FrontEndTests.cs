@@ -46,10 +46,10 @@ public sealed class FrontEndTests
         Assert.False(Campaign.IsUnderWay);
         Assert.Single(Directory.GetFiles(game.DataFolder, "savedGames.gd.tmp.*"));
 
-        game.Tap(Gui.ControlsSelectorPopUp.Button("Touch"));
+        // The questions keep the keys over a pause, too.
+        game.Type(Key.Right, Key.Return);
         Assert.Equal("Touch", Settings.GetString("TouchControlsValue", ""));
-        game.Type(Key.Escape);
-        game.Tap(Gui.CloudSynchronizePopUp.Button("ok"));
+        game.Type(Key.Escape, Key.Right, Key.Return);
         game.WaitFor(() => Gui.BoardScrn);
         Assert.Equal([3], Slots.Highlighted());
     }

@@ -56,6 +56,48 @@ public sealed class OlderWidgetTests
     }
 
     [GameFact]
+    public void PiecesThatNoScreenUsesStillWork()
+    {
+        var game = AtBoard();
+        var thread = Gui.BoardScrn.At("PinsContainer/Pin2clipped");
+        var clipped = new TKClippedSprite(thread);
+        clipped.SetPersentX(0.25f);
+        Assert.Equal(new Rect(0, 0, 0.25f, 1), thread.Require<ClippedSprite>().ClipRect);
+        clipped.Destruct();
+        clipped.SetPersentY(0.5f);
+        Assert.Equal(Rect.Unit, thread.Require<ClippedSprite>().ClipRect);
+
+        var tiles = new SceneObject("Tiles").Add<TiledSprite>();
+        tiles.Size = new Vector2(10, 20);
+        var tiled = new TKTiledSprite(tiles.Owner);
+        tiled.SetWidth(99);
+        tiled.Scale(2, 3);
+        Assert.Equal(new Vector2(20, 60), tiles.Size);
+        Assert.False(new TKSlicedSprite(tiles.Owner).IsInit);
+
+        var picture = ImageLoader.LoadImage("Gui/Art/Board/Pin", "Pin", cashe: true)!;
+        Assert.Null(ImageLoader.LoadImage("Gui/Art/Board/Nothing", "", cashe: true));
+        var panel = new ScreenPanel();
+        panel.Init(picture);
+        Assert.False(picture.ActiveSelf);
+        panel.Show();
+        Assert.True(picture.ActiveSelf && panel.CanUpdateView);
+
+        Gui.SplashScrn.ShowSplash(0);
+        game.RunSeconds(1);
+        Gui.SplashScrn.HideSplash(0);
+        Assert.True(Gui.SplashScrn.At("Splash0").ActiveSelf);
+        game.RunSeconds(1);
+        Assert.False(Gui.SplashScrn.At("Splash0").ActiveSelf);
+
+        var languages = new LanguageSubmenu();
+        languages.Init(Title.VideoAudioOptionsMenu.MenuButtons[0]);
+        languages.NextValue();
+        game.WaitFor(() => Title);
+        Assert.Equal("ru", GameOptionsController.Instance.Language);
+    }
+
+    [GameFact]
     public void TheTextEntryReportsOnce()
     {
         var game = AtBoard();

@@ -6,6 +6,7 @@ namespace Quillmoot.Game.Tests;
 public sealed class RoadTests
 {
     private const float CutsceneSeconds = 300;
+    private const int MostPresses = 20;
 
     public enum Device { Mouse, Keyboard, Pad }
 
@@ -23,7 +24,8 @@ public sealed class RoadTests
         Playthrough.Launch();
 
         game.WaitFor(() => Gui.ControlsSelectorPopUp, CutsceneSeconds);
-        game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
+        hand.Choose(Gui.ControlsSelectorPopUp.Button("Virtual"));
+        Assert.False(Gui.ControlsSelectorPopUp.IsShow);
         game.Stab(game.Npc("Jock"));
         game.RunUntil(() => Playthrough.IsInLevel && Save.PlayedLevelNum == 1, CutsceneSeconds);
 
@@ -34,7 +36,7 @@ public sealed class RoadTests
         hand.Choose("Back", "Quit", "Main Menu");
         game.WaitFor(() => Gui.BoardScrn);
 
-        game.OpenOptions();
+        hand.OpenOptions();
         hand.Choose("Language", "de", "Save");
         game.WaitFor(() => Gui.BoardScrn);
         Assert.Equal("PUNKTE", Gui.BoardScrn.TextAt("ScoreContainer/ScoreTextContainer/Title"));
@@ -50,6 +52,31 @@ public sealed class RoadTests
         hand.Choose("tap to continue");
         game.WaitFor(() => Gui.BoardScrn, CutsceneSeconds);
         Assert.Equal([1], Slots.Highlighted());
+    }
+
+    [GameFact]
+    public void ALevelThatIsNotBuiltIsMarkedExplainedAndLeftByEveryDevice()
+    {
+        var game = TestGame.Create();
+        game.UseLevel(4, "NoSuchLevel");
+        AtBoard(reached: 4, game: game);
+        Assert.Same(Slots.ButtonObjects[3], Assert.Single(Slots.ButtonObjects, slot => slot.Child("ComingSoon")?.ActiveSelf == true));
+
+        game.PlugPad();
+        Action[] dismissals =
+        [
+            () => game.Press(Key.Return), () => game.Press(Key.Escape), () => game.Press(PadButton.Action1),
+            () => game.Tap(Gui.ErrorWindow.At("Camera/MainScreen/Background/OKButton")),
+        ];
+        foreach (var dismiss in dismissals)
+        {
+            game.Type(Key.Return, Key.Return, Key.Return);
+            game.WaitFor(() => Gui.ErrorWindow);
+            dismiss();
+            game.WaitFor(() => Gui.BoardScrn);
+            Assert.Same(Slots, Focus);
+            Assert.Equal([3], Slots.Highlighted());
+        }
     }
 
     private sealed class Hand
@@ -73,6 +100,14 @@ public sealed class RoadTests
             Assert.True(Gui.GamePauseScrn.IsShow);
         }
 
+        public void OpenOptions()
+        {
+            if (_device == Device.Mouse)
+                _game.OpenOptions();
+            else
+                Press(Key.Q, PadButton.Action4);
+        }
+
         public void Choose(params string[] labelKeys)
         {
             foreach (var key in labelKeys)
@@ -89,7 +124,7 @@ public sealed class RoadTests
 
             for (var presses = 0; !button.Selected; presses++)
             {
-                Assert.True(presses < Focus.MenuButtons.Count, $"The keys do not reach '{button.Label.Text}'");
+                Assert.True(presses < MostPresses, $"The keys do not reach '{button.Label.Text}'");
                 Press(Key.Right, PadButton.DPadRight);
             }
 

@@ -55,7 +55,9 @@ public sealed class ScreenSwitchTests
         Gui.ErrorWindow.ShowError("first", goToMain: true);
         Gui.ErrorWindow.ShowError("Timeout", goToMain: false);
         Assert.Equal("Timeout", Gui.ErrorWindow.TextAt("Camera/MainScreen/Background/ErrorCodeLabel"));
-        game.Tap(Gui.ErrorWindow.At("Camera/MainScreen/Background/OKButton"));
+
+        // The key goes to the window alone, and not to the flyer beneath it.
+        game.Type(Key.Return);
         game.WaitFor(() => Gui.BoardScrn);
         Assert.False(Gui.ConsoleScreen.IsShow);
         Assert.Same(Slots, Focus);
@@ -83,19 +85,12 @@ public sealed class ScreenSwitchTests
         client.Receive(new byte[4096]);
         client.Send([.. "HTTP/1.0 200 OK\r\n\r\n"u8, .. File.ReadAllBytes(file)]);
         client.Shutdown(SocketShutdown.Send);
-        game.RunUntil(() => Soon(parent.Child("ImageLoader/WebImage") is not null), 60);
+        game.RunAwaiting(() => parent.Child("ImageLoader/WebImage") is not null);
         Assert.Equal(Screen.Size, parent.GetInChildren<Sprite>()!.Bounds.Size);
 
         WebImageLoader.Load(parent, "no address");
-        game.RunUntil(() => Soon(Gui.ErrorWindow.IsShow), 60);
+        game.RunAwaiting(() => Gui.ErrorWindow.IsShow);
         game.Run();
         Assert.Single(parent.Children);
-
-        // The download takes real time, which the game's frames do not.
-        static bool Soon(bool done)
-        {
-            Thread.Sleep(done ? 0 : 5);
-            return done;
-        }
     }
 }

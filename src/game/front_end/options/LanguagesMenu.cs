@@ -14,6 +14,7 @@ public sealed class LanguagesMenu() : LanguageList("LanguagesMenu")
 
     protected override void OnShow()
     {
+        Log.Info("LanguagesMenu::OnShow");
         TakeFocus();
         SelectFirstActive();
     }

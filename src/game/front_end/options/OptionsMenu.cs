@@ -3,6 +3,8 @@ namespace Quillmoot.Game.FrontEnd;
 /// <summary>The options page outside touch mode.</summary>
 public sealed class OptionsMenu() : MenuContext("OptionsMenu")
 {
+    public static void OnClickTwitchConfig() => Gui.TitleScrn.TwitchConfigPopup.Show();
+
     protected override void CreateButtons()
     {
         var title = Gui.TitleScrn;

@@ -14,7 +14,7 @@ public sealed class OptionsMenuMobile() : MenuContext("OptionsMenuMobile")
         var title = Gui.TitleScrn;
         InitMenuName("options");
         AddTouchButton("video and audio", () => SwitchTo(title.VideoAudioOptionsMenuMobile));
-        BindRow(_controllType, AddButton("Controls", () => PressFeedback.Play(_controllType.NextValueControll, MenuButtons[1].Label.Objects)));
+        BindRow(_controllType, AddButton("Controls", OnClickControls));
         AddTouchButton("Language", () => SwitchTo(title.LanguagesMobileMenu));
         AddTouchButton("Clean all progress", Campaign.StartNew);
         AddTouchButton("google play", () => SwitchTo(title.GooglePlayMenu));
@@ -30,6 +30,8 @@ public sealed class OptionsMenuMobile() : MenuContext("OptionsMenuMobile")
     }
 
     protected override void OnHide() => Child("PrivacyNote")?.SetActive(false);
+
+    private void OnClickControls() => PressFeedback.Play(_controllType.NextValueControll, MenuButtons[1].Label.Objects);
 
     // Until a publisher sets the address of a policy, the page says in a line what there is to say.
     private void OpenPrivacyPolicy()

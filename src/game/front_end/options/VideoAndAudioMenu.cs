@@ -18,6 +18,7 @@ public sealed class VideoAndAudioMenu() : MenuContext("VideoAudioOptions")
 
     protected override void OnShow()
     {
+        Log.Info("VideoAndAudioMenu::OnShow");
         RefreshRows();
         TakeFocus();
         SelectFirstActive();

@@ -20,9 +20,9 @@ public sealed class ControlsMobileSubmenu() : SubmenuContext("Touch", "Virtual")
 
     protected override void ApplyChanges(string value) => TouchControlsValue.ControlsValue = value;
 
-    protected override void ShowValue(string value)
+    protected override void SetNewLabel(string value)
     {
-        base.ShowValue(value);
+        base.SetNewLabel(value);
         var padName = new ShadowedLabel(Submenu, "PadLabel") { Text = Input.Pad?.Name.ToUpperInvariant() ?? "" };
         padName.SetColors(Color.White, Gui.GuiTextBlue);
         padName.SetActive(value == Physical);

@@ -9,6 +9,7 @@ public sealed class VideoFullscreenSubmenu() : SubmenuContext("off", "on")
 
     protected override void ApplyChanges(string value)
     {
+        Log.Info($"currentValue={value}");
         GameOptionsController.Instance.Fullscreen = value;
         GameOptionsController.Instance.UpdateScreenOptions();
     }

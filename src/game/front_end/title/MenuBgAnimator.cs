@@ -9,7 +9,8 @@ public sealed class MenuBgAnimator : Component
 
     private static readonly (int Min, int Max) _darkSteps = (250, 500);
     private static readonly (int Min, int Max) _fadeOutSteps = (30, 75);
-    private static readonly Color[] _lightColors = [Color.FromBytes(218, 137, 248), Color.FromBytes(104, 249, 205), Color.FromBytes(8, 217, 242)];
+    private static readonly Color[] _lightColors =
+        [Color.FromBytes(218, 137, 248), Color.FromBytes(104, 249, 205), Color.FromBytes(8, 217, 242)];
 
     private int _steps;
     private int _stepsUntilLight;

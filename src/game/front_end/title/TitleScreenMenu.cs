@@ -3,6 +3,8 @@ namespace Quillmoot.Game.FrontEnd;
 /// <summary>The title menu outside touch mode.</summary>
 public sealed class TitleScreenMenu() : MenuContext("TitleScreenMenu")
 {
+    public static void OnClickWorkshop() => WorkshopMainScreen.Open();
+
     protected override void CreateButtons()
     {
         var resume = AddButton("Continue", Campaign.OpenBoard);

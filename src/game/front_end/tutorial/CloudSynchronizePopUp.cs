@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.FrontEnd;
 
-/// <summary>Offers to replace the local save with the copy found in the cloud. It is worked by taps only.</summary>
+/// <summary>Offers to replace the local save with the copy found in the cloud.</summary>
 public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp")
 {
     protected override LabelStyle Style => LabelStyle.PopUp;
@@ -12,6 +12,8 @@ public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp
         AddButton("cancel", Hide);
         AddButton("ok", LoadFromCloudClick);
     }
+
+    protected override void OnShow() => SelectFirstActive();
 
     private void LoadFromCloudClick()
     {

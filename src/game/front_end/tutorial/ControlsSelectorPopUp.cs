@@ -1,15 +1,21 @@
 namespace Quillmoot.Game.FrontEnd;
 
-/// <summary>Asks at the start of the tutorial which touch scheme to play with. It is worked by taps only.</summary>
+/// <summary>Asks at the start of the tutorial which touch scheme to play with.</summary>
 public sealed class ControlsSelectorPopUp() : MenuContext("ControlsSelectorPopUp")
 {
     protected override LabelStyle Style => LabelStyle.PopUp;
 
     protected override void CreateButtons()
     {
-        AddButton("Virtual", () => Choose(TouchController.TouchControllerType.Virtual));
-        AddButton("Touch", () => Choose(TouchController.TouchControllerType.Touch));
+        AddButton("Virtual", SelectVirtualControls);
+        AddButton("Touch", SelectTouchControls);
     }
+
+    protected override void OnShow() => SelectFirstActive();
+
+    private void SelectVirtualControls() => Choose(TouchController.TouchControllerType.Virtual);
+
+    private void SelectTouchControls() => Choose(TouchController.TouchControllerType.Touch);
 
     private void Choose(TouchController.TouchControllerType scheme)
     {

@@ -120,15 +120,12 @@ public static class AppLoaderMainMenu
 
     private static void ReportMissingLevel(LevelManager.Levels level)
     {
-        var path = LevelManager.GetTemplatePath(level);
-        Log.Warning($"Level template is missing: {path}");
+        Log.Warning($"Level template is missing: {LevelManager.GetTemplatePath(level)}");
 
         // The fade in front of the game screen waits for this, and would otherwise cover the window for good.
         Gui.GameScrn.LevelIsInit();
-        Gui.ErrorWindow.ShowError($"{Lang.Transl("This level could not be loaded")}\n{path}", goToMain: false);
-
-        // The window's button is for the pointer alone, which a player with a pad may not have.
-        Tasks.AddTask(() => !Gui.ErrorWindow.IsShow || Input.WasPressed(Key.Return) || Input.Pad?.WasPressed(PadButton.Action1) == true);
+        Gui.ErrorWindow.ShowError(Lang.Transl("This level is not in the game yet"), goToMain: false);
+        Tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
         Tasks.AddInstantTask(() => LoadScene(SceneNames.MainMenu, AppLoaderAction.OpenBoardScreen));
     }
 }

@@ -13,7 +13,7 @@ public sealed class DoubleTapGesture : SimpleGesture
             return;
 
         Start();
-        WhenHeldFor(GestureSetting.DoubleTapSeconds, () => End(finished: false));
+        WhenHeldFor(GestureSetting.DoubleTabTime, () => End(finished: false));
     }
 
     public override void FinishTouch(in GestureTouch touch)

@@ -1,11 +1,11 @@
 namespace Quillmoot.Game.Ui;
 
-/// <summary>The thresholds of the recognisers.</summary>
+/// <summary>The thresholds of the recognisers: positions in screen pixels, times in seconds.</summary>
 public static class GestureSetting
 {
-    public const float PinchMinPixels = 10;
-    public const float RotationMinPixels = 1;
-    public const float SwipeMinPixels = 10;
-    public const float DoubleTapSeconds = 1;
-    public const float LongPressSeconds = 2;
+    public const float PinchMinPosition = 10;
+    public const float RotationMinPosition = 1;
+    public const float SwipeMinPosition = 10;
+    public const float DoubleTabTime = 1;
+    public const float LongPressTime = 2;
 }

@@ -10,7 +10,7 @@ public sealed class LongPressGesture : TapGesture
         var wasStarted = IsStarted;
         base.StartTouch(touch);
         if (IsStarted && !wasStarted)
-            WhenHeldFor(GestureSetting.LongPressSeconds, () => OnActivate?.Invoke(new GestureEvent(GestureStatus.Activate)));
+            WhenHeldFor(GestureSetting.LongPressTime, () => OnActivate?.Invoke(new GestureEvent(GestureStatus.Activate)));
     }
 
     public override void Destruct()

@@ -1,7 +1,7 @@
 namespace Quillmoot.Game.Ui;
 
 /// <summary>Two fingers that turn about each other; reports the degrees turned.</summary>
-public sealed class RotationGesture() : TwoFingerGesture(GestureSetting.RotationMinPixels)
+public sealed class RotationGesture() : TwoFingerGesture(GestureSetting.RotationMinPosition)
 {
     protected override GestureEvent StartDetails => new() { Angle = StartAngle };
 

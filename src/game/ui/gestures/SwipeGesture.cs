@@ -33,7 +33,7 @@ public sealed class SwipeGesture : SimpleGesture
         if (!IsStarted || Constrain(touch.Position) is not { } point)
             return;
 
-        _isActivated |= Vector2.Distance(point, StartPosition) >= GestureSetting.SwipeMinPixels;
+        _isActivated |= Vector2.Distance(point, StartPosition) >= GestureSetting.SwipeMinPosition;
         if (!_isActivated || OnMove is null)
             return;
 

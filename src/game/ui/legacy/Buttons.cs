@@ -43,6 +43,8 @@ public static class Buttons
 
     private static void EnterFrame()
     {
+        if (Input.WasPressed(Key.Return))
+            Log.Info("1");
         if (Input.WasPressed(Key.Escape))
             (_escapeStack.LastOrDefault() ?? _defaultEscape)?.Invoke();
         if (Input.Touches is not [{ Phase: TouchPhase.Began or TouchPhase.Ended } touch, ..])

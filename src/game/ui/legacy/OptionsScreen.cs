@@ -24,6 +24,7 @@ public sealed class OptionsScreen() : ScreenComponent("Gui/Screen/OptionsScreen"
         }
 
         SetText("Content/AdvancedPanel/VersionText", "");
+        UpdateInfo();
     }
 
     protected override void OnHide()
@@ -32,4 +33,6 @@ public sealed class OptionsScreen() : ScreenComponent("Gui/Screen/OptionsScreen"
             Buttons.Remove(Child(path));
         GOManager.DestroyAllChilds(Child("Content/SocialPanel/UserPict/Pict"));
     }
+
+    private static void UpdateInfo() => DebugConsole.Log("SettingsScreen::UpdateInfo");
 }

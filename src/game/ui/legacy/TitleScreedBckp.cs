@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.Ui;
 
-/// <summary>The older title screen: a centred row of buttons, of which only "New game" does anything.</summary>
+/// <summary>The older title screen: a centred row of buttons, of which only "New game" leads anywhere. It logs each of its steps.</summary>
 public sealed class TitleScreedBckp() : ScreenComponent("Gui/TitleScreen")
 {
     private const int ButtonCount = 7;
@@ -8,18 +8,49 @@ public sealed class TitleScreedBckp() : ScreenComponent("Gui/TitleScreen")
     private readonly List<GestureButton> _buttons = [];
     private float _buttonWidth;
 
-    protected override void InitChilds() =>
+    public override void Init(int zIndex = 0)
+    {
+        Log.Info("MainInterface::PreInit");
+        base.Init(zIndex);
+    }
+
+    public override void OnCompleteShow() => Log.Info("MainInterface::OnCompleteShow");
+
+    protected override void InitChilds()
+    {
+        Log.Info("MainInterface::InitChilds");
         _buttonWidth = MathF.Ceiling(MathF.Abs(ButtonObject(1)?.Position.X - ButtonObject(0)?.Position.X ?? 0));
+    }
+
+    protected override void DestructChilds() => Log.Info("MainInterface::DestructChilds");
 
     protected override void OnShow()
     {
-        (string Label, Action? OnClick)[] entries = [("Continue", null), ("New game", Hide), ("Options", null), ("Quit", null)];
-        foreach (var (label, onClick) in entries)
-        {
-            _buttons.Add(new GestureButton(ButtonObject(_buttons.Count), onClick) { Style = LabelStyle.Desktop });
-            _buttons[^1].Label.Text = Lang.Upper(label);
-        }
+        Log.Info("MainInterface::OnShow");
+        AddButton("Continue", () => Log.Info("clic 2"));
+        AddButton("New game", Hide);
+        AddButton("Options", () => Log.Info("clic 3"));
+        AddButton("Quit", null);
+        UpdateMenu();
+    }
 
+    protected override void OnHide()
+    {
+        Log.Info("MainInterface::OnHide");
+        _buttons.ForEach(button => button.Destruct());
+        _buttons.Clear();
+    }
+
+    private void AddButton(string labelKey, Action? onClick)
+    {
+        var button = new GestureButton(ButtonObject(_buttons.Count), onClick) { Style = LabelStyle.Desktop };
+        button.Label.Text = Lang.Upper(labelKey);
+        _buttons.Add(button);
+    }
+
+    private void UpdateMenu()
+    {
+        Log.Info("MainInterface::UpdateMenu");
         for (var i = 0; i < ButtonCount; i++)
         {
             ButtonObject(i)?.SetActive(true);
@@ -27,12 +58,6 @@ public sealed class TitleScreedBckp() : ScreenComponent("Gui/TitleScreen")
         }
 
         GOManager.SetX(Child("MainMenu/Buttons"), -MathF.Ceiling(_buttonWidth * ButtonCount / 2), true);
-    }
-
-    protected override void OnHide()
-    {
-        _buttons.ForEach(button => button.Destruct());
-        _buttons.Clear();
     }
 
     private SceneObject? ButtonObject(int index) => Child($"MainMenu/Buttons/Button{index}");

@@ -27,9 +27,9 @@ public sealed class GestureButton
         _normal = clip.Child("Bg/Normal");
         _disable = clip.Child("Bg/Disable");
         _tap.Target = clip;
-        _tap.OnStart = _ => Press();
-        _tap.OnFinish = _ => Release();
-        _tap.OnCancel = _ => CancelPress();
+        _tap.OnStart = _ => StartGesture();
+        _tap.OnFinish = _ => ClickGesture();
+        _tap.OnCancel = _ => CancelGesture();
         Gestures.Add(_tap);
         clip.Add<MouseOverHandler>().Button = this;
         Light(false);
@@ -63,16 +63,23 @@ public sealed class GestureButton
                 return;
 
             field = value;
-            MouseOut();
+            Selected = false;
+            Light(false);
         }
     } = true;
 
     /// <summary>Whether the keys can move the highlight onto the button. It shows and hides nothing.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Without it the highlight neither comes nor goes.</summary>
+    public bool CanBeActive { get; set; } = true;
+
+    /// <summary>Whether the pointer may highlight the button.</summary>
+    public bool FollowsPointer { get; set; } = true;
+
     public bool Selected { get; private set; }
 
-    public bool IsSelectable => Active && Visible;
+    public bool IsSelectable => CanBeActive && Active && Visible;
 
     public static void PlayClick() => Sounds.S_GUI_CLICK.Play();
 
@@ -88,6 +95,9 @@ public sealed class GestureButton
 
     public void MouseOver()
     {
+        if (!CanBeActive)
+            return;
+
         Highlighting?.Invoke();
         Selected = true;
         Light(true);
@@ -96,6 +106,9 @@ public sealed class GestureButton
 
     public void MouseOut()
     {
+        if (!CanBeActive)
+            return;
+
         Selected = false;
         Light(false);
     }
@@ -121,13 +134,13 @@ public sealed class GestureButton
         Clip?.Get<MouseOverHandler>()?.Button = null;
     }
 
-    private void Press()
+    private void StartGesture()
     {
         if (Active)
             MouseOver();
     }
 
-    private void Release()
+    private void ClickGesture()
     {
         if (!Active || !_isLit || PressFeedback.IsPending)
             return;
@@ -136,7 +149,7 @@ public sealed class GestureButton
         _onClick?.Invoke();
     }
 
-    private void CancelPress()
+    private void CancelGesture()
     {
         if (!Active)
             return;

@@ -62,6 +62,13 @@ public abstract class MenuContext(string templateName) : ScreenComponent($"Gui/M
         _buttons.FindLast(button => button.IsSelectable)?.MouseOver();
     }
 
+    /// <summary>Sets the button that the keys move on from. The first and the last are refused.</summary>
+    public void UpdateActiveButtonIndex(int index)
+    {
+        if (index > 0 && index < NavigableCount - 1)
+            ActiveButtonIndex = index;
+    }
+
     public void DeselectButtons()
     {
         foreach (var button in _buttons)
@@ -73,6 +80,9 @@ public abstract class MenuContext(string templateName) : ScreenComponent($"Gui/M
 
     /// <summary>Takes every button object off the screen, for a menu that the current mode does not use.</summary>
     public void DisableMenuForMobile() => _buttonObjects.ForEach(button => button.SetActive(false));
+
+    /// <summary>Puts every button object on the screen again.</summary>
+    public void UpdateMenu() => _buttonObjects.ForEach(button => button.SetActive(true));
 
     /// <summary>Makes this the menu that keys and pad drive.</summary>
     public void TakeFocus() => MenuInputManager.Instance.SetMenuContext(this);

@@ -24,8 +24,18 @@ public sealed class MenuInputManager
     /// <summary>The option row that left and right change.</summary>
     public SubmenuContext? SubMenu { get; private set; }
 
+    public bool IsActiveMenu => Menu is not null;
+
     /// <summary>The pointer has moved in this frame.</summary>
     public bool PointerMoved => Input.MousePosition != _mousePosition || _mouseMovedFrame == Time.Frame;
+
+    private static bool ConfirmPressed => Pressed(Key.Return, Key.Space, PadButton.Action1);
+
+    private static bool BackPressed => Pressed(Key.Escape, Key.Backspace, PadButton.Action2) || Input.WasPressed(PadButton.Menu);
+
+    // The tutorial's questions lie in front of every menu. They borrow the keys without taking the focus, which a pause would end.
+    private MenuContext? DrivenMenu =>
+        Gui.CloudSynchronizePopUp.IsShow ? Gui.CloudSynchronizePopUp : Gui.ControlsSelectorPopUp.IsShow ? Gui.ControlsSelectorPopUp : Menu;
 
     public void Init()
     {
@@ -47,6 +57,14 @@ public sealed class MenuInputManager
     /// <summary>The next frame's keys are ignored; for whoever has handled them itself.</summary>
     public void SetSkipFrame() => _skipFrame = true;
 
+    public void HandleMenuActionNext() => DrivenMenu?.SelectNextButton();
+
+    public void HandleMenuActionPrevious() => DrivenMenu?.SelectPrevButton();
+
+    public void HandleSubmenuMenuActionNext() => SubMenu?.NextValue();
+
+    public void HandleSubmenuActionPrevious() => SubMenu?.PreviousValue();
+
     private static bool Pressed(Key key, Key otherKey, PadButton button) =>
         Input.WasPressed(key) || Input.WasPressed(otherKey) || Input.WasPressed(button);
 
@@ -55,7 +73,14 @@ public sealed class MenuInputManager
         if (Input.MousePosition != _mousePosition)
             (_mousePosition, _mouseMovedFrame) = (Input.MousePosition, Time.Frame);
 
-        if (Menu is not { IsShow: true } menu)
+        if (Gui.ErrorWindow.IsShow)
+        {
+            if (ConfirmPressed || BackPressed)
+                Gui.ErrorWindow.OnClickOk();
+            return;
+        }
+
+        if (DrivenMenu is not { IsShow: true } menu)
             return;
 
         if (_skipFrame)
@@ -64,12 +89,12 @@ public sealed class MenuInputManager
             return;
         }
 
-        HandleMenuAction(menu, ObtainMenuActionFromRawInput(menu));
+        HandleMenuAction(ObtainMenuActionFromRawInput(menu));
         if (Input.WasPressed(Key.Q) || Input.WasPressed(PadButton.Action4))
-            Menu?.ForwardButton2?.OnClick();
-        if (Pressed(Key.Return, Key.Space, PadButton.Action1))
-            (Menu?.GetSelectedButton() ?? Menu?.ForwardButton)?.OnClick();
-        if (Pressed(Key.Escape, Key.Backspace, PadButton.Action2) || Input.WasPressed(PadButton.Menu))
+            DrivenMenu?.ForwardButton2?.OnClick();
+        if (ConfirmPressed)
+            (DrivenMenu?.GetSelectedButton() ?? DrivenMenu?.ForwardButton)?.OnClick();
+        if (BackPressed)
             GoBack();
     }
 
@@ -98,7 +123,7 @@ public sealed class MenuInputManager
         return Pressed(Key.F, Key.Return, PadButton.Action1) ? MenuActionE.Select : MenuActionE.No;
     }
 
-    private void HandleMenuAction(MenuContext menu, MenuActionE action)
+    private void HandleMenuAction(MenuActionE action)
     {
         if (!_canBeUpdated || action == MenuActionE.No)
             return;
@@ -107,16 +132,16 @@ public sealed class MenuInputManager
         switch (action)
         {
             case MenuActionE.Next:
-                menu.SelectNextButton();
+                HandleMenuActionNext();
                 break;
             case MenuActionE.Previous:
-                menu.SelectPrevButton();
+                HandleMenuActionPrevious();
                 break;
             case MenuActionE.SubmenuNext:
-                SubMenu?.NextValue();
+                HandleSubmenuMenuActionNext();
                 break;
             case MenuActionE.SubmenuPrevious:
-                SubMenu?.PreviousValue();
+                HandleSubmenuActionPrevious();
                 break;
         }
     }

@@ -7,7 +7,7 @@ public sealed class MouseOverHandler : Component
 
     protected override void OnPointerOver()
     {
-        if (Button is { Active: true } && MenuInputManager.Instance.PointerMoved)
+        if (Button is { Active: true, FollowsPointer: true } && MenuInputManager.Instance.PointerMoved)
             Button.MouseOver();
     }
 }

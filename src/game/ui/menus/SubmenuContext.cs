@@ -45,7 +45,7 @@ public abstract class SubmenuContext(params IEnumerable<string> values)
         var index = Values.IndexOf(stored);
         CurrentIndex = Math.Max(index, 0);
         CurrentValue = index < 0 ? null : stored;
-        ShowValue(stored);
+        SetNewLabel(stored);
     }
 
     public void NextValue()
@@ -75,18 +75,20 @@ public abstract class SubmenuContext(params IEnumerable<string> values)
 
     public void DeselectButtons() => SetSelected(false);
 
+    public void OnMouseOverAllButtons() => _arrows.ForEach(arrow => arrow.MouseOver());
+
     /// <summary>The back keys ended the row.</summary>
     public virtual void ExitSubmenu() { }
 
     protected abstract void ApplyChanges(string value);
 
-    protected virtual void ShowValue(string value) => _label.Text = Lang.Upper(value);
+    protected virtual void SetNewLabel(string value) => _label.Text = Lang.Upper(value);
 
     private void Choose(int index)
     {
         CurrentIndex = index;
         CurrentValue = Values[index];
-        ShowValue(CurrentValue);
+        SetNewLabel(CurrentValue);
         ApplyChanges(CurrentValue);
     }
 

@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.Ui;
 
-/// <summary>Reports a failed request over the current screen, with one OK button.</summary>
+/// <summary>Reports a failed request over the current screen, with one OK button. While it shows, the confirm and back keys press that.</summary>
 public sealed class ErrorWindow() : ScreenComponent("Gui/Screen/ErrorWindow", 50)
 {
     private const string PanelPath = "Camera/MainScreen/Background";
@@ -15,6 +15,8 @@ public sealed class ErrorWindow() : ScreenComponent("Gui/Screen/ErrorWindow", 50
         _goToMain = goToMain;
         Show();
     }
+
+    public void OnClickOk() => HideAndReturn(_goToMain);
 
     public void HideAndReturn(bool goToMain)
     {
@@ -37,6 +39,6 @@ public sealed class ErrorWindow() : ScreenComponent("Gui/Screen/ErrorWindow", 50
     {
         SetText($"{PanelPath}/ErrorLabel", Lang.Upper("error"));
         if (Child($"{PanelPath}/OKButton")?.Get<WidgetButton>() is { } ok)
-            ok.Clicked += () => HideAndReturn(_goToMain);
+            ok.Clicked += OnClickOk;
     }
 }

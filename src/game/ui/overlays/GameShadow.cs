@@ -46,10 +46,10 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
             Then(() => _title.FadeOut(0, FadeSteps));
         }
 
-        Then(() => _background.FadeOut(0, FadeSteps));
+        Then(StartHide);
         _tasks.Pause(FadeSteps);
         Then(Hide);
-        Then(() => OneShot.Run(ref _onComplete));
+        Then(CheckComplete);
     }
 
     /// <summary>The action runs when the running fade ends, or else the next one.</summary>
@@ -75,7 +75,7 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
             return;
 
         _tasks.Pause(WaitingLingerSteps);
-        Then(() => _background.FadeOut(0, FadeSteps));
+        Then(StartHide);
         Then(() => _title.SetAlpha(0));
         Then(() => Child("Light")?.SetActive(false));
         _tasks.Pause(FadeSteps);
@@ -104,9 +104,15 @@ public sealed class GameShadow() : VisualComponent("Gui/Shadow")
 
     private void QueueDarken()
     {
-        Then(() => _background.FadeIn(1, DarkenSteps, zero: true));
+        Then(StartShow);
         _tasks.Pause(DarkenSteps);
     }
+
+    private void StartShow() => _background.FadeIn(1, DarkenSteps, zero: true);
+
+    private void StartHide() => _background.FadeOut(0, FadeSteps);
+
+    private void CheckComplete() => OneShot.Run(ref _onComplete);
 
     private void Then(Action step) => _tasks.AddInstantTask(step);
 }

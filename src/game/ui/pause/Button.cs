@@ -8,8 +8,8 @@ public sealed class Button : Component
     private long? _pointedFrame;
 
     public bool IsSelected { get; private set; }
-    public Action? OnMouseDown { get; set; }
-    public Action? OnMouseUp { get; set; }
+    public Action? ActOnMouseDown { get; set; }
+    public Action? ActOnMouseUp { get; set; }
 
     public void ChangeOnClick(string from, string to) => _toggle = (from, to);
 
@@ -23,7 +23,7 @@ public sealed class Button : Component
     {
         Change();
         _isOn = !_isOn;
-        OnMouseUp?.Invoke();
+        ActOnMouseUp?.Invoke();
     }
 
     protected override void OnCreate() => Select(false);
@@ -48,7 +48,7 @@ public sealed class Button : Component
     protected override void OnPointerPress()
     {
         Change();
-        OnMouseDown?.Invoke();
+        ActOnMouseDown?.Invoke();
     }
 
     protected override void OnPointerRelease() => Release();

@@ -5,6 +5,10 @@ public sealed class GamePauseOptionsMenu() : MenuContext("GamePauseOptionsMenu")
 {
     protected override LabelStyle Style { get; } = LabelStyle.Steady(Gui.GuiGamePauseMenu, Gui.GuiGamePauseMenuShadow);
 
+    public static void OnClickAchievements() => OpenTitlePage(Gui.TitleScrn.AchievementsMenu);
+
+    public static void OnClickCredits() => OpenTitlePage(Gui.TitleScrn.CreditsMenu);
+
     protected override void CreateButtons()
     {
         AddTapRow("Music", new MusicSubmenu());
@@ -19,6 +23,12 @@ public sealed class GamePauseOptionsMenu() : MenuContext("GamePauseOptionsMenu")
         RefreshRows();
         TakeFocus();
         DeselectButtons();
+    }
+
+    private static void OpenTitlePage(MenuContext page)
+    {
+        page.Show();
+        Gui.TitleScrn.OptionsMenu.Hide();
     }
 
     // These rows never become the router's active row: only their arrows change them.

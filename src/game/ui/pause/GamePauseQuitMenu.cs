@@ -1,7 +1,8 @@
 namespace Quillmoot.Game.Ui;
 
 /// <summary>The answers of the pause screen's quit window.</summary>
-public sealed class GamePauseQuitMenu(Action onCancel, Action onMainMenu) : PopUpMenu("GamePauseQuitMenu", onCancel, "Main Menu", onMainMenu)
+public sealed class GamePauseQuitMenu(Action onCancel, Action onMainMenu)
+    : PopUpMenu("GamePauseQuitMenu", onCancel, "Main Menu", onMainMenu)
 {
     protected override void CreateButtons()
     {

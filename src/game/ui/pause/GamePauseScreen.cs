@@ -18,6 +18,8 @@ public sealed class GamePauseScreen() : ScreenComponent("Gui/Screen/GamePauseScr
         ClearPause();
     }
 
+    public void PlayCurrentInputSignAnimation() => _signs.UpdatePlayAnimation();
+
     public void ShowOptions()
     {
         GamePauseMenu.Hide();

@@ -16,8 +16,8 @@ public sealed class GamePauseScreenMenu() : MenuContext("GamePauseScreenMenu")
     {
         AddButton("Resume", OnClickContinue);
         AddButton("Restart", OnClickRestart);
-        AddButton("Options", () => Gui.GamePauseScrn.ShowOptions());
-        AddButton("Quit", () => Gui.GamePauseScrn.QuitPopUp.Show());
+        AddButton("Options", OnClickOptions);
+        AddButton("Quit", OnClickQuit);
     }
 
     protected override void OnShow() => DeselectButtons();
@@ -27,4 +27,8 @@ public sealed class GamePauseScreenMenu() : MenuContext("GamePauseScreenMenu")
         Gui.GamePauseScrn.Hide();
         GameController.Instance.ReloadLevel(randomizeSeed: false);
     }
+
+    private static void OnClickOptions() => Gui.GamePauseScrn.ShowOptions();
+
+    private static void OnClickQuit() => Gui.GamePauseScrn.QuitPopUp.Show();
 }

@@ -13,7 +13,7 @@ public sealed class MenuManager : Component
 
     protected override void OnCreate()
     {
-        var sound = Bind(Menu.Sound, GameController.SwitchMute);
+        var sound = Bind(Menu.Sound, OnSoundOff);
         sound.ChangeOnClick("sound-off", "sound-on");
         _buttons = [Bind(Menu.Continue, OnContinue), Bind(Menu.Restart, OnRestart), sound, Bind(Menu.Exit, OnExit)];
         _score = Owner.Child("score_number")?.Get<ScoreGui>();
@@ -51,8 +51,15 @@ public sealed class MenuManager : Component
         Time.Scale = 1;
     }
 
+    private static void OnSoundOff()
+    {
+        Log.Info("Sound");
+        GameController.SwitchMute();
+    }
+
     private static void OnExit()
     {
+        Log.Info("OnExit");
         Time.Scale = 1;
         Application.Quit();
     }
@@ -60,7 +67,7 @@ public sealed class MenuManager : Component
     private Button Bind(Menu entry, Action action)
     {
         var button = Owner.RequireChild(entry.ToString()).Require<Button>();
-        button.OnMouseUp = action;
+        button.ActOnMouseUp = action;
         return button;
     }
 

@@ -22,6 +22,8 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     /// <summary>Drops the score steps that are still waiting.</summary>
     public void StopAll() => _tasks.Clean();
 
+    public void PlayCurrentInputSignAnimation() => _signs.UpdatePlayAnimation();
+
     protected override void InitChilds()
     {
         for (var i = 0; i < _lines.Length; i++)
@@ -40,7 +42,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
         ShowOnlyLevel(Child("LevelFlyer"), level);
         AnimateScoreLines();
         RunLansflares();
-        new ShadowedLabel(Child("TimeContainer/Score")).Text = ClockText.Of(GameController.Instance.FinishTime);
+        SetTimeValue(GameController.Instance.FinishTime);
     }
 
     protected override void OnHide()
@@ -64,6 +66,8 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     }
 
     private SceneObject? Line(int index) => Child($"ScoreContainer/Line{index}");
+
+    private void SetTimeValue(float seconds) => new ShadowedLabel(Child("TimeContainer/Score")).Text = ClockText.Of(seconds);
 
     private void AnimateScoreLines()
     {
@@ -93,11 +97,11 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
     private void AnimateRegularScoreLine(int index, int value)
     {
         _total += value;
-        ShowScore(index, value);
-        ShowScore(_lines.Length - 1, _total);
+        SetScoreText(index, value);
+        SetScoreText(_lines.Length - 1, _total);
     }
 
-    private void ShowScore(int index, int value)
+    private void SetScoreText(int index, int value)
     {
         if (Line(index)?.Child("Score") is not { } score)
             return;

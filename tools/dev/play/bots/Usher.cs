@@ -21,7 +21,7 @@ public sealed class Usher(InputSnapshot devices, int level)
     /// <summary>The tutorial is not on the board: only a new game leads back to it.</summary>
     private bool NeedsNewGame => level == CampaignLevel.Tutorial;
 
-    /// <summary>A question that takes only the pointer. Its first answer is the harmless one.</summary>
+    /// <summary>A question that lies in front of every menu. Its first answer is the harmless one.</summary>
     private static MenuContext? Prompt =>
         Gui.CloudSynchronizePopUp.IsShow ? Gui.CloudSynchronizePopUp : Gui.ControlsSelectorPopUp.IsShow ? Gui.ControlsSelectorPopUp : null;
 
