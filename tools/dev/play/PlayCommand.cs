@@ -61,6 +61,13 @@ public sealed class PlayCommand : Command
             ? (number, file)
             : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
 
+    private static void LaunchAtLevel(int number, NpcStatusData.PlayerTypeE character)
+    {
+        Playthrough.LaunchAtLevel(number, character);
+        if (!Resources.Exists<Template>(Playthrough.LevelPath(number)))
+            throw new UsageException($"level {number} needs {Playthrough.LevelPath(number)}, which is missing or broken");
+    }
+
     private void RefuseNonsense(ParseResult given, int lastShot)
     {
         var (hasLevel, frames) = (given.GetValue(_level) is not null, given.GetValue(_frames));
@@ -97,7 +104,7 @@ public sealed class PlayCommand : Command
         if (given.GetValue(_cutscene) is { } cutscene)
             game.LaunchCutscene(cutscene);
         else if (given.GetValue(_level) is { } number)
-            Playthrough.LaunchAtLevel(number, given.GetValue(_character));
+            LaunchAtLevel(number, given.GetValue(_character));
         else
             Playthrough.Launch();
 
