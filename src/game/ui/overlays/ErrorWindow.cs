@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.Ui;
 
-/// <summary>Reports a failed request over the current screen, with one OK button. While it shows, the confirm and back keys press that.</summary>
+/// <summary>Reports a failed request over the current screen, with one OK button that the confirm and back keys press too.</summary>
 public sealed class ErrorWindow() : ScreenComponent("Gui/Screen/ErrorWindow", 50)
 {
     private const string PanelPath = "Camera/MainScreen/Background";
