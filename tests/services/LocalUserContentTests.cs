@@ -39,6 +39,8 @@ public sealed class LocalUserContentTests : IDisposable
         [
             ("5", record), ("0601", record), ("4294967297", record), ("name", record),
             ("700", "{"), ("701", "null"), ("702", """{ "Revision": 1, "Title": null }"""), ("703", record + new string(' ', 1 << 20)),
+            ("705", """{ "Revision": 1, "Title": "\ud800" }"""), ("706", """{ "Revision": 1, "Votes": { "x": true } }"""),
+            ("707", new string('[', 10_000)),
         ];
         foreach (var (name, text) in unlisted)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(At($"items/{name}")).FullName, "item.json"), text);
@@ -60,6 +62,22 @@ public sealed class LocalUserContentTests : IDisposable
         Assert.Equal([UserContentResult.AccessDenied], downloads);
         Assert.Empty(Directory.GetDirectories(At("library2")));
         Assert.Equal("secret", File.ReadAllText(At("private")));
+    }
+
+    [Fact]
+    public void ASubscriptionOutlastsAFloodOfNewItemsAndAnUnfinishedDownload()
+    {
+        var id = Publish("mine");
+        User(2).Subscribe(id, _ => { });
+        _callbacks.RunAll();
+        Directory.Delete(At("library2/601"), recursive: true);
+        File.WriteAllText(At("library2/subscriptions.json"), """{ "601": 0 }""");
+        foreach (var flood in Enumerable.Range(700, 250))
+            File.Copy(At("items/601/item.json"), Path.Combine(Directory.CreateDirectory(At($"items/{flood}")).FullName, "item.json"));
+
+        var listed = List(2);
+        Assert.Equal((201, id), (listed.Count, listed[^1].Id));
+        Assert.Equal("mine", File.ReadAllText(At("library2/601/level")));
     }
 
     private string At(string path) => Path.Combine(_folder, path);

@@ -101,6 +101,7 @@ public sealed class BoardItemsMenu() : MenuContext("BoardItemsMenu")
         }
         else
         {
+            Log.Info("Starting");
             row.Subscribe.Value = true;
             _tasks.AddInstantTask(() =>
             {

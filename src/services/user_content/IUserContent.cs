@@ -15,7 +15,7 @@ public interface IUserContent
 
     ulong UserId { get; }
 
-    /// <summary>Every published item, the newest first.</summary>
+    /// <summary>The published items, the newest first. There may be more, but none that the user subscribes to.</summary>
     void Query(Action<UserContentResult, IReadOnlyList<UserContentDetails>> onListed);
 
     /// <summary>A subscription is followed by the item's download.</summary>

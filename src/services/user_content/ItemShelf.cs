@@ -39,7 +39,8 @@ internal sealed class ItemShelf(string folder)
     {
         if (id is < FirstId or > LastId || !UntrustedFiles.IsPlain(new DirectoryInfo(FolderOf(id))))
             throw new UserContentException(UserContentResult.FileNotFound);
-        return JsonSerializer.Deserialize<Item>(UntrustedFiles.Read(RecordOf(id), MaxRecordBytes), Format) ?? throw new JsonException("It is null.");
+        return JsonSerializer.Deserialize<Item>(UntrustedFiles.Read(RecordOf(id), MaxRecordBytes), Format)
+            ?? throw new JsonException("It is null.");
     }
 
     public void Write(ulong id, Item item)

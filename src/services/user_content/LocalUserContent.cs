@@ -6,6 +6,7 @@ namespace Quillmoot.Services;
 public sealed class LocalUserContent(string itemsFolder, string libraryFolder, ServiceCallbacks callbacks, Action<string> warn) : IUserContent
 {
     private const int MaxListed = 200;
+    private const int MaxExamined = 1000;
     private const int MaxTitleChars = 128;
     private const int MaxDescriptionChars = 8000;
     private const int MaxPreviewBytes = 1 << 20;
@@ -14,6 +15,8 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
 
     // For each subscription, the revision that was last fetched; 0 before the first.
     private readonly JsonFile<Dictionary<ulong, int>> _library = new(Path.Combine(libraryFolder, "subscriptions.json"), warn);
+
+    private readonly HashSet<ulong> _downloading = [];
 
     public event Action<ulong, UserContentResult>? Downloaded;
 
@@ -31,7 +34,7 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
     public void Query(Action<UserContentResult, IReadOnlyList<UserContentDetails>> onListed)
     {
         List<UserContentDetails> items = [];
-        Request(() => items.AddRange(_shelf.Ids.Select(Describe).OfType<UserContentDetails>().Take(MaxListed)), result => onListed(result, items));
+        Request(() => items = List(), result => onListed(result, items));
     }
 
     public void Subscribe(ulong id, Action<UserContentResult> onDone) => Request(() =>
@@ -49,12 +52,19 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
         UntrustedFiles.DeleteFolder(InstallPath(id));
     }, onDone);
 
-    public void Download(ulong id) => Request(() => Install(id), result =>
+    public void Download(ulong id)
     {
-        Downloaded?.Invoke(id, result);
-        if (result == UserContentResult.Ok)
-            Installed?.Invoke(id, InstallPath(id));
-    });
+        if (!_downloading.Add(id))
+            return;
+
+        Request(() => Install(id), result =>
+        {
+            _downloading.Remove(id);
+            Downloaded?.Invoke(id, result);
+            if (result == UserContentResult.Ok)
+                Installed?.Invoke(id, InstallPath(id));
+        });
+    }
 
     public void Vote(ulong id, bool up, Action<UserContentResult> onDone) => Request(() =>
     {
@@ -111,6 +121,26 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
 
     private ItemShelf.Item Published(ulong id) =>
         _shelf.Read(id) is { Revision: > 0 } item ? item : throw new UserContentException(UserContentResult.FileNotFound);
+
+    /// <summary>The newest items, and all of the user's subscriptions however many others have come since.</summary>
+    private List<UserContentDetails> List()
+    {
+        List<UserContentDetails> items = [];
+        foreach (var (rank, id) in _shelf.Ids.Index())
+        {
+            var isWanted = (rank < MaxExamined && items.Count < MaxListed) || _library.Value.ContainsKey(id);
+            if (!isWanted || Describe(id) is not { } item)
+                continue;
+
+            items.Add(item);
+
+            // Subscribed and not installed: the program ended between the two.
+            if (item.State == UserContentState.Subscribed)
+                Download(id);
+        }
+
+        return items;
+    }
 
     /// <summary>None for an item that is unpublished or damaged, which must not cost the others their listing.</summary>
     private UserContentDetails? Describe(ulong id)

@@ -7,6 +7,9 @@ public static class Broadcast
 {
     public const string Token = "oauth:s3cret";
 
+    /// <summary>Nothing listens here, and no other test can come to.</summary>
+    public const int DeadPort = 1;
+
     public static TwitchInteractionController Vote => TwitchInteractionController.Instance;
 
     public static GameOptionsController Options => GameOptionsController.Instance;

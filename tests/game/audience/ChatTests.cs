@@ -18,7 +18,7 @@ public sealed class ChatTests
         List<(string, string)> heard = [];
         chat.MessageRecievedEvent += (sender, text) => heard.Add((sender, text));
         chat.Init();
-        using var server = new ChatPeer(listener.AcceptTcpClient());
+        using var server = ChatPeer.Accept(listener);
         Assert.Equal([$"PASS {Token}", "NICK abc", "USER abc 0 * :abc"], server.Hear(3));
 
         Assert.All(["a\r\nJOIN #other", "a\nb", "a\0"], text => Assert.False(chat.SendMessage(text)));
@@ -28,10 +28,10 @@ public sealed class ChatTests
 
         server.Write([0xff, 0xfe, 0, (byte)'\n']);
         server.Say("", ":", ":nobody PRIVMSG #abc :no sender", ":v!h PRIVMSG #", "PING \rQUIT", $":v!h PRIVMSG #abc :{new string('x', 100_000)}");
-        server.Say(":viewer!h PRIVMSG #abc :  #1 ", $":v!h PRIVMSG #abc :ёж {Token}");
+        server.Say(":viewer!h PRIVMSG #abc :  #1 ", $":v!h PRIVMSG #abc :ёж {Token}", ":v!h PRIVMSG #abc :S3CRET s3\acret");
         CatchUp();
-        Assert.Equal([("viewer", "  #1 "), ("v", $"ёж {Token}")], heard);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("s3cret"));
+        Assert.Equal([("viewer", "  #1 "), ("v", "ёж oauth:***"), ("v", "*** s3\acret")], heard);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("s3cret", StringComparison.OrdinalIgnoreCase));
 
         heard.Clear();
         server.Say([.. Enumerable.Repeat(":v!h PRIVMSG #abc :spam", 20_000)]);
@@ -43,6 +43,18 @@ public sealed class ChatTests
         chat.Init();
         Assert.Null(server.Hear());
         Assert.Equal((false, 1), (chat.IsConnected, game.TimesLogged("Chat login refused: the token or the user name holds a line break")));
+
+        // A reader stopped at any point of connecting ends quietly: an exception on its thread would end the program.
+        UseChat(((IPEndPoint)listener.LocalEndpoint).Port);
+        const int Restarts = 50;
+        for (var restart = 0; restart < Restarts; restart++)
+        {
+            chat.Init();
+            Thread.SpinWait(restart * 200);
+        }
+
+        chat.Enabled = false;
+        TestGame.Await(() => game.TimesLogged("connect succesfull") + game.TimesLogged("Failed to connect!") == 1 + Restarts);
 
         void CatchUp()
         {
@@ -58,7 +70,7 @@ public sealed class ChatTests
         var game = AtDesktopTitle();
         Title.ShowOptions();
         var window = Title.TwitchConfigPopup;
-        window.Show();
+        OptionsMenu.OnClickTwitchConfig();
         game.Tap(Widget("EnableToggle"));
         foreach (var _ in Enumerable.Range(0, 6))
             game.Tap(window.TwitchEventDurationMenu.Rows[0].Arrows[1]);
@@ -71,7 +83,8 @@ public sealed class ChatTests
         Fill("TwitchNameInput", "MyName");
         game.Tap(Widget("OAuthButton"));
         Assert.Single(game.Host.OpenedPages);
-        Assert.DoesNotContain(window.Root!.GetAllInChildren<TextMesh>(), text => text.Text.Contains("s3cret", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(window.Root!.GetAllInChildren<TextMesh>(),
+            text => text.Text.Contains("s3cret", StringComparison.OrdinalIgnoreCase));
         game.Tap(window.Menu.Button("Save"));
 
         Assert.Equal((false, true, true), (Options.IsTwitchEnable, Options.IsTwitchChatEnable, Options.IsTwitchPositionTopEnable));
@@ -111,7 +124,8 @@ public sealed class ChatTests
         Assert.Equal(new RandomSource(5).Value, Rng.Value);
         game.Run();
         Assert.Equal(101, box.Children.Count);
-        Assert.Equal(new SceneObject("Plain").Add(new TextMesh { Text = "bob: ^Cff0000ffred" }).TextSize, box.Children[0].Require<TextMesh>().TextSize);
+        Assert.Equal(new SceneObject("Plain").Add(new TextMesh { Text = "bob: ^Cff0000ffred" }).TextSize,
+            box.Children[0].Require<TextMesh>().TextSize);
         Assert.Equal(TwitchChatExample.ColorFromUsername("anna"), TwitchChatExample.ColorFromUsername("alba"));
     }
 
@@ -127,6 +141,7 @@ public sealed class ChatTests
         IniFile.IniWriteValue("chat", "time", "1");
         IniFile.IniWriteValue("New", "key", "v");
         Assert.Throws<ArgumentException>(() => IniFile.IniWriteValue("chat", "name", "x\n[Vote]"));
-        Assert.Equal(["; mine", "[Chat]", "time=1", "Name = \"a=b\"", "[Vote]", "time=90", "[New]", "key=v"], File.ReadAllLines(IniFile.FilePath));
+        Assert.Equal(["; mine", "[Chat]", "time=1", "Name = \"a=b\"", "[Vote]", "time=90", "[New]", "key=v"],
+            File.ReadAllLines(IniFile.FilePath));
     }
 }

@@ -43,7 +43,7 @@ public sealed class VoteTests
         GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.No, SceneNames.Cutscene);
         game.RunUntil(() => Scene.Name != SceneNames.DeveloperLevel);
         viewer.HearUntil("QUIT");
-        Assert.DoesNotContain(game.LogLines.ToArray(), line => line.Contains("s3cret"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("s3cret"));
 
         bool HasArrived() =>
             NpcVehicleController.Instance.CheckSubStatOnLevel(TriggerActions.CrewOrders[action].Vehicle, NpcVehicleBaseAi.DrivePhaseE.Spawned);
@@ -58,7 +58,7 @@ public sealed class VoteTests
         UseChat(((IPEndPoint)listener.LocalEndpoint).Port);
         game.GoOnAir();
         var chat = GameController.Instance.TwitchIRC!;
-        var server = new ChatPeer(listener.AcceptTcpClient());
+        var server = ChatPeer.Accept(listener);
         server.HearUntil("USER");
         game.RunUntil(() => Vote.CurrentState == State.NewRound);
 
@@ -70,7 +70,7 @@ public sealed class VoteTests
         var tied = Vote.ActiveList[1];
         server.Dispose();
         TestGame.Await(() => !chat.IsConnected);
-        listener.Stop();
+        UseChat(DeadPort);
         game.RunUntil(() => Vote.CurrentState == State.PlayResults);
         Assert.Equal(tied.Name, Assert.Single(TriggerController.Instance.TriggerListenerList, each => each.IsComplete).Name);
         Vote.AddCommand("#1");
@@ -78,9 +78,14 @@ public sealed class VoteTests
 
         game.RunUntil(() => Vote.CurrentState == State.No);
         Assert.Equal("DISCONECTED", Info);
-        using var revived = new TcpListener(IPAddress.Loopback, 0);
-        revived.Start();
-        UseChat(((IPEndPoint)revived.LocalEndpoint).Port);
+
+        // The game tries again every five seconds of its own time; it is slowed here so that the reader gets its turn.
+        UseChat(((IPEndPoint)listener.LocalEndpoint).Port);
+        TestGame.Await(() =>
+        {
+            game.RunSeconds(1);
+            return SpinWait.SpinUntil(() => chat.IsConnected, TimeSpan.FromSeconds(0.5));
+        });
         game.RunAwaiting(() => Vote.CurrentState == State.NewRound);
         Assert.Equal("NEW EVENT, VOTE NOW!", Info);
         Assert.DoesNotContain(tied, Vote.ActiveList);
@@ -94,6 +99,11 @@ public sealed class VoteTests
         game.GoOnAir();
         Assert.Equal(["0%", "0%", "100%"], Shares.Order());
         Assert.All(Panel!.GetAllInChildren<Drawable>(), part => Assert.InRange(part.Bounds.Max.Y, 320, 360));
+
+        var spare = Vote.TemplateList[^1];
+        Assert.Equal((spare, null), (TwitchAction.CreateTwitchAction(spare.Id), TwitchAction.CreateTwitchAction(Vote.ActiveList[0].Id)));
+        Panel.Require<TwitchInteractionPanel>().ChangeTwitchAction();
+        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(row => Panel.RequireChild($"TwitchActionTitle{row}").ActiveSelf));
 
         // Three events that all do the same: every round has to forget the earlier winners, and of four one comes again.
         const TriggerActions.TrigerActionType Action = TriggerActions.TrigerActionType.RunSecurity;
@@ -121,7 +131,7 @@ public sealed class VoteTests
         game.GoOnAir();
         Assert.Null(Panel);
 
-        UseChat(port: 1);
+        UseChat(DeadPort);
         Options.IsTwitchPositionTopEnable = false;
         GameController.Instance.Destruct();
         game.GoOnAir(campaign: CampaignLevel.Bus);

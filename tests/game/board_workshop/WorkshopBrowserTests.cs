@@ -48,6 +48,47 @@ public sealed class WorkshopBrowserTests
     }
 
     [GameFact]
+    public void ALocalLevelIsListedEditedAndPublishedAndALateRefusalLocksNothing()
+    {
+        var stage = new WorkshopStage();
+        var game = stage.Game;
+        var service = new StrictWorkshop(Application.Service<IUserContent>());
+        game.World.Services[typeof(IUserContent)] = service;
+        Settings.Set(SiteSetting, "https://workshop.test");
+        var draft = new WorkshopItem(601, "Draft", "", "", service.UserId, stage.LevelFolder());
+        AddLocalItem(draft);
+        Creator.CreateAndUpdateItem(draft.LocalPath, [], "Published", "");
+        game.RunUntil(() => Creator.IsIdle);
+        Assert.EndsWith("/workshoplegalagreement/?appid=1&originpublishedfileid=601", $"{Assert.Single(game.Host.OpenedPages)}");
+
+        stage.OpenDrawer();
+        stage.Click(InDrawer("SubscribedListButton"));
+        Assert.Equal([" 1. PUBLISHED"], Titles(Drawer.List));
+        stage.OpenBrowser();
+        stage.Click(InBrowser("SubscribedListButton"));
+        Assert.Equal([" 1. [LOCAL] DRAFT", " 2. PUBLISHED"], Titles(Browser.List));
+        Assert.Equal([false, true], Rows.Select(row => row.Like.Owner.ActiveSelf));
+        Assert.Equal(["1_SubscribeItem2", "1_SubscribeItem3"], Rows.Select(row => row.Main.Owner.Name));
+        Assert.Equal(("2_SubscribeItem10", "2_Top10HeaderItem19"), (ButtonItem.RowName(10, 0), ButtonItem.RowName(20, 0)));
+
+        // The editor gets the user's own copy of a published level.
+        stage.Click(Rows[1].Like.Owner);
+        stage.Click(InBrowser("EditButton"));
+        Assert.Same(draft, ItemToEdit);
+
+        game.Tap(InBrowser("PlayButton"));
+        service.RefuseVote();
+        stage.DismissError("AccessDenied");
+        game.Press(Key.Escape);
+        game.WaitFor(() => Title);
+
+        service.IsRunning = false;
+        WorkshopMainScreen.Open();
+        stage.DismissError("NoConnection");
+        Assert.True(Title.IsShow && !Browser.IsShow);
+    }
+
+    [GameFact]
     public void FailuresAreShownAndLeaveNothingWaiting()
     {
         var stage = new WorkshopStage();
@@ -104,7 +145,8 @@ public sealed class WorkshopBrowserTests
         using var web = new TcpListener(IPAddress.Loopback, 0);
         web.Start();
         var library = Path.Combine(game.DataFolder, "library");
-        game.World.Services[typeof(IUserContent)] = new LocalUserContent(stage.Shelf, library, Application.Service<ServiceCallbacks>(), Assert.Fail)
+        var callbacks = Application.Service<ServiceCallbacks>();
+        game.World.Services[typeof(IUserContent)] = new LocalUserContent(stage.Shelf, library, callbacks, Assert.Fail)
         {
             PreviewSite = $"http://{web.LocalEndpoint}/",
         };
@@ -129,8 +171,11 @@ public sealed class WorkshopBrowserTests
         game.RunAwaiting(() => Gui.WinRateWindow.Preview!.WebImage is not null);
         game.Run(2);
         Assert.True(Gui.WinRateWindow.Preview!.WebImage!.Bounds.Width <= 160);
-        game.Press(Key.Return);
+        Assert.True(Shows(Gui.WinRateWindow, "UpVoteButton/UpVoteImg") && !Shows(Gui.WinRateWindow, "UpVoteButton/UpVoteImgA"));
+        game.PlugPad();
+        game.Press(PadButton.Action1);
         game.Run(5);
+        Assert.True(Shows(Gui.WinPlayNextWindow, "PlayNextButton/XboxBtnA"));
         Assert.Equal((1, "NEXT"), (stage.Score(Won), Gui.WinPlayNextWindow.TextAt($"{WorkshopResultWindow.PanelPath}/TitleLabel")));
 
         Serve("/601/preview.png", "200 OK", [1, 2, 3]);
@@ -141,10 +186,12 @@ public sealed class WorkshopBrowserTests
         var oldWindow = Gui.WinPlayNextWindow;
         game.RunUntil(() => Gui.WinPlayNextWindow != oldWindow);
 
+        static bool Shows(WorkshopResultWindow window, string sign) => window.At($"{WorkshopResultWindow.PanelPath}/{sign}").ActiveSelf;
+
         void Serve(string path, string status, byte[] body)
         {
             game.RunAwaiting(web.Pending);
-            using var client = new ChatPeer(web.AcceptTcpClient());
+            using var client = ChatPeer.Accept(web);
             Assert.StartsWith($"GET {path} ", client.Hear());
             while (client.Hear() is [_, ..])
             {

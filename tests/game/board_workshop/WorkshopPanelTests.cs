@@ -51,6 +51,13 @@ public sealed class WorkshopPanelTests
     {
         var stage = new WorkshopStage();
         var game = stage.Game;
+        var navigation = new BoardWorkshopNavMenu();
+        navigation.Init();
+        navigation.Show();
+        Assert.Equal([0], navigation.Highlighted());
+        game.Press(Key.Escape);
+        Assert.False(navigation.IsShow);
+
         stage.Publish(["Gone", "Barn", "Roof"]);
         stage.OpenDrawer();
         Settings.Set(WorkshopContentController.SiteSetting, "https://workshop.test/");
@@ -63,6 +70,8 @@ public sealed class WorkshopPanelTests
         stage.Click(Drawer.List.Rows[0].Subscribe.Owner);
         game.Run(5);
         Assert.Equal([" 1. BARN"], Titles(Drawer.List));
+        Drawer.List.AddToSubscribeItem(WorkshopContentController.GetLatestWorkshopUGCList()[0]);
+        Assert.Equal([" 1. BARN", " 2. ROOF"], Titles(Drawer.List));
 
         stage.Click(InDrawer("SuggestedListButton"));
         File.Delete(Path.Combine(stage.Shelf, "601", "item.json"));

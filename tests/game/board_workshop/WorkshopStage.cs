@@ -28,7 +28,8 @@ public sealed class WorkshopStage
 
     public string Shelf => Path.Combine(Game.DataFolder, "services", "workshop");
 
-    public static string[] Titles(WorkshopList list) => [.. list.Rows.Select(row => row.Main.Owner.RequireChild("Label").Require<TextMesh>().Text)];
+    public static string[] Titles(WorkshopList list) =>
+        [.. list.Rows.Select(row => row.Main.Owner.RequireChild("Label").Require<TextMesh>().Text)];
 
     public static SceneObject InBrowser(string path) => Browser.At($"{WorkshopMainScreen.PanelPath}/{path}");
 

@@ -20,6 +20,6 @@ public sealed partial class TestGame
         return condition();
     }, description);
 
-    /// <summary>How often a line has been logged. Safe while another thread logs.</summary>
-    public int TimesLogged(string line) => Enumerable.Range(0, LogLines.Count).Count(index => LogLines[index] == line);
+    /// <summary>How often a line has been logged.</summary>
+    public int TimesLogged(string line) => _log.Count(logged => logged == line);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Xunit.Sdk;
@@ -9,15 +10,17 @@ public sealed partial class TestGame : Playthrough
 {
     private static TestGame? _running;
 
-    private TestGame(HeadlessOptions options, List<string> log)
-        : base(TestContent.Library, options with { MoreCode = [typeof(TestGame).Assembly], LogWriter = (_, message) => log.Add(message) })
+    private readonly ConcurrentQueue<string> _log;
+
+    private TestGame(HeadlessOptions options, ConcurrentQueue<string> log)
+        : base(TestContent.Library, options with { MoreCode = [typeof(TestGame).Assembly], LogWriter = (_, line) => log.Enqueue(line) })
     {
-        LogLines = log;
+        _log = log;
         _running = this;
     }
 
-    /// <summary>Everything logged so far.</summary>
-    public IReadOnlyList<string> LogLines { get; }
+    /// <summary>Everything logged so far, by any thread.</summary>
+    public IReadOnlyList<string> LogLines => _log.ToArray();
 
     public string DataFolder => Host.DataFolder;
 
@@ -29,7 +32,7 @@ public sealed partial class TestGame : Playthrough
         Assert.True(
             FreshProgram.IsCurrent && _running is null,
             "One game to a test, and the test must be a [GameFact] or a [GameTheory] of plain rows.");
-        return new TestGame(new HeadlessOptions { Seed = seed, DataFolder = dataFolder, SystemLanguage = language }, []);
+        return new TestGame(new HeadlessOptions { Seed = seed, DataFolder = dataFolder, SystemLanguage = language }, new());
     }
 
     /// <summary>A game that has come through the real start-up into a level, with the player in control.</summary>

@@ -10,7 +10,8 @@ public sealed class ChatConnection : IDisposable
 
     private const int SendTimeoutMilliseconds = 10_000;
 
-    private readonly TcpClient _client = new() { SendTimeout = SendTimeoutMilliseconds };
+    // Not a TcpClient, which drops its socket when it is closed, under the hands of a thread that is still connecting.
+    private readonly Socket _socket = new(SocketType.Stream, ProtocolType.Tcp) { SendTimeout = SendTimeoutMilliseconds };
     private readonly byte[] _line = new byte[MaxLineBytes];
     private Stream _output = Stream.Null;
     private Stream _input = Stream.Null;
@@ -29,8 +30,8 @@ public sealed class ChatConnection : IDisposable
     {
         try
         {
-            _client.Connect(host, port);
-            _output = _client.GetStream();
+            _socket.Connect(host, port);
+            _output = new NetworkStream(_socket);
             _input = new BufferedStream(_output);
             return _isOpened = true;
         }
@@ -69,6 +70,6 @@ public sealed class ChatConnection : IDisposable
     public void Dispose()
     {
         _isClosed = true;
-        _client.Dispose();
+        _socket.Dispose();
     }
 }

@@ -4,6 +4,7 @@ namespace Quillmoot.Game.Audience;
 public sealed class TwitchChatExample : Component
 {
     private const float MinLineHeight = 20;
+    private const int MaxLineChars = 550;
     private const string TextColorCode = "^C32323Eff";
 
     private readonly Queue<TextMesh> _messages = new();
@@ -32,6 +33,7 @@ public sealed class TwitchChatExample : Component
         {
             Text = $"{ColorCode(ColorFromUsername(user))}{Escape(user)}: {TextColorCode}{Escape(text)}",
             InlineColors = true,
+            MaxChars = MaxLineChars,
             Anchor = Anchor.UpperLeft,
             WrapWidth = ScrollRect?.Area.Width ?? 0,
         }));

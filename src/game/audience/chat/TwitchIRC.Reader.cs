@@ -7,12 +7,6 @@ public sealed partial class TwitchIRC
     private const string TextMark = " :";
     private const string Welcome = "001";
 
-    private static string WithoutSecrets(string text, Login login)
-    {
-        var printable = string.Concat(text.Where(letter => !char.IsControl(letter)));
-        return login.Token.Length == 0 ? printable : printable.Replace(login.Token, "***", StringComparison.OrdinalIgnoreCase);
-    }
-
     private void IRCProcedure(ChatConnection connection, Login login)
     {
         using (connection)
@@ -82,9 +76,9 @@ public sealed partial class TwitchIRC
             _twitchCommand = text.Trim().ToLowerInvariant();
             if (_chatMsgs.Count == MaxQueuedLines)
                 return;
-            _chatMsgs.Add((sender, text));
+            _chatMsgs.Add((login.Mask(sender), login.Mask(text)));
         }
 
-        Log.Info(WithoutSecrets($"{sender}: {text}", login));
+        Log.Info(login.Mask(string.Concat($"{sender}: {text}".Where(letter => !char.IsControl(letter)))));
     }
 }

@@ -18,8 +18,10 @@ public sealed partial class TwitchIRC : Component
     private string? _twitchCommand;
     private ChatConnection? _connection;
 
-    /// <summary>Raised on the main thread with the sender and the text of every chat message.</summary>
-    public event Action<string, string>? MessageRecievedEvent;
+    public delegate void MsgEvent(string sender, string text);
+
+    /// <summary>Raised on the main thread for every chat message.</summary>
+    public event MsgEvent? MessageRecievedEvent;
 
     /// <summary>The user's name, which is also that of the channel.</summary>
     public string NickName { get; private set; } = "";
@@ -104,5 +106,9 @@ public sealed partial class TwitchIRC : Component
         public int Port => port;
         public string Token => token;
         public string NickName => nickName;
+
+        /// <summary>Hides the token in what somebody has said, with or without its "oauth:" in front.</summary>
+        public string Mask(string text) =>
+            token[(token.IndexOf(':') + 1)..] is [_, ..] secret ? text.Replace(secret, "***", StringComparison.OrdinalIgnoreCase) : text;
     }
 }

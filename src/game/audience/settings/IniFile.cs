@@ -25,7 +25,8 @@ public static class IniFile
     /// <exception cref="ArgumentException">A text would not be read back as the same one entry.</exception>
     public static void IniWriteValue(string section, string key, string value)
     {
-        if (ChatConnection.BreaksLine(section + key + value) || section.Contains(']') || key.Contains('=') || key.Trim() is [] or ['[' or ';', ..])
+        var isPlainKey = !key.Contains('=') && key.Trim() is not ([] or ['[' or ';', ..]);
+        if (!isPlainKey || section.Contains(']') || ChatConnection.BreaksLine(section + key + value))
             throw new ArgumentException("An ini entry must be one line, with a plain section and key.");
 
         var lines = ReadLines();

@@ -7,23 +7,23 @@ public sealed class TwitchConfigInputField
 
     private const string DefaultTokenPage = "https://dev.twitch.tv/docs/authentication/";
 
-    private readonly WidgetToggle _enable;
-    private readonly WidgetToggle _offlineMode;
-    private readonly WidgetToggle _panelTop;
-    private readonly WidgetToggle _announce;
-    private readonly WidgetInput _oauth;
-    private readonly WidgetInput _nickName;
+    private readonly WidgetToggle _enableTwitchToggle;
+    private readonly WidgetToggle _enableOfflineModeToggle;
+    private readonly WidgetToggle _twitchOnTopToggle;
+    private readonly WidgetToggle _announceEventsToggle;
+    private readonly WidgetInput _oAuthInput;
+    private readonly WidgetInput _twitchNameInput;
 
     public TwitchConfigInputField(SceneObject panel)
     {
-        _enable = Widget<WidgetToggle>("EnableToggle");
-        _offlineMode = Widget<WidgetToggle>("OfflineModeToggle");
-        _panelTop = Widget<WidgetToggle>("TwitchOnTopToggle");
-        _announce = Widget<WidgetToggle>("AnnounceEventsToggle");
-        _oauth = Widget<WidgetInput>("OAuthInput");
-        _nickName = Widget<WidgetInput>("TwitchNameInput");
-        _oauth.Masked = true;
-        _oauth.Placeholder = _nickName.Placeholder = Lang.Upper("enter text here...");
+        _enableTwitchToggle = Widget<WidgetToggle>("EnableToggle");
+        _enableOfflineModeToggle = Widget<WidgetToggle>("OfflineModeToggle");
+        _twitchOnTopToggle = Widget<WidgetToggle>("TwitchOnTopToggle");
+        _announceEventsToggle = Widget<WidgetToggle>("AnnounceEventsToggle");
+        _oAuthInput = Widget<WidgetInput>("OAuthInput");
+        _twitchNameInput = Widget<WidgetInput>("TwitchNameInput");
+        _oAuthInput.Masked = true;
+        _oAuthInput.Placeholder = _twitchNameInput.Placeholder = Lang.Upper("enter text here...");
         Widget<WidgetButton>("OAuthButton").Clicked += OpenGetOauthURL;
 
         T Widget<T>(string name) where T : class => panel.RequireChild(name).Require<T>();
@@ -35,22 +35,22 @@ public sealed class TwitchConfigInputField
 
     public void Load()
     {
-        _enable.Value = Options.IsTwitchEnable;
-        _offlineMode.Value = Options.IsTwitchOfflineEnable;
-        _announce.Value = Options.IsTwitchChatEnable;
-        _oauth.Value = Options.TwitchOauth;
-        _nickName.Value = Options.TwitchNickName;
-        _panelTop.Value = Options.IsTwitchPositionTopEnable;
+        _enableTwitchToggle.Value = Options.IsTwitchEnable;
+        _enableOfflineModeToggle.Value = Options.IsTwitchOfflineEnable;
+        _announceEventsToggle.Value = Options.IsTwitchChatEnable;
+        _oAuthInput.Value = Options.TwitchOauth;
+        _twitchNameInput.Value = Options.TwitchNickName;
+        _twitchOnTopToggle.Value = Options.IsTwitchPositionTopEnable;
     }
 
     public void Save()
     {
-        Options.IsTwitchEnable = _enable.Value;
-        Options.IsTwitchOfflineEnable = _offlineMode.Value;
-        Options.IsTwitchChatEnable = _announce.Value;
-        Options.TwitchOauth = _oauth.Value;
-        Options.TwitchNickName = _nickName.Value;
-        Options.IsTwitchPositionTopEnable = _panelTop.Value;
+        Options.IsTwitchEnable = _enableTwitchToggle.Value;
+        Options.IsTwitchOfflineEnable = _enableOfflineModeToggle.Value;
+        Options.IsTwitchChatEnable = _announceEventsToggle.Value;
+        Options.TwitchOauth = _oAuthInput.Value;
+        Options.TwitchNickName = _twitchNameInput.Value;
+        Options.IsTwitchPositionTopEnable = _twitchOnTopToggle.Value;
         Options.SaveGameOptions();
     }
 }

@@ -8,11 +8,16 @@ public sealed class TwitchConfigPopUp : PopUpWindow
     private TwitchConfigInputField? _fields;
 
     public TwitchConfigPopUp()
-        : base("PopUpWindowTwitch", 50, "Twitch config", "") => Menu = new TwitchConfigMenu(Hide, Save);
+        : base("PopUpWindowTwitch", 50, "Twitch config", "") => Menu = new TwitchConfigMenu(HideAndReturnToTitleScreen, Save);
 
     public override MenuContext Menu { get; }
 
     public TwitchEventDurationMenu TwitchEventDurationMenu { get; } = new();
+
+    public void SetMessageText() =>
+        SetText("MessageContainer/MessageText/Label", Lang.Upper("Do You Really Want To Quit Game? Current Progress Will Be Lost"));
+
+    public void HideAndReturnToTitleScreen() => Hide();
 
     protected override void InitChilds()
     {

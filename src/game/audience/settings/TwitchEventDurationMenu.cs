@@ -5,9 +5,8 @@ public sealed class TwitchEventDurationMenu() : MenuContext("TwitchEventDuration
 {
     protected override void CreateButtons()
     {
-        var options = GameOptionsController.Instance;
-        AddRow("vote duration", new TwitchDurationSubmenu(options.GetTwitchVoteDuration, options.SetTwitchVoteDuration));
-        AddRow("pause duration", new TwitchDurationSubmenu(options.GetTwitchPauseDuration, options.SetTwitchPauseDuration));
+        AddRow("vote duration", new TwitchVoteDurationSubmenu());
+        AddRow("pause duration", new TwitchPauseDurationSubmenu());
     }
 
     protected override void OnShow() => RefreshRows();

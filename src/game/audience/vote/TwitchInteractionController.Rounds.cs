@@ -3,16 +3,16 @@ namespace Quillmoot.Game.Audience;
 public sealed partial class TwitchInteractionController
 {
     private const float RoundCheckSeconds = 0.2f;
-    private const int ChoicesPerRound = 3;
 
     private static readonly string[] Commands = ["#1", "#2", "#3"];
 
     private readonly List<TwitchAction> _activeList = [];
-    private readonly int[] _votes = new int[ChoicesPerRound];
+    private readonly List<TwitchAction> _templateList = [];
 
     // Kept from level to level, so that the audience gets to see every event before one comes again.
-    private readonly HashSet<TwitchAction> _usedList = [];
+    private readonly List<TwitchAction> _usedList = [];
 
+    private int _totalVotes;
     private int _roundFrames;
     private int _pauseFrames;
     private long _phaseStartFrame;
@@ -20,13 +20,17 @@ public sealed partial class TwitchInteractionController
     /// <summary>The events of the running round, in the order of their commands.</summary>
     public IReadOnlyList<TwitchAction> ActiveList => _activeList;
 
+    /// <summary>The candidates that the running round did not pick.</summary>
+    public IReadOnlyList<TwitchAction> TemplateList => _templateList;
+
     /// <summary>Counts one line of the chat. Every line that is a command is a vote, whoever wrote it.</summary>
     public void AddCommand(string text)
     {
         if (CurrentState != TwitchInteractionStateE.NewRound || Array.IndexOf(Commands, text) is not (>= 0 and var row))
             return;
 
-        _votes[row]++;
+        _activeList[row].VoteCount++;
+        _totalVotes++;
         ShowShares();
     }
 
@@ -39,12 +43,9 @@ public sealed partial class TwitchInteractionController
             return;
         }
 
-        if (CurrentState is TwitchInteractionStateE.NewRound or TwitchInteractionStateE.PlayResults)
-            return;
-
         _activeList.Clear();
-        var candidates = InitTwitchActions();
-        if (candidates.Count < Commands.Length)
+        InitTwitchActions();
+        if (_templateList.Count < Commands.Length)
         {
             Destruct();
             return;
@@ -57,7 +58,7 @@ public sealed partial class TwitchInteractionController
         _panel?.SetVoteState();
         _panel?.DisableActiveBg();
         _panel?.AnimateProgressBar(_roundFrames);
-        Offer(candidates);
+        PickActiveList();
         if (_offlineMode)
         {
             var row = Rng.Range(0, Commands.Length);
@@ -68,42 +69,47 @@ public sealed partial class TwitchInteractionController
         Log.Info($"activeList={_activeList.Count} {string.Join(' ', _activeList.Select(action => action.Name))}");
     }
 
-    private List<TwitchAction> InitTwitchActions()
+    private void InitTwitchActions()
     {
         Log.Info("InitTwitchActions");
-        if (Unused() is var candidates && candidates.Count >= Commands.Length)
-            return candidates;
+        ListUnusedEvents();
+        if (_templateList.Count >= Commands.Length)
+            return;
 
         _usedList.Clear();
         TriggerController.Instance.ClearCompletedActionType();
-        return Unused();
-
-        List<TwitchAction> Unused() =>
-        [
-            .. TriggerController.Instance.GetTriggerListenerListAvailableForTwitch()
-                .Select(listener => new TwitchAction(listener.Name, listener.TriggerType, listener.TriggerValue))
-                .Where(action => !_usedList.Contains(action)),
-        ];
+        ListUnusedEvents();
     }
 
-    private void Offer(List<TwitchAction> candidates)
+    private void ListUnusedEvents()
+    {
+        _templateList.Clear();
+        foreach (var listener in TriggerController.Instance.GetTriggerListenerListAvailableForTwitch())
+        {
+            if (!_usedList.Exists(used => used.IsSentTo(listener)))
+                _templateList.Add(new TwitchAction(_templateList.Count + 1, listener.Name, listener.TriggerType, listener.TriggerValue));
+        }
+    }
+
+    private void PickActiveList()
     {
         foreach (var (row, command) in Commands.Index())
         {
-            var pick = Rng.Range(0, candidates.Count);
-            _activeList.Add(candidates[pick]);
-            candidates.RemoveAt(pick);
-            _panel?.SetActionTitle(row, _activeList[row].Name, command);
+            var action = _templateList[Rng.Range(0, _templateList.Count)];
+            action.AltCommand = command;
+            _templateList.Remove(action);
+            _activeList.Add(action);
+            _panel?.SetActionTitle(row, action.Name, action.AltCommand);
         }
 
-        Array.Clear(_votes);
+        _totalVotes = 0;
         ShowShares();
     }
 
     private void ShowShares()
     {
-        for (var row = 0; row < _votes.Length; row++)
-            _panel?.UpdateProgress(row, _votes[row], _votes.Sum());
+        for (var row = 0; row < _activeList.Count; row++)
+            _panel?.UpdateProgress(row, _activeList[row].VoteCount, _totalVotes);
     }
 
     private void CheckRoundController()
@@ -117,19 +123,27 @@ public sealed partial class TwitchInteractionController
         Log.Info("CheckResults");
         StopRoundClocks();
         CurrentState = TwitchInteractionStateE.CheckResults;
-        foreach (var (row, count) in _votes.Index())
-            Log.Info($"CheckResults={row} {count}");
 
         // A tie goes to the first row.
-        if (_votes.Max() is > 0 and var best)
-            PlayResults(Array.IndexOf(_votes, best));
+        var (winningRow, best) = (0, 0);
+        foreach (var (row, action) in _activeList.Index())
+        {
+            Log.Info($"CheckResults={row} {action.VoteCount}");
+            if (action.VoteCount <= best)
+                continue;
+
+            (winningRow, best) = (row, action.VoteCount);
+            Log.Info($"winner index = {row} count={best}");
+        }
+
+        if (best > 0)
+            PlayResults(winningRow);
         else
             StartNewRound();
     }
 
     private void PlayResults(int row)
     {
-        Log.Info($"winner index = {row} count={_votes[row]}");
         var winner = _activeList[row];
         _usedList.Add(winner);
 
@@ -139,6 +153,7 @@ public sealed partial class TwitchInteractionController
 
         CurrentState = TwitchInteractionStateE.PlayResults;
         _panel?.AnimateProgressBar(_pauseFrames);
+        Log.Info($"winner index second check = {row}");
         _panel?.ChangeTwitchActionTo(row);
         _panel?.SetActivatedState();
         Announce($"EVENT ACTIVATED! {winner.Name}");

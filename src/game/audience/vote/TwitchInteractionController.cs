@@ -118,12 +118,13 @@ public sealed partial class TwitchInteractionController
 
         Log.Info("CheckReconection::reconnect");
         _connected = true;
-        StartNewRound();
 
-        // A round or a pause that outlasted the loss must not go on saying that there is no connection.
+        // A round or a pause that outlasted the loss runs on, but must not go on saying that there is no connection.
         if (CurrentState == TwitchInteractionStateE.NewRound)
             _panel?.SetVoteState();
         else if (CurrentState == TwitchInteractionStateE.PlayResults)
             _panel?.SetActivatedState();
+        else
+            StartNewRound();
     }
 }

@@ -14,6 +14,7 @@ public sealed class TwitchInteractionPanel : Component
     private const string DisconectLogo = "TwitchDisconectLogo";
 
     private Tween? _progressBarTweener;
+    private int _displayedAction;
 
     /// <summary>Its height on the screen when it is at the top; the template has it at the bottom.</summary>
     public float TopY { get; set; }
@@ -31,7 +32,8 @@ public sealed class TwitchInteractionPanel : Component
         if (atTop)
             Owner.LocalPosition = Owner.LocalPosition with { Y = TopY };
         Owner.SetActive(true);
-        SetVoteState();
+        ShowVoteActionLogo();
+        ShowRows("TwitchActionTitle", _ => true);
         DisableActiveBg();
         IsInit = true;
     }
@@ -45,13 +47,26 @@ public sealed class TwitchInteractionPanel : Component
     public void AnimateProgressBar(int frames)
     {
         Log.Info($"AnimateProgressBar frames{frames}");
-        _progressBarTweener?.Kill();
+        RestoreProgressBar();
         if (ProgressBg is not { } bar)
             return;
 
-        bar.ClipRect = Rect.Unit;
-        var seconds = frames / Time.FramesPerSecond;
-        _progressBarTweener = Tween.Value(bar.Owner, () => bar.ClipRect, rect => bar.ClipRect = rect, Rect.Unit with { Width = 0 }, seconds);
+        var (empty, seconds) = (Rect.Unit with { Width = 0 }, frames / Time.FramesPerSecond);
+        _progressBarTweener = Tween.Value(bar.Owner, () => bar.ClipRect, rect => bar.ClipRect = rect, empty, seconds);
+    }
+
+    public void RestoreProgressBar()
+    {
+        _progressBarTweener?.Kill();
+        ProgressBg?.ClipRect = Rect.Unit;
+    }
+
+    /// <summary>Steps to the next row, and shows the title and the highlight of that row alone.</summary>
+    public void ChangeTwitchAction()
+    {
+        _displayedAction = (_displayedAction + 1) % RowCount;
+        ShowRows("TwitchActionTitle", row => row == _displayedAction);
+        ShowRows("BgActive", row => row == _displayedAction);
     }
 
     public void ChangeTwitchActionTo(int row)
@@ -60,22 +75,43 @@ public sealed class TwitchInteractionPanel : Component
         Owner.Child($"BgActive{row}")?.SetActive(true);
     }
 
-    public void DisableActiveBg() => HideInEveryRow("BgActive");
+    public void DisableActiveBg() => ShowRows("BgActive", _ => false);
 
-    public void SetVoteState() => ShowState(VoteLogo, TwitchInfoVote);
+    public void UpdateTwitchInfo(string textKey) => Write("TwitchInfo", Lang.Upper(textKey));
 
-    public void SetActivatedState() => ShowState(PlayLogo, TwitchInfoActivated);
+    public void ShowVoteActionLogo() => ShowLogo(VoteLogo);
 
-    public void SetDisconectedState() => ShowState(DisconectLogo, TwitchInfoDisconected);
+    public void ShowPlayActionLogo() => ShowLogo(PlayLogo);
+
+    public void ShowTwitchDisconected() => ShowLogo(DisconectLogo);
+
+    public void SetVoteState()
+    {
+        ShowVoteActionLogo();
+        UpdateTwitchInfo(TwitchInfoVote);
+    }
+
+    public void SetActivatedState()
+    {
+        ShowPlayActionLogo();
+        UpdateTwitchInfo(TwitchInfoActivated);
+    }
+
+    public void SetDisconectedState()
+    {
+        ShowTwitchDisconected();
+        UpdateTwitchInfo(TwitchInfoDisconected);
+    }
 
     public void SetDisabledState()
     {
         if (!IsInit)
             return;
 
-        ShowState(DisconectLogo, TwitchInfoDisabled);
-        HideInEveryRow("TwitchActionTitle");
-        HideInEveryRow("TwitchActionProgress");
+        ShowTwitchDisconected();
+        UpdateTwitchInfo(TwitchInfoDisabled);
+        ShowRows("TwitchActionTitle", _ => false);
+        ShowRows("TwitchActionProgress", _ => false);
         DisableActiveBg();
     }
 
@@ -86,11 +122,10 @@ public sealed class TwitchInteractionPanel : Component
         IsInit = false;
     }
 
-    private void ShowState(string logo, string infoKey)
+    private void ShowLogo(string logo)
     {
         foreach (var name in (string[])[VoteLogo, PlayLogo, DisconectLogo])
             Owner.Child(name)?.SetActive(name == logo);
-        Write("TwitchInfo", Lang.Upper(infoKey));
     }
 
     private void Write(string child, string text)
@@ -99,9 +134,9 @@ public sealed class TwitchInteractionPanel : Component
         new ShadowedLabel(Owner.Child(child)).Text = text;
     }
 
-    private void HideInEveryRow(string name)
+    private void ShowRows(string name, Func<int, bool> isShown)
     {
         for (var row = 0; row < RowCount; row++)
-            Owner.Child($"{name}{row}")?.SetActive(false);
+            Owner.Child($"{name}{row}")?.SetActive(isShown(row));
     }
 }

@@ -49,8 +49,11 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
         tasks.AddInstantTask(() =>
         {
             Gui.ConsoleScreen.HideAndReturn();
-            if (item.IsReadyToUse && !Gui.ErrorWindow.IsShow)
-                StartWorkshopLevel();
+            if (!item.IsReadyToUse || Gui.ErrorWindow.IsShow)
+                return;
+
+            Log.Info("StartLevel");
+            StartWorkshopLevel();
         });
     }
 
@@ -73,21 +76,15 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
             TaskManager.Destruct();
     }
 
-    /// <summary>Queues the way into the level editor: with an item once that is installed, or else for a new level.</summary>
-    public void ShowShadowAndLoad(WorkshopItem? item)
+    /// <summary>Opens an item in the level editor; the user's own copy, where there is one.</summary>
+    public void StartEditWorkshopLevel(WorkshopItem item) =>
+        OpenEditor(GetSubscribedWorkshopUGCList().Find(own => own.IsLocal && own.PublishedFileId == item.PublishedFileId) ?? item);
+
+    /// <summary>Takes the overlays down and gives the browser back to the player.</summary>
+    public void Resume()
     {
-        TaskManager.AddInstantTask(ShowLoading);
-        TaskManager.Pause(ShadowSteps);
-        if (item is not null)
-            QueueWaitUntilReady(TaskManager, item);
-        TaskManager.AddInstantTask(() =>
-        {
-            Gui.ConsoleScreen.HideAndReturn();
-            if (item is not { IsReadyToUse: false } && EditWorkshopLevel())
-                MenuInputManager.Instance.SetMenuContext(null);
-            else
-                QueueLiftShadow();
-        });
+        Gui.ConsoleScreen.HideAndReturn();
+        QueueLiftShadow();
     }
 
     protected override void InitChilds()
@@ -96,7 +93,7 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
             return;
 
         var (frame, previewParent) = (panel.RequireChild("ObjectPanel/Background"), panel.RequireChild("LevelPreview/PreviewTexture"));
-        _list = new WorkshopList(panel, frame, previewParent, TaskManager, () => ScrollStep);
+        _list = new WorkshopList(panel, frame, previewParent, TaskManager, () => ScrollStep) { ShowsLocalItems = true };
         _list.RowClicked += ItemAction;
         _list.SelectionChanged += item =>
         {
@@ -141,6 +138,14 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
         TaskManager.AddInstantTask(() => CompleteLoad = IsShow);
     }
 
+    private void OpenEditor(WorkshopItem? item)
+    {
+        if (EditWorkshopLevel(item))
+            MenuInputManager.Instance.SetMenuContext(null);
+        else
+            Resume();
+    }
+
     private void ItemAction(ButtonItem row)
     {
         if (row.Main.Value)
@@ -173,6 +178,9 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
         }
 
         QueueStart(TaskManager, item);
+
+        // Still showing only if a failure stopped the start, and not every failure leads away from here.
+        TaskManager.AddInstantTask(() => CompleteLoad = IsShow);
     }
 
     private void TryEdit()
@@ -183,7 +191,7 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
         CompleteLoad = false;
         if (GetIfSubscribedItem(row.WorkshopItem))
         {
-            ShowShadowAndLoad(row.WorkshopItem);
+            row.ShowShadowAndLoad();
             return;
         }
 
@@ -197,6 +205,8 @@ public sealed class WorkshopMainScreen() : ScreenComponent("Gui/Screen/WorkshopM
             return;
 
         CompleteLoad = false;
-        ShowShadowAndLoad(null);
+        TaskManager.AddInstantTask(ShowLoading);
+        TaskManager.Pause(ShadowSteps);
+        TaskManager.AddInstantTask(() => OpenEditor(null));
     }
 }

@@ -11,7 +11,12 @@ public static class WorkshopContentController
     // Rated in this run, and so no longer suggested.
     private static readonly HashSet<ulong> RemovedFromLatest = [];
 
+    private static readonly List<WorkshopItem> LocalItems = [];
+
     public static WorkshopItemCreator Creator { get; } = new();
+
+    /// <summary>What the level editor was last asked to open; none for a new level.</summary>
+    public static WorkshopItem? ItemToEdit { get; private set; }
 
     internal static IUserContent Service => Application.Service<IUserContent>();
 
@@ -21,15 +26,23 @@ public static class WorkshopContentController
 
     public static void UnsubscribeItem(ulong id) => Loader.UnsubscribeItem(id);
 
-    public static void DownloadItem(ulong id) => Service.Download(id);
+    public static void DownloadItem(ulong id) => Loader.DownloadItem(id);
 
     /// <param name="onAnswer">Runs when the item holds the vote, or the vote has failed.</param>
-    public static void UpVoteItem(ulong id, Action? onAnswer = null) => Loader.Vote(id, up: true, onAnswer);
+    public static void UpVoteItem(ulong id, Action? onAnswer = null) => Loader.VoteUp(id, onAnswer);
 
     /// <inheritdoc cref="UpVoteItem"/>
-    public static void DownVoteItem(ulong id, Action? onAnswer = null) => Loader.Vote(id, up: false, onAnswer);
+    public static void DownVoteItem(ulong id, Action? onAnswer = null) => Loader.VoteDown(id, onAnswer);
 
     public static void RemoveLevelFromLatest(ulong id) => RemovedFromLatest.Add(id);
+
+    /// <summary>Lists one of the editor's unpublished levels among the subscribed ones, in place of its earlier version.</summary>
+    public static void AddLocalItem(WorkshopItem item)
+    {
+        item.SetLocalTemplate();
+        LocalItems.RemoveAll(old => old.PublishedFileId == item.PublishedFileId);
+        LocalItems.Add(item);
+    }
 
     public static void LoadWorkshopUGC() => Loader.Load();
 
@@ -38,11 +51,11 @@ public static class WorkshopContentController
     /// <summary>Every item, the best liked first.</summary>
     public static List<WorkshopItem> GetWorkshopUGCList() => [.. Loader.Items.OrderByDescending(item => item.Score)];
 
-    public static List<WorkshopItem> GetSubscribedWorkshopUGCList() => [.. Loader.Items.Where(GetIfSubscribedItem)];
+    public static List<WorkshopItem> GetSubscribedWorkshopUGCList() => [.. LocalItems, .. Loader.Items.Where(GetIfSubscribedItem)];
 
     public static List<WorkshopItem> GetLatestWorkshopUGCList() => [.. Loader.Items.Where(GetIfLatestItem)];
 
-    public static bool GetIfSubscribedItem(WorkshopItem item) => item.IsSubscribed;
+    public static bool GetIfSubscribedItem(WorkshopItem item) => item.IsSubscribed || item.IsLocal;
 
     public static bool GetIfLatestItem(WorkshopItem item) => GetIfTopItem(item) && !RemovedFromLatest.Contains(item.PublishedFileId);
 
@@ -54,8 +67,9 @@ public static class WorkshopContentController
     public static void ShowWorkshopPage() => OpenSitePage($"/app/{Service.AppId}/workshop/");
 
     /// <summary>Asks for the level editor's scene. False when the game was built without it, and so stays where it is.</summary>
-    public static bool EditWorkshopLevel()
+    public static bool EditWorkshopLevel(WorkshopItem? item = null)
     {
+        ItemToEdit = item;
         Scene.Load(EditorScene);
         return Scene.Exists(EditorScene);
     }
@@ -75,7 +89,8 @@ public static class WorkshopContentController
     internal static void QueueWait(TaskExecutor tasks, Func<bool> isDone)
     {
         var stepsLeft = PatienceSteps;
-        tasks.AddTask(() => Gui.ErrorWindow.IsShow || isDone() || (--stepsLeft == 0 && !Succeeded(UserContentResult.Timeout, goToMain: true)));
+        tasks.AddTask(() =>
+            Gui.ErrorWindow.IsShow || isDone() || (--stepsLeft == 0 && !Succeeded(UserContentResult.Timeout, goToMain: true)));
     }
 
     /// <summary>Shows a failure in the error window.</summary>

@@ -48,11 +48,25 @@ public sealed class WorkshopItem
 
     public bool CheckCanEdit() => Owner == WorkshopContentController.Service.UserId;
 
+    public void UpVote() => SetVote(1);
+
+    public void DownVote() => SetVote(-1);
+
     /// <summary>Only the sign counts, and 0 changes nothing.</summary>
     public void Vote(int vote)
     {
-        if (vote != 0)
-            (Score, UserVote) = (Score - UserVote + Math.Sign(vote), Math.Sign(vote));
+        if (vote > 0)
+            UpVote();
+        else if (vote < 0)
+            DownVote();
+    }
+
+    public void SetLocalTemplate() => CurrentState = WorkshopItemStateE.Downloaded;
+
+    public void SetDownloadedState()
+    {
+        Log.Info($"SetDownloadedState{PublishedFileId}");
+        CurrentState = WorkshopItemStateE.Downloaded;
     }
 
     /// <summary>Takes over what the service now says. The state is undefined until it is set anew.</summary>
@@ -89,4 +103,6 @@ public sealed class WorkshopItem
         SaveGameController.Instance.GetSaveGameData().CurrentLevelNum = LevelNumber;
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
     }
+
+    private void SetVote(int vote) => (Score, UserVote) = (Score - UserVote + vote, vote);
 }

@@ -48,7 +48,9 @@ public sealed class WorkshopItemCreator
             _tasks.AddTask(() => _hasFailed || isAnswered());
     }
 
-    private void CreateItem() => Service.Create((result, id, needsAgreement) =>
+    private void CreateItem() => Service.Create(OnCreateItemResult);
+
+    private void OnCreateItemResult(UserContentResult result, ulong id, bool needsAgreement)
     {
         (IsCreated, PublishedFileId) = (true, id);
         _onCreateItemAction?.Invoke();
@@ -56,7 +58,7 @@ public sealed class WorkshopItemCreator
         _hasFailed = !Succeeded(result, goToMain: false);
         if (needsAgreement)
             ShowLegalAgreement(id);
-    });
+    }
 
     private void UpdateItem(ulong publishedFileId, string path, string[] tags, string title, string description)
     {
@@ -68,14 +70,16 @@ public sealed class WorkshopItemCreator
             Tags = tags,
             KeyValueTags = new Dictionary<string, string> { ["Level"] = "Zovev" },
         };
-        Service.Submit(publishedFileId, update, result =>
-        {
-            Log.Info($"[3404 - SubmitItemUpdateResult_t] - {result}");
-            IsUpdated = Succeeded(result, goToMain: false);
-            _hasFailed = !IsUpdated;
-            if (IsUpdated)
-                _onUpdateItemAction?.Invoke();
-        });
+        Service.Submit(publishedFileId, update, OnSubmitItemUpdateResult);
+    }
+
+    private void OnSubmitItemUpdateResult(UserContentResult result)
+    {
+        Log.Info($"[3404 - SubmitItemUpdateResult_t] - {result}");
+        IsUpdated = Succeeded(result, goToMain: false);
+        _hasFailed = !IsUpdated;
+        if (IsUpdated)
+            _onUpdateItemAction?.Invoke();
     }
 
     private void Reset()

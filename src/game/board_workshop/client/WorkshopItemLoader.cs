@@ -30,27 +30,38 @@ public sealed class WorkshopItemLoader
         });
     }
 
-    public void SubscribeItem(ulong id) => Service.Subscribe(id, result =>
+    public void SubscribeItem(ulong id) => Service.Subscribe(id, result => OnRemoteStorageSubscribePublishedFileResult(id, result));
+
+    public void UnsubscribeItem(ulong id) => Service.Unsubscribe(id, result => OnRemoteStorageUnsubscribePublishedFileResult(id, result));
+
+    public void DownloadItem(ulong id) => Service.Download(id);
+
+    public void VoteUp(ulong id, Action? onAnswer) => Service.Vote(id, true, result => OnSetUserItemVoteResult(id, true, result, onAnswer));
+
+    public void VoteDown(ulong id, Action? onAnswer) =>
+        Service.Vote(id, false, result => OnSetUserItemVoteResult(id, false, result, onAnswer));
+
+    private void OnRemoteStorageSubscribePublishedFileResult(ulong id, UserContentResult result)
     {
         Log.Info($"OnRemoteStorageSubscribePublishedFileResult [1313 - RemoteStorageSubscribePublishedFileResult] - {result} -- {id}");
         if (Succeeded(result, goToMain: true))
             Find(id)?.IsSubscribed = true;
-    });
+    }
 
-    public void UnsubscribeItem(ulong id) => Service.Unsubscribe(id, result =>
+    private void OnRemoteStorageUnsubscribePublishedFileResult(ulong id, UserContentResult result)
     {
         Log.Info($"[OnRemoteStorageUnsubscribePublishedFileResult1315 - RemoteStorageUnsubscribePublishedFileResult] - {result} -- {id}");
         if (Succeeded(result, goToMain: true))
             Find(id)?.IsSubscribed = false;
-    });
+    }
 
-    public void Vote(ulong id, bool up, Action? onAnswer) => Service.Vote(id, up, result =>
+    private void OnSetUserItemVoteResult(ulong id, bool up, UserContentResult result, Action? onAnswer)
     {
         Log.Info($"[3408 - SetUserItemVoteResult] - {id} -- {result} -- {up}");
         if (Succeeded(result, goToMain: false))
             Find(id)?.Vote(up ? 1 : -1);
         onAnswer?.Invoke();
-    });
+    }
 
     private static void OnDownloadItemResult(ulong id, UserContentResult result)
     {

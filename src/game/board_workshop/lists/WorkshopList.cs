@@ -11,7 +11,7 @@ public sealed class WorkshopList
     [
         new("Top10ListButton", "0_Top10Header", GetWorkshopUGCList, item => GetIfTopItem(item) && item.ItemPrewiewPath.Length > 0),
         new("SubscribedListButton", "1_SubscribedHeader", GetSubscribedWorkshopUGCList, GetIfSubscribedItem),
-        new("SuggestedListButton", "0_SuggestedHeader", GetLatestWorkshopUGCList, item => GetIfLatestItem(item) && !item.IsLocal),
+        new("SuggestedListButton", "0_SuggestedHeader", GetLatestWorkshopUGCList, GetIfLatestItem),
     ];
 
     private readonly List<ButtonItem> _rows = [];
@@ -19,6 +19,7 @@ public sealed class WorkshopList
     private readonly WidgetScrollView _scrollView;
     private readonly WidgetGrid _grid;
     private readonly TaskExecutor _tasks;
+    private readonly Func<float> _scrollStep;
 
     /// <param name="panel">Holds the list buttons.</param>
     /// <param name="frame">Holds the scroll view and its bar.</param>
@@ -27,7 +28,7 @@ public sealed class WorkshopList
     /// <param name="scrollStep">How far an arrow moves the bar.</param>
     public WorkshopList(SceneObject panel, SceneObject frame, SceneObject previewParent, TaskExecutor tasks, Func<float> scrollStep)
     {
-        (_tasks, ScrollStep) = (tasks, scrollStep);
+        (_tasks, _scrollStep) = (tasks, scrollStep);
         Preview = new WorkshopPreview(previewParent);
         _scrollView = frame.RequireChild("Scroll View").Require<WidgetScrollView>();
         _grid = frame.RequireChild("Scroll View/Grid").Require<WidgetGrid>();
@@ -60,14 +61,15 @@ public sealed class WorkshopList
         set => _scrollView.Value = value;
     }
 
-    private Func<float> ScrollStep { get; }
+    /// <summary>Whether the user's unpublished levels get rows among the subscribed ones.</summary>
+    public bool ShowsLocalItems { get; init; }
 
     /// <summary>Queues the fetching of the lists, under the loading label, and then the filling of one.</summary>
     public void LoadItemsInfo(ListType type)
     {
-        _tasks.AddInstantTask(() => ShowLoadingLabel(true));
+        _tasks.AddInstantTask(() => ShowHideLoadingLabel(true));
         QueueLoad(_tasks);
-        _tasks.AddInstantTask(() => ShowLoadingLabel(false));
+        _tasks.AddInstantTask(() => ShowHideLoadingLabel(false));
         _tasks.AddInstantTask(() => LoadMenu(type));
     }
 
@@ -75,16 +77,25 @@ public sealed class WorkshopList
     {
         ClearMenu();
         ActiveList = type;
-        foreach (var (index, button) in _listButtons.Index())
-            (button.Interactable, button.Latched) = (true, index == (int)type);
-        ChangeHeaderCollidersState(true);
+        SetListButtonsColliders();
 
         var kind = Kinds[(int)type];
         _grid.Owner.Child(kind.Header)?.SetActive(true);
-        foreach (var item in kind.Items().Where(item => item.Title.Length > 0 && kind.Holds(item)))
-            AddRow(item);
-        Arrange();
+        foreach (var (position, item) in kind.Items().Index())
+        {
+            if (item.Title.Length > 0 && kind.Holds(item) && (ShowsLocalItems || !item.IsLocal))
+                AddRow(item, type, position);
+        }
+
+        ReorganizeSubscribeList();
         Filled?.Invoke();
+    }
+
+    /// <summary>Puts a row for a newly subscribed item under the others, without a new fetch.</summary>
+    public void AddToSubscribeItem(WorkshopItem item)
+    {
+        AddRow(item, ListType.SubscribedLevels, _rows.Count);
+        ReorganizeSubscribeList();
     }
 
     /// <summary>Leaves no row, header or selection, and no list button to click.</summary>
@@ -94,16 +105,14 @@ public sealed class WorkshopList
         DeselectItem();
         _rows.ForEach(row => row.Destruct());
         _rows.Clear();
-        ShowLoadingLabel(false);
-        foreach (var (index, kind) in Kinds.Index())
-        {
-            _grid.Owner.Child(kind.Header)?.SetActive(false);
-            _listButtons[index].Interactable = false;
-        }
+        ShowHideLoadingLabel(false);
+        ClearHeaders();
+        foreach (var button in _listButtons)
+            button.Interactable = false;
     }
 
     /// <summary>Queues a new fetch, after which the rows that have left the list go.</summary>
-    public void Refresh()
+    public void RefreshWorkshop()
     {
         QueueLoad(_tasks);
         _tasks.AddInstantTask(CheckWorkshopItems);
@@ -114,15 +123,12 @@ public sealed class WorkshopList
     public void SetCurrentItem(ButtonItem row, Action? onPreview = null)
     {
         DeselectItem();
-        row.Main.Value = true;
-        CurrentItem = row;
-        SelectionChanged?.Invoke(row.WorkshopItem);
-        Preview.Load(row.WorkshopItem, onPreview);
+        SelectItem(row, onPreview);
     }
 
     public void DeselectItem()
     {
-        Preview.Clear();
+        Preview.ClearPreview();
         CurrentItem?.Main.Value = false;
         CurrentItem = null;
         SelectionChanged?.Invoke(null);
@@ -131,7 +137,7 @@ public sealed class WorkshopList
     public void TryScroll(bool down)
     {
         if (_scrollView.CanScroll)
-            ScrollPosition += down ? ScrollStep() : -ScrollStep();
+            ScrollPosition += down ? _scrollStep() : -_scrollStep();
     }
 
     /// <summary>Whether the list buttons take clicks; that of the open list never does. Their looks stay.</summary>
@@ -141,13 +147,36 @@ public sealed class WorkshopList
             button.Owner.Require<Collider>().Enabled = state && !button.Latched;
     }
 
-    private void ShowLoadingLabel(bool value) => _scrollView.Owner.Child("LoadingLabel")?.SetActive(value);
+    private void ShowHideLoadingLabel(bool value) => _scrollView.Owner.Child("LoadingLabel")?.SetActive(value);
 
-    private void AddRow(WorkshopItem item)
+    private void SelectItem(ButtonItem row, Action? onPreview)
+    {
+        row.Main.Value = true;
+        CurrentItem = row;
+        SelectionChanged?.Invoke(row.WorkshopItem);
+        Preview.LoadPreviewImage(row.WorkshopItem, onPreview);
+    }
+
+    private void SetListButtonsColliders()
+    {
+        foreach (var (index, button) in _listButtons.Index())
+            (button.Interactable, button.Latched) = (true, index == (int)ActiveList);
+        ChangeHeaderCollidersState(true);
+    }
+
+    private void ClearHeaders()
+    {
+        foreach (var kind in Kinds)
+            _grid.Owner.Child(kind.Header)?.SetActive(false);
+    }
+
+    private void AddRow(WorkshopItem item, ListType type, int position)
     {
         if (Resources.Load<Template>(ButtonItem.TemplatePath)?.Instantiate(_grid.Owner) is not { } obj)
             return;
 
+        var firstIndex = type == ListType.TopLevels ? 0 : 1;
+        obj.Name = ButtonItem.RowName(position + firstIndex + 1, firstIndex);
         var row = new ButtonItem(item, obj, this);
         row.Main.Button.Clicked += () => RowClicked?.Invoke(row);
         _rows.Add(row);
@@ -163,10 +192,10 @@ public sealed class WorkshopList
             _rows.Remove(row);
         }
 
-        Arrange();
+        ReorganizeSubscribeList();
     }
 
-    private void Arrange()
+    private void ReorganizeSubscribeList()
     {
         foreach (var (index, row) in _rows.Index())
             row.SetTitle(index + 1);

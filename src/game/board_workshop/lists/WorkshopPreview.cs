@@ -12,12 +12,18 @@ public sealed class WorkshopPreview(SceneObject parent)
 
     public Sprite? WebImage => _loader.IsAlive() ? _loader.Child("WebImage")?.Get<Sprite>() : null;
 
+    public bool IsPreviewLoaded => WebImage is not null;
+
     /// <param name="onShown">Runs when the picture is in place, or there is none to wait for; not after a failed download.</param>
-    public void Load(WorkshopItem item, Action? onShown = null)
+    public void LoadPreviewImage(WorkshopItem item, Action? onShown = null)
     {
-        Clear();
+        ClearPreview();
         _tasks.AddInstantTask(() => _loader = WebImageLoader.Load(parent, item.ItemPrewiewPath));
-        _tasks.AddTask(() => !_loader.IsAlive() || PlaceWebImage());
+        _tasks.AddTask(() =>
+        {
+            SetWebImage();
+            return IsPreviewLoaded || !_loader.IsAlive();
+        });
         _tasks.AddInstantTask(() =>
         {
             if (_loader is null || _loader.IsAlive())
@@ -25,22 +31,21 @@ public sealed class WorkshopPreview(SceneObject parent)
         });
     }
 
-    public void Clear()
+    public void ClearPreview()
     {
         _tasks.Destruct();
         _loader?.Destroy();
         _loader = null;
     }
 
-    private bool PlaceWebImage()
+    private void SetWebImage()
     {
         if (WebImage is not { Image: { } image } sprite)
-            return false;
+            return;
 
         var room = parent.Require<ClipArea>().Area.Size / image.Size;
         sprite.Anchor = Anchor.MiddleCenter;
         sprite.Owner.LocalScale = new Vector2(Math.Min(UsualScale, Math.Min(room.X, room.Y)));
         sprite.Owner.LocalPosition = new Vector3(0, 0, Depth);
-        return true;
     }
 }

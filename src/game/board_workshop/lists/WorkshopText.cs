@@ -14,7 +14,18 @@ public static class WorkshopText
 
         text = string.Concat(text.Take(MaxChars).Select(letter => char.IsControl(letter) ? ' ' : letter)).ToUpperInvariant();
         mesh.Text = text;
-        for (var length = text.Length; length > 0 && mesh.MaxWidth > 0 && mesh.TextSize.X > mesh.MaxWidth; length--)
-            mesh.Text = text[..(length - 1)] + Ellipsis;
+        if (mesh.MaxWidth <= 0 || mesh.TextSize.X <= mesh.MaxWidth)
+            return;
+
+        // By halving: a list of long titles, laid out once for each letter dropped, would hold up the frame.
+        var (fits, tooLong) = (0, text.Length);
+        while (tooLong - fits > 1)
+        {
+            var length = (fits + tooLong) / 2;
+            mesh.Text = text[..length] + Ellipsis;
+            (fits, tooLong) = mesh.TextSize.X <= mesh.MaxWidth ? (length, tooLong) : (fits, length);
+        }
+
+        mesh.Text = text[..fits] + Ellipsis;
     }
 }

@@ -20,6 +20,8 @@ public sealed partial class BoardWorkshopMenu
         MenuInputManager.Instance.SetMenuContext(null);
     }
 
+    private void ReadRawInput() => FrameCreator.AddFixed(GetRawKeyboard);
+
     private void GetRawKeyboard()
     {
         // The scheduler outlives a scene that was left with the board showing.
@@ -29,20 +31,25 @@ public sealed partial class BoardWorkshopMenu
             return;
         }
 
-        if (Input.WasPressed(Key.W) || Input.WasPressed(Key.LeftShift) || Input.WasPressed(Key.RightShift) || Input.WasPressed(PadButton.Action3))
+        if (Input.WasPressed(Key.W) || Input.WasPressed(Key.LeftShift) || Input.WasPressed(Key.RightShift)
+            || Input.WasPressed(PadButton.Action3))
             TweenPanel();
         if (!IsShowPanel)
             return;
 
         if (Input.WasPressed(Key.Down) || WasReleased(PadButton.DPadDown, PadButton.StickDown))
-            Move(down: true);
+            MoveDown();
         else if (Input.WasPressed(Key.Up) || WasReleased(PadButton.DPadUp, PadButton.StickUp))
-            Move(down: false);
+            MoveUp();
         else if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Backslash) || Input.WasPressed(PadButton.Action2))
             Close();
         else if (Input.WasPressed(Key.Return) || Input.WasPressed(PadButton.Action1))
             Confirm();
     }
+
+    private void MoveDown() => Move(down: true);
+
+    private void MoveUp() => Move(down: false);
 
     private void Move(bool down)
     {

@@ -43,7 +43,7 @@ public sealed partial class BoardWorkshopMenu() : MenuContext("BoardWorkshopMenu
             return;
         }
 
-        FrameCreator.AddFixed(GetRawKeyboard);
+        ReadRawInput();
         List.LoadItemsInfo(LevelsListType.SuggestedLevels);
         Slide?.PlayForward();
         GetMoreButton?.SetActive(true);
@@ -76,14 +76,14 @@ public sealed partial class BoardWorkshopMenu() : MenuContext("BoardWorkshopMenu
         _list.RowClicked += ItemAction;
         _list.SelectionChanged += item => WorkshopText.Show(panel.Child("PreviewPanel/DescriptionLabel"), item?.Description ?? "");
         panel.RequireChild("ShowHideButton").Require<WidgetButton>().Clicked += TweenPanel;
-        GetMoreButton?.Require<WidgetButton>().Clicked += WorkshopContentController.ShowWorkshopPage;
-        PlayButton?.Require<WidgetButton>().Clicked += () => Board.BoardItemsMenu.OnClickStart();
+        GetMoreButton?.Require<WidgetButton>().Clicked += GetMoreLevels;
+        PlayButton?.Require<WidgetButton>().Clicked += PlayBtnClick;
         OnHide();
     }
 
     protected override void OnShow()
     {
-        FrameCreator.AddFixed(GetRawKeyboard);
+        ReadRawInput();
         Child($"{PanelPath}/XboxXButton")?.SetActive(Input.Pad is not null);
     }
 
@@ -92,6 +92,10 @@ public sealed partial class BoardWorkshopMenu() : MenuContext("BoardWorkshopMenu
         CleanBoardWorkshopMenu();
         Slide?.Rewind();
     }
+
+    private static void PlayBtnClick() => Board.BoardItemsMenu.OnClickStart();
+
+    private static void GetMoreLevels() => WorkshopContentController.ShowWorkshopPage();
 
     private void ItemAction(ButtonItem row)
     {

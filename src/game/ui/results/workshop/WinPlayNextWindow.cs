@@ -19,7 +19,8 @@ public sealed class WinPlayNextWindow() : WorkshopResultWindow("WinPlayNextWindo
         ShowItem(next);
     }
 
-    protected override void InitChilds() => Bind(new WinPlayNextWindowMenu(MainMenuEvent, PlayNextEvent), "MainMenuButton", "PlayNextButton");
+    protected override void InitChilds() =>
+        Bind(new WinPlayNextWindowMenu(MainMenuEvent, PlayNextEvent), "MainMenuButton", "PlayNextButton");
 
     private void MainMenuEvent()
     {

@@ -17,8 +17,11 @@ public sealed class WinRateWindow() : WorkshopResultWindow("WinRateWindow")
         ShowItem(won);
     }
 
-    protected override void InitChilds() =>
-        Bind(new WinRateWindowMenu(() => Rate(DownVoteItem), () => Rate(UpVoteItem)), "DownVoteButton", "UpVoteButton");
+    protected override void InitChilds() => Bind(new WinRateWindowMenu(DislikeEvent, LikeEvent), "DownVoteButton", "UpVoteButton");
+
+    private void DislikeEvent() => Rate(DownVoteItem);
+
+    private void LikeEvent() => Rate(UpVoteItem);
 
     private void Rate(Action<ulong, Action?> vote)
     {

@@ -14,7 +14,7 @@ public abstract class WorkshopResultWindow(string templateName) : ScreenComponen
     public void ClearWindow()
     {
         CurrentItem = null;
-        Preview?.Clear();
+        Preview?.ClearPreview();
         SetText($"{PanelPath}/TitleLabel", "");
         Hide();
     }
@@ -32,7 +32,7 @@ public abstract class WorkshopResultWindow(string templateName) : ScreenComponen
     {
         CurrentItem = item;
         WorkshopText.Show(Child($"{PanelPath}/TitleLabel"), item.Title);
-        Preview?.Load(item);
+        Preview?.LoadPreviewImage(item);
         Show();
     }
 
