@@ -48,6 +48,13 @@ public sealed class DesktopHost : IHost, IDisposable
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
+    // Unless the player's environment allows it, SDL holds the screen saver off anyway: a pad does not count as activity.
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = !value && SDL_GetHintBoolean(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, false) ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
     public DisplayMode Mode
     {
         get => _window.Mode;

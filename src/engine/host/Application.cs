@@ -22,6 +22,13 @@ public static class Application
         set => Host.CursorVisible = value;
     }
 
+    /// <inheritdoc cref="IHost.KeepsScreenAwake"/>
+    public static bool KeepsScreenAwake
+    {
+        get => Host.KeepsScreenAwake;
+        set => Host.KeepsScreenAwake = value;
+    }
+
     private static IHost Host => World.Current.Host;
 
     public static void Quit() => Host.Quit();

@@ -9,6 +9,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public string SystemLanguage { get; init; } = "en";
     public string GraphicsDevice { get; init; } = "Desktop software";
     public bool IsOnline { get; set; } = true;
+    public bool KeepsScreenAwake { get; set; }
     public bool CursorVisible { get; set; } = true;
     public DisplayMode Mode { get; set; } = DisplayMode.Default;
     public IReadOnlyList<DisplayMode> Modes => DisplayMode.Usual;

@@ -17,6 +17,10 @@ public interface IHost
     string GraphicsDevice { get; }
     bool IsOnline { get; }
     bool CursorVisible { get; set; }
+
+    /// <summary>While off, the platform decides whether an idle screen goes dark.</summary>
+    bool KeepsScreenAwake { get; set; }
+
     DisplayMode Mode { get; set; }
 
     /// <summary>The sizes on offer, smallest first.</summary>

@@ -14,14 +14,7 @@ public sealed partial class CutsceneController
 
         _isSkippable = false;
         _skipButton?.Owner.SetActive(false);
-
-        // Left running, the screenplay could reach its own end during the fade, and the scene would be left twice.
-        _cutComponent?.StopBeh();
-        CutsceneOverlayController.OverlayOnSkip(static () =>
-        {
-            CutsceneFinished();
-            Scene.Load(SceneNames.MainMenu);
-        });
+        SkipCutscene();
     }
 
     protected override void OnFrame()
@@ -31,6 +24,18 @@ public sealed partial class CutsceneController
 
         ShowLogo();
         SkipButtonPush();
+    }
+
+    private static void SkipCutscene()
+    {
+        // Left running, the screenplay could reach its own end during the fade, and the scene would be left twice.
+        _cutComponent?.StopBeh();
+        CutsceneOverlayController.OverlayOnSkip(static () =>
+        {
+            Application.KeepsScreenAwake = false;
+            CutsceneFinished();
+            Scene.Load(SceneNames.MainMenu);
+        });
     }
 
     private static void InitLogo()
@@ -57,8 +62,17 @@ public sealed partial class CutsceneController
         _logo?.SetActive(true);
     }
 
+    private static void InitProgressBar(SceneObject cinematic)
+    {
+        _progress = cinematic.Child("Progress")?.Get<ClippedSprite>();
+        _progress?.Owner.SetActive(false);
+    }
+
     private static void StartProgress(float seconds)
     {
+        if (IsFinished)
+            return;
+
         _progress?.Owner.SetActive(true);
         _progress?.Reveal(seconds).Eased(Ease.Linear);
     }

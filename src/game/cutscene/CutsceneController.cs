@@ -35,8 +35,7 @@ public sealed partial class CutsceneController : Component
         var cameraZoom = Find("CameraZoom").Require<Camera>();
         var cinematic = Find("CameraCinematic").RequireChild("Cinematic");
         InitLogo();
-        _progress = cinematic.Child("Progress")?.Get<ClippedSprite>();
-        _progress?.Owner.SetActive(false);
+        InitProgressBar(cinematic);
         if (Scene.Find(InstanceName) is { } authoringCopy)
         {
             authoringCopy.Name = $"{InstanceName} (Base)";
@@ -44,14 +43,16 @@ public sealed partial class CutsceneController : Component
         }
 
         var entry = CutsceneEntry.Of(dialog);
-        IsCutscenePlaying = _isSkippable = GOManager.Load(entry.TemplatePath) is not null;
-        IsFinished = !IsCutscenePlaying;
-        if (IsFinished || GOManager.LoadFromResources(entry.TemplatePath, Find("AssetRootCutscene")) is not { } cutscene)
+        if (GOManager.Load(entry.TemplatePath) is null
+            || GOManager.LoadFromResources(entry.TemplatePath, Find("AssetRootCutscene")) is not { } cutscene)
         {
+            IsFinished = true;
             Scene.Load(SceneNames.MainMenu);
             return;
         }
 
+        (IsCutscenePlaying, IsFinished, _isSkippable) = (true, false, true);
+        Application.KeepsScreenAwake = true;
         cutscene.Name = InstanceName;
         _cutComponent = cutscene.Get<CutsceneComponent>();
         (_delta, Time.FixedStep) = (Time.FixedStep, StepSeconds);
@@ -82,7 +83,7 @@ public sealed partial class CutsceneController : Component
     public static void Pause(int steps)
     {
         IsPaused = false;
-        AddTimer(steps, static () => IsPaused = true);
+        AddTimer(steps, PauseFinish);
     }
 
     /// <summary>Ends the cutscene. It loads no scene, and the screenplay runs on.</summary>
@@ -99,9 +100,11 @@ public sealed partial class CutsceneController : Component
 
     protected override void OnFixedStep()
     {
-        if (_isSkippable && !IsFinished)
+        if (_isSkippable)
             TimerList.Process();
     }
+
+    private static void PauseFinish() => IsPaused = true;
 
     private static SceneObject Find(string name) =>
         Scene.Find(name) ?? throw new InvalidOperationException($"The cutscene scene has no object '{name}'.");

@@ -46,6 +46,14 @@ public sealed class CutsceneActTests
 
         CutsceneTextController.ShowMessage(new string('A', 100), 10, 200, 100);
         Assert.InRange(game.Watch(() => Subtitle.Length == 100, () => 0).Count, 30, 50);
+        Assert.Equal("STRASSE", Lang.Capitals("Straße"));
+
+        var mesh = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
+        foreach (var (length, scale) in ((int, float)[])[(164, 1.5f), (165, 1.3f), (180, 1.2f), (190, 1.1f), (200, 1)])
+        {
+            CutsceneTextController.ShowMessage(new string('A', length), 10, 20, 0);
+            Assert.Equal(scale, mesh.Scale.X);
+        }
     }
 
     [GameFact]

@@ -47,7 +47,7 @@ public sealed class CutscenePlayerTests
         {
             game.LaunchCutscene(CutscenesEn.FirstMurder);
             game.RunSeconds(at);
-            Assert.True(IsCutscenePlaying && Application.CursorVisible);
+            Assert.True(IsCutscenePlaying && Application.CursorVisible && Application.KeepsScreenAwake);
             skip();
             AddTimer(1, () => Assert.Fail("A timer ran during the skip, or in the next cutscene."));
             game.Press(Key.Escape);
@@ -75,6 +75,8 @@ public sealed class CutscenePlayerTests
         Assert.True(Hears("heart") && Prop("Animations/Bat").Require<Animator>().Playing);
         Assert.Equal(AudioController.GetVolume(AudioController.ChannelTypeE.CutsceneAmbient), Find("AudioController/rain").Require<AudioSource>().Volume);
         Assert.Equal(0, Prop("Scene/Moon").Position.X);
+        CutsceneAudioController.AudioAct(CutsceneAudio.Heart, CutsceneAudioAct.Pause, CutsceneChannel.Sfx, loop: false, fadeIn: false);
+        Assert.Equal((false, 1), (Hears("heart"), Find("AudioController/heart").Require<AudioSource>().Volume));
 
         // Neither the long fade nor the long zoom holds the screenplay up.
         game.RunUntil(() => Subtitle == "ZWISCHENSEQUENZEN", 3);
@@ -102,9 +104,19 @@ public sealed class CutscenePlayerTests
         [
             ":2: this MessageCS never ends", "FramePerChar must be less", "have no /Root/Nowhere", "more than 7 backgrounds", "no background 'D'",
             ":4: this OverlayCS never ends", "no 'Close'", "no 'Sun'", "no 'West'", "an empty name", ":8: this MoveCS never ends",
-            "ends with LoadLevel", "framing Edge",
+            ":11: this ZoomCS never ends", "ends with LoadLevel", "framing Edge",
         ];
         Assert.All(expected, text => Assert.Single(inspection.Problems, problem => problem.Contains(text)));
         Assert.Equal(expected.Length, inspection.Problems.Count);
+
+        // A fresh skeleton, with a framing that was put right, lacks only its screenplay.
+        var bare = new SceneObject("Bare");
+        bare.Add<CutsceneComponent>().InitComponent();
+        var start = bare.RequireChild("FocusPoints/Start").Require<CutsceneZoomPoint>();
+        (start.Zoom, start.Owner.Position) = (2, new Vector3(300, -300, 0));
+        start.CorrectPosition();
+        CutsceneRule.Check(inspection, new CutsceneEntry(98, 10), bare);
+        Assert.Equal(new Vector2(160, -38), start.Location);
+        Assert.Contains("with a screenplay", Assert.Single(inspection.Problems, problem => problem.Contains("Cutscene_98")));
     }
 }

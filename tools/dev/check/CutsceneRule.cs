@@ -42,7 +42,10 @@ public sealed class CutsceneRule : IContentRule
 
         var ends = LastOf(screenplay.Root) is LoadLevel last && Scene.Exists(last.LevelName);
         inspection.Require(ends, screenplay.Asset.Path, "a screenplay ends with LoadLevel and the name of a scene");
-        foreach (var task in Endless(screenplay.Root))
+
+        // Once a cutscene is finished it has no subtitles, framings or move points left.
+        var tooLate = screenplay.Tasks.SkipWhile(task => task is not FinishCutscene).Where(task => task is MessageCS or ZoomCS or MoveCS);
+        foreach (var task in Endless(screenplay.Root).Union(tooLate))
             inspection.Problem(task.Location, $"this {task.GetType().Name} never ends");
 
         var english = SafeXml.Parse(inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml"), out _);

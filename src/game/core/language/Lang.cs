@@ -23,7 +23,10 @@ public static class Lang
     public static string Transl(string text) => Localisator.TranslateString(text);
 
     /// <summary>The translation in capitals, as most labels show it.</summary>
-    public static string Upper(string text) => Transl(text).ToUpperInvariant();
+    public static string Upper(string text) => Capitals(Transl(text));
+
+    /// <summary>The library leaves a sharp s as it is, because its capital is two letters.</summary>
+    public static string Capitals(string text) => text.ToUpperInvariant().Replace("ß", "SS");
 
     /// <summary>Fills in a text of the table given to <see cref="SetDict"/>.</summary>
     public static string Transl(string text, params object[] values) =>

@@ -54,7 +54,7 @@ public static class CutsceneBgController
             case BgChangeEffects.Flicker:
                 _back?.Owner.SetActive(false);
                 FadeOutBg(frame, delay, () => SetBg(_front, bgName));
-                Fader.FadeIn(_front?.Owner, frame, delay, Done);
+                FadeInBg(frame, delay, Done);
                 break;
             case BgChangeEffects.Fade or BgChangeEffects.FadeBlack:
                 FadeBg(effect == BgChangeEffects.Fade ? bgName : Black, bgName, frame, delay, Done);
@@ -76,7 +76,7 @@ public static class CutsceneBgController
         void FadeInNew()
         {
             SetBg(_front, bgName);
-            Fader.FadeIn(_front?.Owner, frame, delay, Done);
+            FadeInBg(frame, delay, Done);
         }
     }
 
@@ -90,6 +90,15 @@ public static class CutsceneBgController
 
     private static void SetBg(Sprite? sprite, string name) => SpriteManager.SetSprite(sprite, _cutCollection, name);
 
+    private static void CorrectBg(string name)
+    {
+        SetBg(_front, name);
+        _front?.Owner.SetActive(true);
+        _back?.Owner.SetActive(false);
+    }
+
+    private static void FadeInBg(int frame, int delay, Action onDone) => Fader.FadeIn(_front?.Owner, frame, delay, onDone);
+
     private static void FadeOutBg(int frame, int delay, Action onDone) => Fader.FadeOut(_front?.Owner, frame, delay, onDone, hide: false);
 
     /// <summary>Fades the front away to uncover one picture, and then cuts to another, or the same.</summary>
@@ -99,9 +108,7 @@ public static class CutsceneBgController
         _back?.Owner.SetActive(true);
         FadeOutBg(frame, delay, () =>
         {
-            SetBg(_front, bgName);
-            _front?.Owner.SetActive(true);
-            _back?.Owner.SetActive(false);
+            CorrectBg(bgName);
             onDone();
         });
     }

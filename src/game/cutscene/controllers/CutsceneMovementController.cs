@@ -11,7 +11,8 @@ public static class CutsceneMovementController
 
     /// <summary>With 0 loops the object moves once, and nobody waits for it.</summary>
     public static void MoveObject(
-        string objName, string nodeName, ObjectMoveDirection direction, float duration, float delay, Ease ease, int loops, LoopType loopType)
+        string objName, string nodeName, ObjectMoveDirection direction,
+        float duration, float delay, Ease ease, int loops, LoopType loopType)
     {
         IsMoved = false;
         if (FindObject(objName) is not { } obj)

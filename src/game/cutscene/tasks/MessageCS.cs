@@ -15,7 +15,7 @@ public sealed class MessageCS : CutsceneTask
     {
         if (DialogDataList.Count > 0)
             Message = Localisator.TranslateWithUrl(DialogDataList[DialogDataList.Count == 1 ? 0 : Rng.Range(0, DialogDataList.Count)]);
-        Message = Message.ToUpperInvariant();
+        Message = Lang.Capitals(Message);
         CutsceneTextController.ShowMessage(Message, FramePerChar, FramePauseMessage, PhaseLength);
     }
 }

@@ -67,7 +67,7 @@ public sealed class DialogController : Component
     /// <summary>Writes the text in capitals, and fits the bubble round it.</summary>
     public void SetDialogText(string text)
     {
-        _message?.SetText(text.ToUpperInvariant());
+        _message?.SetText(Lang.Capitals(text));
         _background?.Owner.SetActive(true);
         _background?.Size = (_message?.GetTextMesh()?.LocalBounds.Size ?? Vector2.Zero) + Padding;
     }

@@ -40,7 +40,7 @@ public sealed class FindItemController
         _tasks.AddInstantTask(() => ShowItemIcon(container, item.GetItemTitle()));
     }
 
-    public void SetItemTitle(string text) => _title?.SetText(text.ToUpperInvariant());
+    public void SetItemTitle(string text) => _title?.SetText(Lang.Capitals(text));
 
     public void Destruct()
     {

@@ -33,7 +33,7 @@ public sealed class LevelObjectiveController : Component
         AnimateTextToShadow();
     }
 
-    public void SetDialogText(string text) => _text?.SetText(text.ToUpperInvariant());
+    public void SetDialogText(string text) => _text?.SetText(Lang.Capitals(text));
 
     /// <summary>Starts the wait after which the banner fades, whether or not it is showing by then.</summary>
     public void Hide()

@@ -23,7 +23,7 @@ public sealed class PlayerPoints : Component
         GOManager.DeactivateAllChilds(Owner);
 
         var label = new TKText(Owner.Child(_style.Child));
-        label.SetText((isCombo ? $"{text}\n+{score}" : $"+{score} \n{text}").ToUpperInvariant());
+        label.SetText(Lang.Capitals(isCombo ? $"{text}\n+{score}" : $"+{score} \n{text}"));
         label.SetActive(true);
     }
 

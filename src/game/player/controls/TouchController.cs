@@ -32,6 +32,7 @@ public static class TouchController
         if (!TouchMobileMode)
             return;
 
+        Application.KeepsScreenAwake = true;
         TouchGuiController.Init();
         TouchCamerasValue.Init();
         TouchCameraController.Init();
