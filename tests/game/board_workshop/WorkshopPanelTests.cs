@@ -76,8 +76,13 @@ public sealed class WorkshopPanelTests
         stage.Click(InDrawer("SuggestedListButton"));
         File.Delete(Path.Combine(stage.Shelf, "601", "item.json"));
         stage.Click(Drawer.List.Rows[2].Subscribe.Owner);
-        stage.DismissError("FileNotFound");
-        Assert.True(Title.IsShow && !Drawer.IsShowPanel && Drawer.List.Rows.Count == 0);
+        Assert.Equal("FileNotFound", Error);
+
+        // The key that answers the error window must not also confirm the selected entry.
+        var level = Save.CurrentLevelNum;
+        game.Press(Key.Return);
+        game.WaitFor(() => Title);
+        Assert.Equal((level, false, 0), (Save.CurrentLevelNum, Drawer.IsShowPanel, Drawer.List.Rows.Count));
 
         stage.OpenDrawer();
         stage.Click(Drawer.List.Rows[1].Main.Owner);

@@ -31,6 +31,9 @@ public sealed partial class BoardWorkshopMenu
             return;
         }
 
+        if (Gui.ErrorWindow.IsShow)
+            return;
+
         if (Input.WasPressed(Key.W) || Input.WasPressed(Key.LeftShift) || Input.WasPressed(Key.RightShift)
             || Input.WasPressed(PadButton.Action3))
             TweenPanel();
