@@ -1,5 +1,9 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Quillmoot.Game.Npc;
+using Quillmoot.Game.NpcBehaviour;
+using Quillmoot.Game.Player;
+using Quillmoot.Game.SceneObjects;
 
 namespace Quillmoot.Desktop;
 
@@ -9,14 +13,18 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // The code that first runs in the middle of a level. Compiling the menus' too would only cost memory.
+    private static readonly string?[] PlayCode =
+        [typeof(NpcBase).Namespace, typeof(NpcBaseAi).Namespace, typeof(CharLogic).Namespace, typeof(UObjectBase).Namespace];
+
     public static Task Start(ContentLibrary content) => Task.WhenAll(
-        Task.Run(() => Compile(typeof(World).Assembly, GameSession.GameCode)),
+        Task.Run(() => Compile(GameSession.GameCode.GetTypes().Where(type => PlayCode.Contains(type.Namespace)))),
         Chores.Add(() => LoadAll<AudioClip>(content)),
         Chores.Add(() => LoadAll<TreeAsset>(content)));
 
-    private static void Compile(params Assembly[] assemblies)
+    private static void Compile(IEnumerable<Type> types)
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in types)
         {
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
             {

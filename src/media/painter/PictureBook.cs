@@ -11,11 +11,15 @@ public sealed partial class PictureBook
     private const string SeedParameter = "seed";
     private const int DeepestNesting = 24;
 
+    // Small drawings are stamped again and again. A larger one is seldom needed twice, and comes out the same if it is.
+    private const int MaxKeptPixels = 48 * 48;
+
     private readonly OrderedDictionary<string, Expression> _parameters = [];
     private readonly Dictionary<char, Expression> _gridKey = [];
     private readonly OrderedDictionary<string, Recipe> _pictures = [];
     private readonly OrderedDictionary<string, Recipe> _clips = [];
-    private readonly ConcurrentDictionary<string, Drawing> _drawn = [];
+    private readonly ConcurrentDictionary<string, WeakReference<Drawing>> _drawn = [];
+    private readonly ConcurrentQueue<Drawing> _kept = [];
 
     /// <param name="files">As <see cref="ContentInheritance.Lineage"/> gives them. Keys that a sprites file lacks are passed over.</param>
     public PictureBook(ContentLibrary content, string path, IEnumerable<ContentNode> files)
@@ -125,9 +129,18 @@ public sealed partial class PictureBook
 
     private SpriteImage Render(Recipe picture) => Draw(picture, [], 0).ToImage(picture.Name);
 
-    private Drawing Draw(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments, int depth) => _drawn.GetOrAdd(
-        $"{recipe.Name} {string.Join(' ', arguments)}",
-        _ => Run(recipe, recipe.Script.Value, ScopeOf(recipe, arguments), depth));
+    private Drawing Draw(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments, int depth)
+    {
+        var key = $"{recipe.Name} {string.Join(' ', arguments)}";
+        if (_drawn.TryGetValue(key, out var known) && known.TryGetTarget(out var drawing))
+            return drawing;
+
+        drawing = Run(recipe, recipe.Script.Value, ScopeOf(recipe, arguments), depth);
+        _drawn[key] = new WeakReference<Drawing>(drawing);
+        if (drawing.Canvas.Width * drawing.Canvas.Height <= MaxKeptPixels)
+            _kept.Enqueue(drawing);
+        return drawing;
+    }
 
     private Scope ScopeOf(Recipe recipe, IReadOnlyList<(string Key, Value Value)> arguments)
     {
