@@ -54,6 +54,14 @@ public sealed class CameraTests
 
         var arrow = Scene.Find("PhoneArrow");
         Assert.Equal(("Right", 632), (arrow?.Get<Animator>()?.ClipName, arrow?.Position.X));
+
+        // Off the lower left corner there is no clip for the way: the arrow sits in the corner and keeps its own.
+        TestGame.Place(latest, game.At() - new Vector2(250, 150));
+        game.Run(3);
+        Assert.Equal(("Right", new Vector2(8, 8)), (arrow?.Get<Animator>()?.ClipName, arrow?.Position.XY()));
+        TestGame.Place(latest, game.At() + new Vector2(-250, 150));
+        game.Run(3);
+        Assert.Equal("Top", arrow?.Get<Animator>()?.ClipName);
         latest.Status.IsCallingCops = earlier.Status.IsCallingCops = false;
         game.Run(3);
         Assert.False(arrow?.ActiveSelf);

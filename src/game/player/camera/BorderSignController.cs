@@ -16,6 +16,16 @@ public static class BorderSignController
     private static SceneObject? _callerSign;
     private static int _blinkCount;
 
+    /// <summary>The side of the view that an arrow points out of; also the name of its clip.</summary>
+    public enum ArrowType
+    {
+        No = -1,
+        Bottom,
+        Left,
+        Right,
+        Top,
+    }
+
     public static void Init()
     {
         (_phoneArrow, _copArrow) = (CreateArrow("PhoneArrow", Yellow), CreateArrow("CopArrow", Blue));
@@ -34,7 +44,7 @@ public static class BorderSignController
         }
 
         _callerSign = sign;
-        Point(_phoneArrow, sign.Position.XY());
+        _ = Point(_phoneArrow, sign.Position.XY());
     }
 
     /// <summary>Takes the arrow down if it points at this sign.</summary>
@@ -48,7 +58,7 @@ public static class BorderSignController
     {
         if (cop is null)
             HideCopArrow();
-        else if (Point(_copArrow, cop.Face.Owner.Position.XY()))
+        else if (Point(_copArrow, cop.Face.Owner.Position.XY()) is > ArrowType.No)
             _copArrow?.Sprite.Color = ++_blinkCount / BlinkSteps % 2 == 0 ? Blue : Red;
     }
 
@@ -68,22 +78,31 @@ public static class BorderSignController
     private static bool IsWithin(SceneObject? obj, SceneObject ancestor) =>
         obj is not null && (obj == ancestor || IsWithin(obj.Parent, ancestor));
 
-    /// <summary>Shows the arrow at the edge nearest to a point that is out of view. False when it is in view.</summary>
-    private static bool Point(Animator? arrow, Vector2 point)
+    /// <summary>Shows the arrow at the edge nearest to a point that is out of view, and tells which way it points.</summary>
+    /// <returns>None when the point is in view, or when it lies off a corner that the arrow has no clip for.</returns>
+    private static ArrowType? Point(Animator? arrow, Vector2 point)
     {
         var isInView = TouchCamerasValue.PointInVisibleZone(point, ShiftAreaBorder);
         arrow?.Owner.SetActive(!isInView);
         if (arrow is null || isInView)
-            return false;
+            return null;
 
         var zone = TouchCamerasValue.GameView.Grow(-ShiftAreaBorder);
-        arrow.Play(GetArrowDirection(point, zone));
+        var direction = GetArrowDirection(point, zone);
+        if (direction is not ArrowType.No)
+            arrow.Play(direction.ToString());
         var place = TouchCamerasValue.CorrectGuiPosition(Vector2.Clamp(point, zone.Min, zone.Max));
         arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
-        return true;
+        return direction;
     }
 
-    /// <summary>The arrow's clip for a point outside the zone.</summary>
-    private static string GetArrowDirection(Vector2 point, Rect zone) =>
-        point.Y > zone.Max.Y ? "Top" : point.X > zone.Max.X ? "Right" : point.X < zone.Min.X ? "Left" : "Bottom";
+    /// <summary>
+    /// The last side that the point is not inside of, in the order bottom, left, right, top. Off a corner the top and the
+    /// right win, and below the left there is no clip: the arrow keeps the one it had.
+    /// </summary>
+    private static ArrowType GetArrowDirection(Vector2 point, Rect zone)
+    {
+        ReadOnlySpan<float> shifts = [zone.Min.X - point.X, zone.Min.Y - point.Y, zone.Max.X - point.X, zone.Max.Y - point.Y];
+        return (ArrowType)shifts.LastIndexOfAnyInRange(float.NegativeInfinity, 0);
+    }
 }
