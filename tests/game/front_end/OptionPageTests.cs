@@ -20,6 +20,28 @@ public sealed class OptionPageTests
         Assert.Equal("en", GameOptionsController.Instance.Language);
     }
 
+    // The keyboard works in every scheme and mode, so each controls page shows its keys once.
+    [GameFact]
+    public void BothControlsPagesShowTheKeysInEverySchemeAndMode()
+    {
+        var game = AtBoard();
+        foreach (var touch in (bool[])[true, false])
+        {
+            game.RebuildScreens(touch);
+            foreach (var scheme in Enum.GetValues<TouchController.TouchControllerType>())
+            {
+                TouchController.ControllType = scheme;
+                foreach (var page in (MenuContext[])[Title.ControlsMenu, Title.ControlsMenuMobile])
+                {
+                    page.Show();
+                    var caps = page.Root!.GetAllInChildren<TextMesh>().Count(text => text.Text == "WASD");
+                    Assert.True(caps == 1, $"{page.GetType().Name} shows {caps} keyboards for {scheme}, touch mode {touch}");
+                    page.Hide();
+                }
+            }
+        }
+    }
+
     [GameFact]
     public void OutsideTouchModeTheTitleLeadsToEveryPage()
     {

@@ -61,6 +61,29 @@ public sealed class ResultsTests
         static WeakReference[] Watch() => [new(Results.At("LensFlareContainer/Lens1")), new(Title.OptionsMenu)];
     }
 
+    // Outside touch mode the prompt and the hint of its key are both shown.
+    [GameFact]
+    public void ThePromptAndItsKeyHintStandApartInEveryLanguage()
+    {
+        var game = AtDesktopTitle();
+        foreach (var language in Enum.GetValues<Localisator.LocalisationE>())
+        {
+            Localisator.Localisation = language;
+            game.RebuildScreens(touchMode: false);
+            Results.Show();
+            game.RunUntil(() => Results.WinScreenMenu.IsShow);
+            var prompt = Results.WinScreenMenu.MenuButtons[0].Label.Objects.OfType<SceneObject>().SelectMany(Drawn).ToList();
+            var hint = Drawn(Results.Root!.Descendants().Single(obj => obj.Name == "InfoSignSelect")).ToList();
+            Assert.NotEmpty(prompt);
+            Assert.NotEmpty(hint);
+            Assert.DoesNotContain(prompt, part => hint.Any(part.Overlaps));
+            Results.Hide();
+        }
+
+        static IEnumerable<Rect> Drawn(SceneObject obj) =>
+            obj.GetAllInChildren<Drawable>().Select(part => part.Bounds);
+    }
+
     [Theory]
     [InlineData(0, "00:00:00")]
     [InlineData(59.6f, "00:01:00")]

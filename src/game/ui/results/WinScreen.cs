@@ -31,7 +31,7 @@ public sealed partial class WinScreen() : ScreenComponent("Gui/Screen/WinScreen"
         new ShadowedLabel(Child("TimeContainer/Title")).Text = Lang.Upper("time");
         Child("ClearedSign")?.SetActive(false);
         RestoreDefaultPosition();
-        _signs.InitInside(Root);
+        _signs.InitInside(Child("InfoSignsPlace") ?? Root);
         WinScreenMenu.Init(59);
     }
 
