@@ -93,6 +93,12 @@ public sealed class UtilityTests
         ];
         game.Run();
         Assert.Equal(new Vector2(2, 7), mover.Owner.Position.XY());
+        Assert.Equal([480, 1536, 77], new[]
+        {
+            new ObjectPositionData { Width = ObjectPositionData.WidthType.x480 }.GetWidthValue(),
+            new ObjectPositionData { Override = ObjectPositionData.OverrideType.Height, Height = ObjectPositionData.HeightType.x1536 }.GetHeightValue(),
+            new ObjectPositionData { Width = (ObjectPositionData.WidthType)99, CustomWidth = 77 }.GetWidthValue(),
+        });
     }
 
     [GameFact]
