@@ -114,6 +114,12 @@ public sealed class UtilityTests
         Assert.Equal(parent.Position, arrow?.Position);
         Assert.Equal(arrow?.Require<Sprite>().Bounds.Size, GOManager.GetSize(parent, useNotActive: false));
 
+        // A name is looked for one level down, as it is written.
+        var middle = new SceneObject("Middle", parent);
+        _ = new SceneObject("Leaf", middle);
+        Assert.Equal([middle, null, null, null], new[] { "Middle", "middle", "Leaf", "Middle/Leaf" }.Select(name =>
+            GOManager.GetChildByName(parent, name)));
+
         // No level has been loaded, so the depth rule divides by zero.
         GOManager.SetZ(parent, GOManager.FixZIndex(parent));
         Assert.Equal(new Vector3(100, 50, 0), parent.Position);
