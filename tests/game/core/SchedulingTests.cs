@@ -149,14 +149,44 @@ public sealed class SchedulingTests
         controller.Init(lights);
         controller.PlayKillLight();
         controller.PlayDanceLight();
-        while (!controller.CanPlayLight())
-        {
-            game.Run();
-            shown.Add(lights.Shown);
-        }
+        PlayOut();
 
         uint?[] flash = [.. Enumerable.Repeat<uint?>(0xFFED1F18, 9), .. Enumerable.Repeat<uint?>(0, 5)];
         Assert.Equal([.. flash, .. flash, null, null, null], shown);
+
+        // The win repeats whole: six colours, a dark pause, four flashes, and all of it again.
+        shown.Clear();
+        controller.PlayWinLight();
+        PlayOut();
+        (uint?, int)[] win =
+        [
+            .. Enumerable.Repeat<(uint?, int)[]>([(0xFF00EFA3, 9), (0xFF008A55, 9)], 3).SelectMany(pair => pair), (0, 7),
+            .. Enumerable.Repeat<(uint?, int)[]>([(0xFF00D8FF, 5), (0, 5)], 4).SelectMany(pair => pair),
+        ];
+        Assert.Equal([.. win, .. win, (null, 3)], Runs(shown));
+
+        void PlayOut()
+        {
+            while (!controller.CanPlayLight())
+            {
+                game.Run();
+                shown.Add(lights.Shown);
+            }
+        }
+    }
+
+    private static List<(uint?, int)> Runs(List<uint?> shown)
+    {
+        var runs = new List<(uint? Color, int Length)>();
+        foreach (var color in shown)
+        {
+            if (runs.Count > 0 && runs[^1].Color == color)
+                runs[^1] = (color, runs[^1].Length + 1);
+            else
+                runs.Add((color, 1));
+        }
+
+        return [.. runs];
     }
 
     private static TestGame Bare()

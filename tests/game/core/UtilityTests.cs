@@ -93,6 +93,12 @@ public sealed class UtilityTests
         ];
         game.Run();
         Assert.Equal(new Vector2(2, 7), mover.Owner.Position.XY());
+        Assert.Equal([480, 1536, 77], new[]
+        {
+            new ObjectPositionData { Width = ObjectPositionData.WidthType.x480 }.GetWidthValue(),
+            new ObjectPositionData { Override = ObjectPositionData.OverrideType.Height, Height = ObjectPositionData.HeightType.x1536 }.GetHeightValue(),
+            new ObjectPositionData { Width = (ObjectPositionData.WidthType)99, CustomWidth = 77 }.GetWidthValue(),
+        });
     }
 
     [GameFact]
@@ -107,6 +113,12 @@ public sealed class UtilityTests
         var arrow = GOManager.LoadFromResources("Gui/SignArrow", parent);
         Assert.Equal(parent.Position, arrow?.Position);
         Assert.Equal(arrow?.Require<Sprite>().Bounds.Size, GOManager.GetSize(parent, useNotActive: false));
+
+        // A name is looked for one level down, as it is written.
+        var middle = new SceneObject("Middle", parent);
+        _ = new SceneObject("Leaf", middle);
+        Assert.Equal([middle, null, null, null], new[] { "Middle", "middle", "Leaf", "Middle/Leaf" }.Select(name =>
+            GOManager.GetChildByName(parent, name)));
 
         // No level has been loaded, so the depth rule divides by zero.
         GOManager.SetZ(parent, GOManager.FixZIndex(parent));

@@ -2,7 +2,9 @@ namespace Quillmoot.Game.Core;
 
 public static partial class GOManager
 {
-    public static SceneObject? GetChildByName(SceneObject? parent, string name) => parent?.Child(name);
+    /// <summary>Looks one level down only, and takes a slash as part of the name: callers go deeper a step at a time.</summary>
+    public static SceneObject? GetChildByName(SceneObject? parent, string name) =>
+        parent?.Children.FirstOrDefault(child => child.Name == name);
 
     public static SceneObject? GetChildAt(SceneObject? parent, int index) => parent?.Children.ElementAtOrDefault(index);
 

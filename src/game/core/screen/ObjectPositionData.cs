@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoot.Game.Core;
 
 /// <summary>A rule of an <see cref="ObjectPositionScript"/>: where the object goes on screens of a certain width or height.</summary>
@@ -21,28 +23,31 @@ public sealed class ObjectPositionData
 
     public enum WidthType
     {
-        Custom = 0,
-        x480 = 480,
-        x800 = 800,
-        x960 = 960,
-        x1024 = 1024,
-        x1280 = 1280,
-        x1920 = 1920,
+        Custom,
+        x480,
+        x800,
+        x960,
+        x1024,
+        x1280,
+        x1920,
     }
 
     public enum HeightType
     {
-        Custom = 0,
-        x320 = 320,
-        x480 = 480,
-        x600 = 600,
-        x640 = 640,
-        x768 = 768,
-        x800 = 800,
-        x1536 = 1536,
+        Custom,
+        x320,
+        x480,
+        x600,
+        x640,
+        x768,
+        x800,
+        x1536,
     }
 
     public bool IsActive { get; set; } = true;
+
+    /// <summary>Whether the scene editor shows the rule folded.</summary>
+    public bool IsFold { get; set; } = true;
 
     /// <summary>The rule sets the position in the world, not the local one.</summary>
     public bool IsGlobal { get; set; }
@@ -61,9 +66,10 @@ public sealed class ObjectPositionData
     /// <summary>Rules apply in this order, so a higher one has the last word.</summary>
     public int OrderNum { get; set; }
 
-    public float GetWidthValue() => Width == WidthType.Custom ? CustomWidth : (int)Width;
+    /// <summary>The width that the rule compares with. One that is not in the list is the custom one.</summary>
+    public float GetWidthValue() => Reference(Width, CustomWidth);
 
-    public float GetHeightValue() => Height == HeightType.Custom ? CustomHeight : (int)Height;
+    public float GetHeightValue() => Reference(Height, CustomHeight);
 
     public bool IsEqualsWidth(float value) => Override == OverrideType.Width && Holds(value, GetWidthValue());
 
@@ -82,6 +88,10 @@ public sealed class ObjectPositionData
         };
         return $"{Override} {sign} {reference}";
     }
+
+    // Each size is spelled out in its name.
+    private static float Reference<TSize>(TSize size, float custom) where TSize : struct, Enum =>
+        Enum.IsDefined(size) && !size.Equals(default(TSize)) ? int.Parse($"{size}"[1..], CultureInfo.InvariantCulture) : custom;
 
     private bool Holds(float value, float reference) => Compare switch
     {

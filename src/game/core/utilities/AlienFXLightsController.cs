@@ -24,7 +24,7 @@ public sealed class AlienFXLightsController
         [AlienFXLights.Kill] = Times(2, (KillColor1, 8), (Off, 4)),
         [AlienFXLights.Dance] = Times(3, (DanceColor1, 12), (DanceColor2, 12), (DanceColor3, 12), (DanceColor4, 12)),
         [AlienFXLights.Police] = Times(2, [.. Times(4, (PoliceColor1, 4), (Off, 4)), .. Times(4, (PoliceColor2, 4), (Off, 4))]),
-        [AlienFXLights.Win] = [.. Times(6, (WinColor1, 8), (WinColor2, 8)), (Off, 6), .. Times(4, (WinColor7, 4), (Off, 4))],
+        [AlienFXLights.Win] = Times(2, [.. Times(3, (WinColor1, 8), (WinColor2, 8)), (Off, 6), .. Times(4, (WinColor7, 4), (Off, 4))]),
         [AlienFXLights.Dead] = Times(4, (DeadColor1, 8), (Off, 8)),
     };
 
