@@ -17,6 +17,7 @@ public sealed class PoliceTests
 
         game.RunUntil(() => witness.Sign() == "Phone", withinSeconds: 1);
         Assert.True(witness.Comps.RayToDeadBody!.Owner.ActiveSelf);
+        Assert.True(ObjectKit.IsHeard(Sounds.S_WOMAN_SCREAM_1) || ObjectKit.IsHeard(Sounds.S_WOMAN_SCREAM_3), "the witness never screamed");
         game.RunUntil(() => victim.Sign() == "Siren", withinSeconds: 1);
         game.RunUntil(() => witness.IsPlaying(NpcBase.AnimationTypeE.Stand2));
         Assert.InRange(witness.DistanceTo(440, 300), 0, 4);
@@ -218,6 +219,10 @@ public sealed class PoliceTests
     {
         var game = TestGame.Start("Precinct");
         var cop = Cast.Add(40, 40, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
+
+        // A player the cop is after is not caught yet, and wins all the same.
+        NpcController.ChangeCopCurrTarget(game.Player);
+        Assert.True(game.Player.Status.IsHandcuffs);
         game.Stab(game.Npc("Dj"));
         game.RunUntil(() => game.Player.IsPlaying(NpcBase.AnimationTypeE.Dance));
 
