@@ -169,6 +169,26 @@ public sealed class PoliceTests
     }
 
     [GameFact]
+    public void ACopLuredUnderATrapDiesAndTheChaseIsOver()
+    {
+        var stage = new ObjectStage();
+        var logs = ObjectStage.Put("Traps/Logs");
+        ObjectStage.Stand(stage.Player, new Vector2(-20, 0));
+        var cop = Cast.Add(600, 180, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
+        NpcController.ChangeCopCurrTarget(stage.Player);
+        stage.Game.RunUntil(() => cop.TreeName() == "ArrestTargetBeh");
+
+        // He runs straight at the player, and so under the logs.
+        stage.Game.RunUntil(() => logs.IsPlayerInRange && cop.DistanceTo(362, 180) < 12, withinSeconds: 10);
+        stage.Game.Press(Key.Space);
+        stage.Game.RunUntil(() => cop.Status.IsDead, withinSeconds: 3);
+        stage.Game.RunSeconds(3);
+        Assert.Equal(
+            (Outcome.Running, false, true),
+            (stage.Game.Outcome, stage.Player.Status.IsHandcuffs, GameController.Instance.PlayerCanControll));
+    }
+
+    [GameFact]
     public void AnArrestOutlastsOtherCopsLeavingAndOneKeyPressRestartsFromIt()
     {
         var game = TestGame.Start("Precinct");
