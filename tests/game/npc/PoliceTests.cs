@@ -17,6 +17,7 @@ public sealed class PoliceTests
 
         game.RunUntil(() => witness.Sign() == "Phone", withinSeconds: 1);
         Assert.True(witness.Comps.RayToDeadBody!.Owner.ActiveSelf);
+        Assert.True(ObjectKit.IsHeard(Sounds.S_WOMAN_SCREAM_1) || ObjectKit.IsHeard(Sounds.S_WOMAN_SCREAM_3), "the witness never screamed");
         game.RunUntil(() => victim.Sign() == "Siren", withinSeconds: 1);
         game.RunUntil(() => witness.IsPlaying(NpcBase.AnimationTypeE.Stand2));
         Assert.InRange(witness.DistanceTo(440, 300), 0, 4);
@@ -168,6 +169,26 @@ public sealed class PoliceTests
     }
 
     [GameFact]
+    public void ACopLuredUnderATrapDiesAndTheChaseIsOver()
+    {
+        var stage = new ObjectStage();
+        var logs = ObjectStage.Put("Traps/Logs");
+        ObjectStage.Stand(stage.Player, new Vector2(-20, 0));
+        var cop = Cast.Add(600, 180, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
+        NpcController.ChangeCopCurrTarget(stage.Player);
+        stage.Game.RunUntil(() => cop.TreeName() == "ArrestTargetBeh");
+
+        // He runs straight at the player, and so under the logs.
+        stage.Game.RunUntil(() => logs.IsPlayerInRange && cop.DistanceTo(362, 180) < 12, withinSeconds: 10);
+        stage.Game.Press(Key.Space);
+        stage.Game.RunUntil(() => cop.Status.IsDead, withinSeconds: 3);
+        stage.Game.RunSeconds(3);
+        Assert.Equal(
+            (Outcome.Running, false, true),
+            (stage.Game.Outcome, stage.Player.Status.IsHandcuffs, GameController.Instance.PlayerCanControll));
+    }
+
+    [GameFact]
     public void AnArrestOutlastsOtherCopsLeavingAndOneKeyPressRestartsFromIt()
     {
         var game = TestGame.Start("Precinct");
@@ -218,6 +239,10 @@ public sealed class PoliceTests
     {
         var game = TestGame.Start("Precinct");
         var cop = Cast.Add(40, 40, "Cop", type: NpcAiController.NpcAiTypeE.Cop);
+
+        // A player the cop is after is not caught yet, and wins all the same.
+        NpcController.ChangeCopCurrTarget(game.Player);
+        Assert.True(game.Player.Status.IsHandcuffs);
         game.Stab(game.Npc("Dj"));
         game.RunUntil(() => game.Player.IsPlaying(NpcBase.AnimationTypeE.Dance));
 

@@ -9,6 +9,8 @@ public sealed class CrowdRule : IContentRule
 {
     private const string TreeFolder = "BehaviorScripts/";
 
+    private static readonly string[] OnceOnlyClips = ["Dying", "GetUp", "ExhaustedGetUp"];
+
     /// <summary>The variables that the game writes into a tree as it starts it.</summary>
     private static readonly (string Tree, string Variable)[] WrittenVariables =
     [
@@ -83,6 +85,14 @@ public sealed class CrowdRule : IContentRule
     private static void CheckPerson(Inspection inspection, string path, SceneObject person)
     {
         TemplateParts.Require(inspection, path, person, ["Face/SignAncor", "Face:Stand", "Face:Walk", "Face:Dead"]);
+
+        // Death, waking and recovery wait for these to complete; one that loops never lets them happen.
+        foreach (var clip in OnceOnlyClips)
+        {
+            if (TemplateParts.ClipOf(person.Child("Face"), clip) is { Loops: true })
+                inspection.Problem(path, $"the clip '{clip}' of 'Face' must end");
+        }
+
         inspection.Require(
             person.Get<PathFollower>() is not null && person.Get<PathSeeker>() is not null && person.Get<TargetMono>() is not null,
             path, "it needs a PathFollower, a PathSeeker and a TargetMono");
