@@ -69,9 +69,9 @@ public sealed class EveryTrapTests
         [
             new("SmokeTrap", 60, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0) },
             new("SmokeTrap", 150, Blinded, 0, "") { Kind = Kind.NinjaSmokeGrenade, UsedFrom = null, Fuse = 100, VictimOffset = new(20, 20) },
-            new("YachtSmokeBig", 35, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0), Start = Kindle },
+            new("YachtSmokeBig", 35, Blinded, 0, "") { UsedFrom = null, VictimOffset = new(55, 0), Start = Kindle, Heard = false },
             new("AcidSmokeTrap", 65, Dead, 0, "") { UsedFrom = null, Fuse = 410, VictimOffset = new(60, 0), SettleSeconds = 10 },
-            new("InvisibleItemSpawner", 20, Poisoned, 0, "") { Kind = Kind.PoisonInjection, UsedFrom = null, Fuse = 10 },
+            new("InvisibleItemSpawner", 20, Poisoned, 0, "") { Kind = Kind.PoisonInjection, UsedFrom = null, Fuse = 10, Heard = false, Seen = false },
             new("Traps/SteamPipe", 15, Dead, 23, "Normal+Used") { StrikesAt = new(34, 0) },
             new("Traps/LongSteamPipe", 15, Dead, 23, "Normal+Used") { StrikesAt = new(60, 0) },
             new("Traps/Punch", 40, Poisoned, 0, "Used") { Fuse = 300, SettleSeconds = 62 },

@@ -83,6 +83,9 @@ public sealed class ObjectStage
         WalkAway();
         UObjectsController.DestroyAllUObject();
         DamageController.DestroyAllWeaponInst();
+
+        // A loop left running would be heard in the next case.
+        AudioController.Instance.StopAllEffectAudio();
         Game.Crowd.FindAll(npc => npc != _survivor).ForEach(NpcController.DestructNpc);
         Game.RunUntil(() => !Player.DialogController.IsDialogVisible);
         Game.Run();

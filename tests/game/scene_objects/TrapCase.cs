@@ -34,6 +34,11 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
 
     public int SettleSeconds { get; init; } = 4;
     public bool Reusable { get; init; }
+
+    /// <summary>Whether it is heard, from its use to its aftermath, and throws up particles; a few lingering effects work unheard or unseen.</summary>
+    public bool Heard { get; init; } = true;
+
+    public bool Seen { get; init; } = true;
     public int Presses { get; init; } = 1;
 
     /// <summary>What starts a trap that neither the player nor its own clock does.</summary>
@@ -45,6 +50,7 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
     {
         const int Clearance = 7;
         const int LongestStrikeSteps = 70;
+        const float AftermathSeconds = 1.5f;
         var (game, scoreBefore) = (stage.Game, ObjectStage.TrapScore);
         var victim = stage.Guest(StrikesAt + (Ambush ? new Vector2(-100, 0) : VictimOffset));
         var bystander = stage.Guest(StrikesAt + new Vector2(0, Reach + Clearance));
@@ -52,6 +58,7 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         if (trap.RequiredItem)
             stage.Player.Inventory.AddItem(trap.RequiredItemTid);
 
+        var (heard, seen) = (false, false);
         Start?.Invoke(trap);
         for (var i = 0; i < Presses && UsedFrom is { } spot; i++)
             stage.Use(trap, spot);
@@ -64,18 +71,28 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         else if (Fuse > 0)
         {
             stage.WalkAway();
-            game.Run(Fuse - 5);
+            for (var step = 0; step < Fuse - 5; step++, game.Run())
+                Watch();
             Assert.Equal(Fate.Unharmed, FateOf(victim));
         }
 
-        game.RunUntil(() => FateOf(victim) != Fate.Unharmed, (float)LongestStrikeSteps / Time.FramesPerSecond);
-        game.RunSeconds(1.5f);
+        game.RunUntil(() => Watch() && FateOf(victim) != Fate.Unharmed, (float)LongestStrikeSteps / Time.FramesPerSecond);
+        for (var step = 0; step < AftermathSeconds * Time.FramesPerSecond; step++, game.Run())
+            Watch();
         Assert.Equal((Victim, Fate.Unharmed, Fate.Unharmed), (FateOf(victim), FateOf(bystander), FateOf(stage.Player)));
+        Assert.Equal((Heard, Seen), (heard, seen));
 
         stage.WalkAway();
         game.RunSeconds(SettleSeconds);
         Assert.Equal((Award, Ends), (ObjectStage.TrapScore - scoreBefore, ObjectStage.Looks(trap)));
         Assert.Equal(Reusable, trap.CanBeUsed() && trap.BoxcolliderComp is not null);
+
+        bool Watch()
+        {
+            heard |= Scene.FindComponents<AudioSource>().Any(source => source.IsPlaying && source.Clip?.Path.StartsWith("Audio/Music/") == false);
+            seen |= Scene.FindComponents<ParticleSystem>().Any(system => system.ParticleCount > 0);
+            return true;
+        }
     }
 
     public static Fate FateOf(NpcBase npc) => npc.Status switch
