@@ -23,6 +23,18 @@ public sealed class SaveFileTests
         Assert.Equal(Listing(name), List(Read(SaveGameWriter.Write(save))));
     }
 
+    [Theory]
+    [InlineData("fresh")]
+    [InlineData("mid-campaign")]
+    [InlineData("old-layout")]
+    [InlineData("shared-and-null")]
+    public void TheFormatsOwnSerialiserReadsWhatWeWriteAndWeReadWhatItWrites(string name)
+    {
+        var theirs = ReferenceSerialiser.Serialize(ReferenceSerialiser.Deserialize(SaveGameWriter.Write(Read(Bytes(name)))));
+
+        Assert.Equal(Listing(name), List(Read(theirs)));
+    }
+
     [Fact]
     public void NewProgressIsTheReferenceFreshFile() => Assert.Equal(Listing("fresh"), List(SaveGameData.CreateDefault()));
 
