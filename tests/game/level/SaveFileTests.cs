@@ -208,10 +208,16 @@ public sealed class SaveFileTests
                 {
                     RedirectStandardOutput = true,
                 })!;
-                Assert.Equal("saving", process.StandardOutput.ReadLine());
-                Thread.Sleep(dice.Next(30));
-                process.Kill();
-                process.WaitForExit();
+                try
+                {
+                    Assert.Equal("saving", process.StandardOutput.ReadLine());
+                    Thread.Sleep(dice.Next(30));
+                }
+                finally
+                {
+                    process.Kill();
+                    process.WaitForExit();
+                }
 
                 var left = List(Read(File.ReadAllBytes(path)));
                 Assert.Contains(saved, save => save.SequenceEqual(left));
