@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Formats.Nrbf;
 using static Quillmoot.Game.Tests.SaveFixtures;
 
@@ -20,6 +21,18 @@ public sealed class SaveFileTests
 
         Assert.Equal(Listing(name), List(save));
         Assert.Equal(Listing(name), List(Read(SaveGameWriter.Write(save))));
+    }
+
+    [Theory]
+    [InlineData("fresh")]
+    [InlineData("mid-campaign")]
+    [InlineData("old-layout")]
+    [InlineData("shared-and-null")]
+    public void TheFormatsOwnSerialiserReadsWhatWeWriteAndWeReadWhatItWrites(string name)
+    {
+        var theirs = ReferenceSerialiser.Serialize(ReferenceSerialiser.Deserialize(SaveGameWriter.Write(Read(Bytes(name)))));
+
+        Assert.Equal(Listing(name), List(Read(theirs)));
     }
 
     [Fact]
@@ -175,6 +188,45 @@ public sealed class SaveFileTests
         Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes($"{SaveGameController.FilePath}.tmp.100"));
         Assert.Equal([.. Listing("fresh")[..22], .. Listing("mid-campaign")[22..]], List(OnDisk()));
         Assert.Equal(AppLoaderMainMenu.AppLoaderAction.OpenGame, AppLoaderMainMenu.PendingAction);
+    }
+
+    [Fact]
+    public void AProcessKilledWhileItSavesLeavesOneWholeSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-");
+        var path = Path.Combine(folder.FullName, "savedGames.gd");
+        File.WriteAllBytes(path, Bytes("mid-campaign"));
+        var listing = Listing("mid-campaign");
+        string[][] saved = [.. new[] { 7, 8 }.Select(level => (string[])[$"played={level} current={level} version=v2 build=10", .. listing[1..]])];
+        var dice = new Random(1);
+        var writer = Path.Combine(AppContext.BaseDirectory, "Quillmoot.SaveWriter.dll");
+        try
+        {
+            for (var round = 0; round < 25; round++)
+            {
+                using var process = Process.Start(new ProcessStartInfo("dotnet", [writer, folder.FullName, "7", "8"])
+                {
+                    RedirectStandardOutput = true,
+                })!;
+                try
+                {
+                    Assert.Equal("saving", process.StandardOutput.ReadLine());
+                    Thread.Sleep(dice.Next(30));
+                }
+                finally
+                {
+                    process.Kill();
+                    process.WaitForExit();
+                }
+
+                var left = List(Read(File.ReadAllBytes(path)));
+                Assert.Contains(saved, save => save.SequenceEqual(left));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
