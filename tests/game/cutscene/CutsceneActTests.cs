@@ -106,8 +106,12 @@ public sealed class CutsceneActTests
     {
         var game = Open("Rehearsal");
         CutsceneOverlayController.OverlayScene(OverlayTypes.WhiteRect, OverlayAction.FadeOut, 5, 0, 0, 0);
+        var screenplay = Find("AssetRootCutscene/Cutscene").Require<TreeRunner>();
+        Assert.True(screenplay.IsRunning);
 
+        // A screenplay left to run during the fade could reach its own end, and leave the scene a second time.
         CutsceneController.SkipButtonPush();
+        Assert.False(screenplay.IsRunning);
 
         var overlay = Overlay;
         var cover = game.Watch(() => CutsceneController.IsFinished, () => overlay.Owner.ActiveSelf ? overlay.Color.A : 0);

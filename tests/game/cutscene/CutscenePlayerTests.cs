@@ -60,6 +60,34 @@ public sealed class CutscenePlayerTests
     }
 
     [GameFact]
+    public void ASkippedIntroOpensTheGameAndASkipAfterALevelOpensTheBoard()
+    {
+        var game = TestGame.Create();
+        game.UseLevel(0, "OneGuest");
+        Playthrough.Launch();
+        game.RunUntil(() => IsCutscenePlaying, 30);
+        Assert.Equal(CutscenesEn.Intro, EnterPointCutscene.Cutscene);
+        game.RunSeconds(20);
+        game.Press(Key.Escape);
+        game.WaitFor(() => Gui.ControlsSelectorPopUp, 5);
+
+        game.Enter("TwoGuests", campaign: 3);
+        game.RunSeconds(2);
+        game.Crowd.ForEach(guest => guest.Kill());
+        GameController.Instance.WinGame();
+        game.RunUntil(() => Gui.WinScrn.IsShow);
+        game.RunUntil(() =>
+        {
+            game.Devices.Keys[Key.Return] = !IsCutscenePlaying && Time.Frame % 20 == 0;
+            return IsCutscenePlaying;
+        }, 30);
+        Assert.Equal(CutscenesEn.PavementWalk, EnterPointCutscene.Cutscene);
+        game.RunSeconds(5);
+        game.Press(Key.Escape);
+        game.WaitFor(() => Gui.BoardScrn, 5);
+    }
+
+    [GameFact]
     public void AScreenplayRunsEveryKindOfTaskInTurn()
     {
         static bool Hears(string sound) => Scene.Find($"AudioController/{sound}")?.Get<AudioSource>()?.IsPlaying == true;
