@@ -27,8 +27,11 @@ public sealed class PauseScreenTests
         game.Type(Key.Return);
         Assert.Same(Pause.GamePauseMenu, Focus);
 
+        var root = GameController.Instance.AssetRoot!;
+        root.LocalPosition = root.LocalPosition with { X = 40 };
         game.Type(Key.Escape);
         Assert.Equal((1, false, false), (Time.Scale, Pause.IsShow, GameController.Instance.Paused));
+        Assert.Equal(0, root.LocalPosition.X);
 
         game.Type(Key.Escape);
         game.Tap("Quit");

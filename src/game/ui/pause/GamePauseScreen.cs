@@ -60,6 +60,9 @@ public sealed class GamePauseScreen() : ScreenComponent("Gui/Screen/GamePauseScr
     protected override void OnHide()
     {
         ControlsHelp.Hide();
+
+        // The level is played with its root at the origin.
+        GOManager.SetX(GameController.Instance.AssetRoot, 0, isLocal: true);
         GamePauseMenu.Hide();
         MenuInputManager.Instance.SetMenuContext(null);
         Time.Scale = 1;
