@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoot.Game.Npc;
 
 public static partial class NpcController
@@ -32,12 +34,20 @@ public static partial class NpcController
     }
 
     public static bool FilterNpcTarget(
-        TargetMono? tar, NpcBase npc, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius) =>
-        tar.IsAlive() && !tar.IsMasked
-        && (maskRadius <= 0 || Distance(npc.Clip, tar.Owner) <= maskRadius)
-        && (ignoreLocked || !tar.Locked)
-        && (ignoreBusy || !tar.IsBusy)
-        && (area == AreaManager.Areas.All || area == tar.Location);
+        TargetMono? tar, NpcBase npc, bool ignoreBusy, bool ignoreLocked, AreaManager.Areas area, float maskRadius)
+    {
+        if (!tar.IsAlive() || tar.IsMasked)
+            return false;
+
+        if (maskRadius > 0 && Distance(npc.Clip, tar.Owner) is var distance && distance > maskRadius)
+        {
+            if (EnterPointMainMenu.LogNpc)
+                npc.AddLog(distance.ToString(CultureInfo.InvariantCulture));
+            return false;
+        }
+
+        return (ignoreLocked || !tar.Locked) && (ignoreBusy || !tar.IsBusy) && (area == AreaManager.Areas.All || area == tar.Location);
+    }
 
     public static bool SetNpcRandomTarget(NpcBase npc) => Wander(npc, "SetRandomTarget", node => node.IsFree);
 
@@ -74,6 +84,7 @@ public static partial class NpcController
         Candidates.Clear();
         foreach (var node in TargetController.GetAllTargets())
         {
+            // Something stands on a masked node; whoever were sent there would walk into it and never arrive.
             if (!node.IsMasked && accepts(node))
                 Candidates.Add(node);
         }

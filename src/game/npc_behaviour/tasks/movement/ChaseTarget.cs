@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoot.Game.NpcBehaviour;
 
 /// <summary>Walks or runs to a character, an object or a node. It fails when the time runs out or the target is gone.</summary>
@@ -28,6 +30,9 @@ public sealed class ChaseTarget : NpcRunningTask
 
     protected override void ProcessNpc(NpcBase npc)
     {
+        if (EnterPointMainMenu.LogNpc)
+            npc.AddLog("Chasers: ", Npcs.Count.ToString(CultureInfo.InvariantCulture));
+
         npc.SetDynamicTarget(FindTarget(npc));
         if (npc.CurrentTarget is null && npc.DynamicTarget is null)
         {
