@@ -139,6 +139,7 @@ public static partial class UObjectsController
         _furniture.Clear();
         _teleportsToLock.Clear();
         _hidingPlaces.Clear();
+        // The nodes go with their level; kept, they would send the next level's guests round ways that are not there.
         _blockedNodes.Clear();
     }
 

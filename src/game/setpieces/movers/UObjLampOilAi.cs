@@ -6,8 +6,6 @@ public sealed class UObjLampOilAi : MoverBase
     private const int Delay = 800; // steps that it burns
     private const float FireRadius = 12;
 
-    private bool _isAblaze;
-
     public override void Init(SceneObject root)
     {
         base.Init(root);
@@ -23,14 +21,9 @@ public sealed class UObjLampOilAi : MoverBase
         AddTimer(Delay, BurnOut);
     }
 
-    private void Blaze()
-    {
-        if (_isAblaze)
-            return;
-
-        _isAblaze = true;
+    // Each flare of the clip spreads the fire once more: the checks add up until it burns out.
+    private void Blaze() =>
         AddTimer(RoadKillSteps, () => Crush(GetRaycastPosition(), FireRadius, scream: true, trace: false), oneShot: false);
-    }
 
     private void BurnOut()
     {

@@ -7,6 +7,7 @@ public sealed class UObjStunningBombTimerAi : TrapBase
     {
         base.Init(root);
         Arm(Weapon.WeaponTypeE.GroupStunning);
+        Award();
         Use();
     }
 
