@@ -1,5 +1,6 @@
 using static Quillmoot.Game.Level.AreaManager.Areas;
 using static Quillmoot.Game.Level.ComboBase.ComboTypeE;
+using static Quillmoot.Game.Level.ItemTemplate.ItemTidE;
 using static Quillmoot.Game.Level.TriggerActions.TrigerActionType;
 
 namespace Quillmoot.Game.Tests;
@@ -126,6 +127,24 @@ public sealed class RunningLevelTests
         Level.HideNewsPaperTip();
         game.Run(13);
         Assert.False(Level.NewsTipWindow.IsShowPaper());
+    }
+
+    [GameFact]
+    public void TheStripFillsAGapWithItsNextIconAndKeepsItsBarsInPlace()
+    {
+        var game = TestGame.Start("TwoGuests");
+        var strip = Level.ScreenInventory;
+        foreach (var kind in (ItemTemplate.ItemTidE[])[Baton, Sneakers, Pizza])
+            strip.AddItemToScreenInventory(kind);
+        strip.RemoveItem(Sneakers);
+        strip.AddItemToScreenInventory(Sword);
+        strip.AddItemToScreenInventory(Sword);
+        game.Run();
+
+        var top = strip.GetGlobalPosition(Baton).Y;
+        Assert.Equal([0, -12, -24], new[] { Baton, Sword, Pizza }.Select(kind => strip.GetGlobalPosition(kind).Y - top));
+        Assert.All(Hud("ScreenInventory").Children, icon => Assert.Equal(0, icon.RequireChild("ReloadBar").LocalPosition.X));
+        Assert.Equal(3, Hud("ScreenInventory").Children.Count);
     }
 
     [GameFact]
