@@ -1,5 +1,6 @@
 using static Quillmoot.Game.Level.AreaManager.Areas;
 using static Quillmoot.Game.Level.ComboBase.ComboTypeE;
+using static Quillmoot.Game.Level.ItemTemplate.ItemTidE;
 using static Quillmoot.Game.Level.TriggerActions.TrigerActionType;
 
 namespace Quillmoot.Game.Tests;
@@ -73,6 +74,19 @@ public sealed class RunningLevelTests
     }
 
     [GameFact]
+    public void TheHudKeepsItsFiguresApartInALongerLanguageAndWithNobodyToKill()
+    {
+        TestGame.Create(language: "ja").Enter("OpenField");
+        Assert.Equal(("00", "00"), (Text("GuiScore/KillsContainer/Score/ScoreText"), Text("GuiScore/KillsContainer/Score/MaxText")));
+
+        Level.GuiComboController.UpdateComboMult(3);
+        Level.GuiComboController.UpdateComboMult(1);
+        Rect Box(string path) => Hud(path).Require<Drawable>().Bounds;
+        Assert.InRange(Box("ComboMult/Score/ScoreText").Min.X - Box("ComboMult/Title/TitleText").Max.X, 3, float.MaxValue);
+        Assert.InRange(Box("ComboMult").Min.Y - Box("ComboMult/PrevScore/ScoreText").Max.Y, 1, float.MaxValue);
+    }
+
+    [GameFact]
     public void BubblesBannersAndTheNewspaperComeAndGo()
     {
         var game = TestGame.Start("TwoGuests");
@@ -99,15 +113,38 @@ public sealed class RunningLevelTests
         Assert.Equal(25, Assert.Single(Hud("FoundItem(Clone)/ItemContainer").Children).Parent!.LocalPosition.Y);
         game.RunUntil(() => !Hud("FoundItem(Clone)").ActiveSelf);
 
+        // A paper without a tip shows the page that is already up: at first the window's own, then the last one read.
+        Level.SetNewsPaperTip(NewspaperMessage.NewsTipE.news_no);
+        Assert.StartsWith("IT'S BEST NOT TO SCARE", Text("NewspaperWindow/TitleText"));
         Level.SetNewsPaperTip(NewspaperMessage.NewsTipE.news_pizza);
+        Assert.Equal("item-pizza", PictureOf("ItemIcon"));
+        Level.SetNewsPaperTip(NewspaperMessage.NewsTipE.news_no);
         Level.ShowNewsPaperTip();
         game.Run(20);
         Assert.Equal("BRING PIZZA TO DRAW A CROWD", Text("NewspaperWindow/TitleText"));
-        Assert.Equal("item-pizza", Hud("NewspaperWindow/ItemIcon").Require<Sprite>().Image?.Name);
+        Assert.Equal(("news_pizza", "item-hint"), (PictureOf("PaperBaseImage"), PictureOf("ItemIcon")));
         Assert.True(Level.NewsTipWindow.IsShowPaper());
         Level.HideNewsPaperTip();
         game.Run(13);
         Assert.False(Level.NewsTipWindow.IsShowPaper());
+    }
+
+    [GameFact]
+    public void TheStripFillsAGapWithItsNextIconAndKeepsItsBarsInPlace()
+    {
+        var game = TestGame.Start("TwoGuests");
+        var strip = Level.ScreenInventory;
+        foreach (var kind in (ItemTemplate.ItemTidE[])[Baton, Sneakers, Pizza])
+            strip.AddItemToScreenInventory(kind);
+        strip.RemoveItem(Sneakers);
+        strip.AddItemToScreenInventory(Sword);
+        strip.AddItemToScreenInventory(Sword);
+        game.Run();
+
+        var top = strip.GetGlobalPosition(Baton).Y;
+        Assert.Equal([0, -12, -24], new[] { Baton, Sword, Pizza }.Select(kind => strip.GetGlobalPosition(kind).Y - top));
+        Assert.All(Hud("ScreenInventory").Children, icon => Assert.Equal(0, icon.RequireChild("ReloadBar").LocalPosition.X));
+        Assert.Equal(3, Hud("ScreenInventory").Children.Count);
     }
 
     [GameFact]
@@ -225,4 +262,6 @@ public sealed class RunningLevelTests
     private static SceneObject Hud(string path) => Level.GuiContainer!.RequireChild(path);
 
     private static string Text(string path) => Hud(path).Require<TextMesh>().Text;
+
+    private static string? PictureOf(string newspaperPart) => Hud($"NewspaperWindow/{newspaperPart}").Require<Sprite>().Image?.Name;
 }

@@ -6,7 +6,11 @@ public sealed partial class NewspaperMessage
     private const float FadePerStep = 0.07f;
     private const float ShadowAlpha = 0.75f;
 
+    // What the window holds before any newspaper is read. A paper without a tip of its own shows it.
+    private const NewsTipE FirstPage = NewsTipE.news_crowd;
+
     private SceneObject? _window;
+    private NewsTipE _currTip = NewsTipE.news_no;
     private Drawable? _shadow;
     private Drawable[] _content = [];
     private bool _isWanted;
@@ -20,6 +24,8 @@ public sealed partial class NewspaperMessage
         _content = [.. window.GetAllInChildren<Drawable>(includeInactive: true).Where(part => part != _shadow)];
         _isWanted = false;
         _shadowAlpha = _contentAlpha = 0;
+        Fill(FirstPage);
+        _currTip = NewsTipE.news_no;
         ApplyAlphas();
         FrameCreator.AddFixed(UpdateMessage);
     }
@@ -33,13 +39,14 @@ public sealed partial class NewspaperMessage
 
     public bool IsShowPaper() => _window.IsAlive() && _window.ActiveInHierarchy;
 
-    /// <summary>Sets the paper in type. <c>news_no</c> leaves the last headline and picture.</summary>
+    /// <summary>Sets the paper in type, unless it already shows that tip. <c>news_no</c> leaves the last headline and picture.</summary>
     public void UpdatePaperToTip(NewsTipE tip)
     {
-        SpriteManager.SetSprite(_window?.Child("ItemIcon")?.Get<Sprite>(), GetItemIcon(tip));
-        SpriteManager.SetSprite(_window?.Child("PaperBaseImage")?.Get<Sprite>(), $"{tip}");
-        if (GetHeadline(tip, TouchController.ControllType) is { } headline)
-            new TKText(_window?.Child("TitleText")).SetText(Lang.Upper(headline));
+        if (tip == _currTip)
+            return;
+
+        _currTip = tip;
+        Fill(tip);
     }
 
     public void ShowMessage()
@@ -74,5 +81,13 @@ public sealed partial class NewspaperMessage
         SpriteManager.SetAlpha(_shadow, _shadowAlpha);
         foreach (var part in _content)
             SpriteManager.SetAlpha(part, _contentAlpha);
+    }
+
+    private void Fill(NewsTipE tip)
+    {
+        SpriteManager.SetSprite(_window?.Child("ItemIcon")?.Get<Sprite>(), GetItemIcon(tip));
+        SpriteManager.SetSprite(_window?.Child("PaperBaseImage")?.Get<Sprite>(), $"{tip}");
+        if (GetHeadline(tip, TouchController.ControllType) is { } headline)
+            new TKText(_window?.Child("TitleText")).SetText(Lang.Upper(headline));
     }
 }

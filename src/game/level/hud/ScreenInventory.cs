@@ -14,7 +14,8 @@ public sealed class ScreenInventory
     private static readonly Color HighlightColor = Color.FromBytes(255, 242, 0, 150);
     private static readonly Color LockedColor = Color.FromBytes(255, 255, 255, 120);
 
-    private readonly OrderedDictionary<Tid, SceneObject> _icons = [];
+    // Laid out in the map's order, in which a new icon takes the place of the last one removed.
+    private readonly Dictionary<Tid, SceneObject> _icons = [];
 
     public SceneObject? Strip { get; private set; }
 
@@ -23,13 +24,14 @@ public sealed class ScreenInventory
     /// <summary>Adds an icon, hidden until <see cref="ShowItem"/>.</summary>
     public void AddItemToScreenInventory(Tid tid)
     {
-        if (_icons.ContainsKey(tid) || GOManager.LoadFromResources(ItemTemplate.GetIconPath(tid), Strip) is not { } icon)
-            return;
+        if (!_icons.ContainsKey(tid) && GOManager.LoadFromResources(ItemTemplate.GetIconPath(tid), Strip) is { } icon)
+        {
+            icon.SetActive(false);
+            // Once, and not at every layout, or the bar would creep right each time the strip is laid out again.
+            icon.Child("ReloadBar")?.LocalPosition += Vector3.UnitX * ReloadBarShift;
+            _icons.Add(tid, icon);
+        }
 
-        icon.SetActive(false);
-        icon.Child("Required")?.Get<Sprite>()?.Color = HighlightColor;
-        icon.Child("ReloadBar")?.LocalPosition += Vector3.UnitX * ReloadBarShift;
-        _icons.Add(tid, icon);
         RearrangeItems();
     }
 
@@ -119,8 +121,15 @@ public sealed class ScreenInventory
 
     private void RearrangeItems()
     {
-        for (var row = 0; row < _icons.Count; row++)
-            _icons.GetAt(row).Value.LocalPosition = new Vector3(0, -RowHeight * row, 0);
+        var height = 0f;
+        foreach (var icon in _icons.Values)
+        {
+            icon.LocalPosition = new Vector3(0, height, 0);
+            foreach (var part in (string[])["Normal", "Required", "ReloadBar"])
+                icon.Child(part)?.LocalScale = Vector2.One;
+            icon.Child("Required")?.Get<Sprite>()?.Color = HighlightColor;
+            height -= RowHeight;
+        }
     }
 
     private void FadeHighlight(Tid tid, float from, float to, Action<SceneObject> then)

@@ -5,6 +5,7 @@ public sealed class GuiComboController
 {
     private const int HideTimeFrames = 200;
     private const float HideCheckSeconds = 1;
+    private const float TitleGap = 7;
 
     private SceneObject? _panel;
     private int _shownCount;
@@ -15,6 +16,7 @@ public sealed class GuiComboController
         _panel = gui.Child("ComboMult");
         ResetCounter();
         new HudText(_panel?.Child("Title"), "Title").Set(Lang.Upper("COMBO") + ": ");
+        MakeRoomForTitle();
         Hide();
     }
 
@@ -52,6 +54,20 @@ public sealed class GuiComboController
         var box = _panel?.Child(boxName);
         box?.SetActive(true);
         new HudText(box, "Score").Set($"{count}X");
+    }
+
+    /// <summary>A long translation of the title pushes both counts to the right rather than running into them.</summary>
+    private void MakeRoomForTitle()
+    {
+        if (_panel?.Child("Title/TitleText") is not { } title || title.Get<TextMesh>() is not { } text)
+            return;
+
+        var titleEnd = title.Parent!.LocalPosition.X + title.LocalPosition.X + text.LocalBounds.Max.X;
+        foreach (var box in (string[])["Score", "PrevScore"])
+        {
+            if (_panel.Child(box) is { } count)
+                count.LocalPosition += Vector3.UnitX * MathF.Max(0, titleEnd + TitleGap - count.LocalPosition.X);
+        }
     }
 
     private void CheckHideComboMult()
