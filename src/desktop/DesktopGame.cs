@@ -24,9 +24,12 @@ public static class DesktopGame
         var logo = Task.Run(() => LogoPicture(content));
         using var window = new GameWindow();
         using var host = new DesktopHost(window, dataFolder) { IsDeveloper = developerLevel is not null };
+        // A new window holds whatever the system left in it until it is first drawn. Painting the logo the first time
+        // costs more than all the rest of the start, so the window is cleared to the loading screen's black meanwhile.
+        window.Show(new DrawList());
+        host.WriteLog(LogLevel.Info, FirstPictureNote);
         WarmUp.Start(content);
         window.Show(logo.Result);
-        host.WriteLog(LogLevel.Info, FirstPictureNote);
 
         using var world = GameSession.CreateWorld(host, content);
         using var speaker = Speaker.Open(world.Mixer);

@@ -16,6 +16,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* sdl)
     // Each bitmap is ringed by a copy of its edge, so that filtering never reaches a neighbour.
     private const int Ring = 1;
 
+    // SDL's software renderer run-length encodes a static texture anew at its first use after each upload: a whole page
+    // for one small bitmap. Its streaming textures are the same surfaces without that.
+    private readonly SDL_TextureAccess _access = SDL_GetRendererName(sdl) == "software"
+        ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+        : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+
     private readonly Dictionary<Bitmap, AtlasSlot> _slots = [];
     private readonly List<nint> _textures = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
@@ -96,7 +102,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* sdl)
 
     private SDL_Texture* CreateTexture(int width, int height)
     {
-        var texture = SDL_CreateTexture(sdl, Png.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var texture = SDL_CreateTexture(sdl, Png.PixelFormat, _access, width, height);
 
         // Square pixels of even size at any zoom: only the seam between two of them is ever blended.
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_PIXELART);

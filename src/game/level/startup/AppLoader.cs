@@ -22,6 +22,7 @@ public static class AppLoader
         TargetController.Init();
         AlignerController.Instance.Init();
         InitLevelContent();
+        CollectBuildingWaste();
     }
 
     /// <summary>The last steps of building a level, the same in both scenes.</summary>
@@ -33,4 +34,10 @@ public static class AppLoader
         SpawnerController.Init();
         GameController.Init();
     }
+
+    /// <summary>
+    /// Building a level and its crowd leaves much garbage, and young: collected in play, it would cost a frame a long pause.
+    /// Behind the loading screen nobody sees it.
+    /// </summary>
+    internal static void CollectBuildingWaste() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 }

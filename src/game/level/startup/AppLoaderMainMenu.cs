@@ -68,6 +68,7 @@ public static class AppLoaderMainMenu
         TargetController.Init();
         AppLoader.InitLevelContent();
         SpawnerController.LaunchAllAutoSpawn();
+        AppLoader.CollectBuildingWaste();
     }
 
     public static void PlayMusic() =>
