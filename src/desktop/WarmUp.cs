@@ -13,12 +13,13 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // The code that first runs in the middle of a level. Compiling the menus' too would only cost memory.
+    // The code that first runs in the middle of a level, and the engine under it. Compiling the menus' too would only cost memory.
     private static readonly string?[] PlayCode =
         [typeof(NpcBase).Namespace, typeof(NpcBaseAi).Namespace, typeof(CharLogic).Namespace, typeof(UObjectBase).Namespace];
 
     public static Task Start(ContentLibrary content) => Task.WhenAll(
-        Task.Run(() => Compile(GameSession.GameCode.GetTypes().Where(type => PlayCode.Contains(type.Namespace)))),
+        Task.Run(() => Compile(
+            GameSession.GameCode.GetTypes().Where(type => PlayCode.Contains(type.Namespace)).Concat(typeof(World).Assembly.GetTypes()))),
         Chores.Add(() => LoadAll<AudioClip>(content)),
         Chores.Add(() => LoadAll<TreeAsset>(content)));
 

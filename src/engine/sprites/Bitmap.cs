@@ -11,7 +11,8 @@ public sealed class Bitmap(int width, int height)
 
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public uint[] Pixels { get; } = new uint[width * height];
+    // Bitmaps live long and are many: kept where collections of the young never copy them.
+    public uint[] Pixels { get; } = GC.AllocateArray<uint>(width * height, pinned: true);
 
     public uint this[int x, int y]
     {

@@ -61,7 +61,8 @@ internal sealed class BakedClip : SynthClip
         for (var i = 0; Loops && i < BlockSamples; i++)
             kept[i] = float.Lerp(raw[skipped + kept.Length + i], kept[i], (float)i / BlockSamples);
 
-        var samples = new short[kept.Length];
+        // Kept for the whole run, where collections of the young never copy it.
+        var samples = GC.AllocateUninitializedArray<short>(kept.Length, pinned: true);
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(kept[i] * short.MaxValue);
         return samples;
