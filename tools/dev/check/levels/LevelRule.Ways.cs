@@ -42,7 +42,8 @@ public sealed partial class LevelRule
             // A guest who starts where nobody can follow, such as in a pool, is caught once he walks out.
             var at = guests.Owner.Position.XY();
             var reached = hindered.Comes(at, UseReach) || guests.NpcAiType == NpcAiController.NpcAiTypeE.Normal
-                && hindered.Meets(new Reach(grid, at, Obstacles(level, atWorst: true), teleports));
+                && new Reach(grid, at, Obstacles(level, atWorst: true), teleports) is var own
+                && own.Comes(at, NodeSlack) && hindered.Meets(own);
             level.Require(reached, $"with every door shut and all fallen that can, the Policeman cannot reach {Describe(guests)}");
         }
     }
