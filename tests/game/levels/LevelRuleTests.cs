@@ -39,4 +39,16 @@ public sealed class LevelRuleTests
         Assert.All(expected, mistake => Assert.Contains(inspection.Problems, problem => problem.Contains(mistake)));
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
     }
+
+    [GameFact]
+    public void APerformerBeyondAPoolLadderIsOutOfTheReachOfTheOneWhoUsesOnlyWindows()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/PoolSide", [CampaignLevel.First]);
+
+        Assert.Contains(inspection.Problems, problem => problem.Contains("the Policeman cannot reach Performer at 120 44"));
+        Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("walk to") || problem.Contains("player cannot reach"));
+    }
 }
