@@ -6,6 +6,9 @@ public sealed partial class LevelRule
 {
     private const int FewestGuests = 35, MostGuests = 55, FewestTraps = 6, FewestTrapKinds = 4, FewestHidingPlaces = 2, FewestPhones = 2;
 
+    /// <summary>The house the morning after is a smaller level, also when it is played against the clock.</summary>
+    private static bool IsMorningAfter(string path) => path == LevelManager.GetTemplatePath(LevelManager.Levels.Lvl01Bonus);
+
     /// <summary>What a full party needs to be a puzzle of sight: enough people, traps, hiding places and ways out.</summary>
     private static void CheckMakings(LevelContents level)
     {

@@ -42,7 +42,7 @@ public sealed partial class LevelRule : IContentRule
             CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)
             CheckEvents(level, number);
-        if (numbers.Any(CampaignLevel.IsFullParty))
+        if (numbers.Any(CampaignLevel.IsFullParty) && !IsMorningAfter(path))
             CheckMakings(level);
     }
 
