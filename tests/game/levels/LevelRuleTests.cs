@@ -18,7 +18,7 @@ public sealed class LevelRuleTests
             "Dance at 140 32 lies in no room",
             "nobody can walk to Dance at 140 32",
             "its 2 guests need more nodes than 2",
-            "the player cannot reach Guests at 140 16",
+            "the Policeman cannot reach Guests at 140 16",
             "the player cannot reach Hiding/Chest at 144 24",
             "the use zones of Traps/Oven at 50 20 and Traps/Punch at 76 20",
             "Traps/Punch at 76 20 needs DrugsTrap",
@@ -26,8 +26,29 @@ public sealed class LevelRuleTests
             "it needs a telephone",
             "RunBearKiller needs a Bear vehicle with a Creature crew BearKill",
             "RunRoomFire needs an object of the kind RoomFire",
+            "its 2 guests are not between 35 and 55",
+            "its 2 traps are fewer than 6",
+            "its traps are of 2 kinds, fewer than 4",
+            "no trap in it is left to the run seed",
+            "its 1 hiding places are fewer than 2",
+            "it has no item to pick up",
+            "it has no shortcut",
+            "it has no newspaper",
+            "its witnesses have 0 phones to run to, fewer than 2",
         ];
         Assert.All(expected, mistake => Assert.Contains(inspection.Problems, problem => problem.Contains(mistake)));
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
+    }
+
+    [GameFact]
+    public void APerformerBeyondAPoolLadderIsOutOfTheReachOfTheOneWhoUsesOnlyWindows()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/PoolSide", [CampaignLevel.First]);
+
+        Assert.Contains(inspection.Problems, problem => problem.Contains("the Policeman cannot reach Performer at 120 44"));
+        Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("walk to") || problem.Contains("player cannot reach"));
     }
 }

@@ -9,10 +9,12 @@ public sealed partial class LevelRule
 
     private static void CheckWays(LevelContents level, NavGrid grid, Vector2 start)
     {
-        var teleports = level.Nodes
-            .Where(node => node.TeleportDestination is not null)
-            .Select(node => (node.Owner.Position.XY(), node.TeleportDestination!.Position.XY()));
-        var onFoot = new Reach(grid, start, Obstacles(level, atWorst: false), [.. teleports]);
+        List<(Vector2, Vector2)> teleports =
+        [
+            .. level.Nodes.Where(node => node.TeleportDestination is not null)
+                .Select(node => (node.Owner.Position.XY(), node.TeleportDestination!.Position.XY())),
+        ];
+        var onFoot = new Reach(grid, start, Obstacles(level, atWorst: false), teleports);
         foreach (var node in level.Nodes)
             level.Require(onFoot.Comes(node.Owner.Position.XY(), NodeSlack), $"nobody can walk to {Describe(node)}");
 
@@ -28,11 +30,21 @@ public sealed partial class LevelRule
             level.Require(placed.Passage.All(end => player.Comes(end, NodeSlack)), $"{placed} leads into something");
         }
 
-        var hindered = new Reach(grid, start, Obstacles(level, atWorst: true), passages);
+        // The Policeman uses nothing but windows, so what he can reach every character can.
+        List<(Vector2, Vector2)> windows =
+        [
+            .. level.Objects.Where(placed => placed.Kind == UObjectBase.ObjectAiTypeE.Window).Select(placed => placed.Passage)
+                .Where(ends => ends.Length == 2).SelectMany(ends => new[] { (ends[0], ends[1]), (ends[1], ends[0]) }),
+        ];
+        var hindered = new Reach(grid, start, Obstacles(level, atWorst: true), windows);
         foreach (var guests in level.Guests)
         {
-            var reached = hindered.Comes(guests.Owner.Position.XY(), UseReach);
-            level.Require(reached, $"with every door shut and all fallen that can, the player cannot reach {Describe(guests)}");
+            // A guest who starts where nobody can follow, such as in a pool, is caught once he walks out.
+            var at = guests.Owner.Position.XY();
+            var reached = hindered.Comes(at, UseReach) || guests.NpcAiType == NpcAiController.NpcAiTypeE.Normal
+                && new Reach(grid, at, Obstacles(level, atWorst: true), teleports) is var own
+                && own.Comes(at, NodeSlack) && hindered.Meets(own);
+            level.Require(reached, $"with every door shut and all fallen that can, the Policeman cannot reach {Describe(guests)}");
         }
     }
 

@@ -42,6 +42,8 @@ public sealed partial class LevelRule : IContentRule
             CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)
             CheckEvents(level, number);
+        if (numbers.Any(CampaignLevel.IsFullParty) && !IsMorningAfter(path))
+            CheckMakings(level);
     }
 
     private static void CheckCrowd(LevelContents level)

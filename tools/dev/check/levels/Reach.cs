@@ -34,6 +34,9 @@ public sealed class Reach
     public bool Comes(Rect area, float within) =>
         _cells.Any(cell => Vector2.Distance(cell, Vector2.Clamp(cell, area.Min, area.Max)) <= within);
 
+    /// <summary>Whether there is a place that both can get to.</summary>
+    public bool Meets(Reach other) => _cells.Overlaps(other._cells);
+
     private void Flood(NavGrid grid, Vector2 from)
     {
         Stack<(int Column, int Row)> open = new([grid.CellAt(grid.NearestWalkable(from))]);
