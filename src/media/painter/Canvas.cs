@@ -94,8 +94,6 @@ public sealed partial class Canvas(Palette palette, int width, int height)
         return part;
     }
 
-    public Canvas Padded(int margin) => Cropped(new Area(0, 0, Width, Height).Grow(margin));
-
     public Canvas FlippedX() => Make(Palette, Width, Height, (x, y) => this[Width - 1 - x, y]);
 
     public Canvas FlippedY() => Make(Palette, Width, Height, (x, y) => this[x, Height - 1 - y]);

@@ -1,4 +1,3 @@
-using Quillmoot.Services;
 using static Quillmoot.Game.Level.SteamStatsAndAchievements.EClientGameState;
 using Character = Quillmoot.Game.Npc.NpcStatusData.PlayerTypeE;
 

@@ -1,5 +1,3 @@
-using Quillmoot.Services;
-
 namespace Quillmoot.Game.Tests;
 
 public sealed class OptionsTests : IDisposable

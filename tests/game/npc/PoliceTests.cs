@@ -1,5 +1,3 @@
-using Quillmoot.Dev.Play;
-
 namespace Quillmoot.Game.Tests;
 
 /// <summary>From a kill to its consequences, through the real game.</summary>

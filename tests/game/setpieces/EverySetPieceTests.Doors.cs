@@ -1,4 +1,3 @@
-using static Quillmoot.Game.Tests.ObjectStage;
 using Crew = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 
 namespace Quillmoot.Game.Tests;

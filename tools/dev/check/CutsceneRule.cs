@@ -1,6 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Cutscene;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>A screenplay reaches its end, and all that it names is in its template, its sheet and the language files.</summary>

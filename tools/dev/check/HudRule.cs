@@ -1,7 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Level;
-using Quillmoot.Game.Player;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>The HUD, the items and the newspaper have the parts, pictures and texts that their code asks for by name.</summary>

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Xml;
-using Quillmoot.Game.Core;
 
 namespace Quillmoot.Dev.Check;
 

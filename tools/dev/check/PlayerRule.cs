@@ -1,7 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Npc;
-using Quillmoot.Game.Player;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>The player's controls, signs and weapon instances find the parts and clips that they ask for by name.</summary>

@@ -1,7 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Npc;
-using Quillmoot.Game.Ui;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>Screens and menus find the children that they ask for by name; they pass over a missing one without a word.</summary>

@@ -1,7 +1,5 @@
 using System.Xml;
 using System.Xml.XPath;
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Cutscene;
 using static Quillmoot.Game.Cutscene.CutsceneComponent;
 
 namespace Quillmoot.Dev.Check;

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Cutscene;
 using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Dev.Check;

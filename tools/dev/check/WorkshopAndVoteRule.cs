@@ -1,9 +1,3 @@
-using Quillmoot.Game.Audience;
-using Quillmoot.Game.BoardWorkshop;
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Level;
-using Quillmoot.Game.Ui;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>

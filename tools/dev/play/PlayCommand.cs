@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmoot.Game.Cutscene;
 
 namespace Quillmoot.Dev.Play;
 

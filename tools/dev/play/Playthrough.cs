@@ -1,5 +1,4 @@
 using Quillmoot.Desktop;
-using Quillmoot.Game.Cutscene;
 
 namespace Quillmoot.Dev.Play;
 

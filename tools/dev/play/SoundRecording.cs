@@ -29,11 +29,13 @@ public sealed class SoundRecording
     public void Save(string file)
     {
         const short Channels = 2, BytesPerSample = 2, Pcm = 1;
+        // What the RIFF size counts before the samples: "WAVE", the format chunk with its own header, and the data chunk's header.
+        const int FormatBytes = 16, HeaderBytes = 4 + 8 + FormatBytes + 8;
         using var wav = new BinaryWriter(File.Create(file));
         wav.Write("RIFF"u8);
-        wav.Write(36 + _samples.Count * BytesPerSample);
+        wav.Write(HeaderBytes + _samples.Count * BytesPerSample);
         wav.Write("WAVEfmt "u8);
-        wav.Write(16);
+        wav.Write(FormatBytes);
         wav.Write(Pcm);
         wav.Write(Channels);
         wav.Write(AudioClip.SampleRate);

@@ -1,5 +1,3 @@
-using Quillmoot.Game.SceneObjects;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>A table of what each kind of scene object needs of its template.</summary>

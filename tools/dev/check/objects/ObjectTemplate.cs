@@ -1,6 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.SceneObjects;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>A scene object's template under inspection. Each method states one need, and reports it when it is not met.</summary>

@@ -1,7 +1,3 @@
-using Quillmoot.Game.Core;
-using Quillmoot.Game.Level;
-using Quillmoot.Game.SceneObjects;
-
 namespace Quillmoot.Dev.Check;
 
 /// <summary>Every kind of scene object has a template, and its class, items, sounds and signs exist.</summary>

@@ -1,5 +1,3 @@
-using Quillmoot.Game.Npc;
-using Quillmoot.Game.SceneObjects;
 using Kind = Quillmoot.Game.SceneObjects.UObjectBase.ObjectAiTypeE;
 
 namespace Quillmoot.Dev.Check;
