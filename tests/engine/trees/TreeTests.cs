@@ -40,9 +40,13 @@ public sealed class TreeTests : TestWorld
         runner.Stop();
         runner.Run();
         Run();
+        runner.Enabled = false;
+        Run(5);
+        runner.Enabled = true;
+        Run();
 
-        Assert.Equal("a@1 b@107 a@113", Said);
-        Assert.Equal(12, runner.Variables.Find<TreeVariable<int>>("n")?.Value);
+        Assert.Equal("a@1 b@107 a@113 a@119", Said);
+        Assert.Equal(13, runner.Variables.Find<TreeVariable<int>>("n")?.Value);
         Assert.Equal(["awake a", "awake b", "a@1"], _probe.Calls.Where(call => call.StartsWith('a')).Take(3));
     }
 
@@ -59,6 +63,27 @@ public sealed class TreeTests : TestWorld
         Run(3);
 
         Assert.Equal("switch@1 new@2", Said);
+    }
+
+    [Theory]
+    [InlineData("object", "end@1 next@1 again@1")]
+    [InlineData("runner", "end@1 next@1 again@1")]
+    [InlineData("tree", "end@1")]
+    [InlineData("stop", "end@1")]
+    public void ATaskMayDestroyItsOwnTreeInMidTick(string what, string said)
+    {
+        var runner = Start("Parallel: [[Say: end, Say: next], Repeat: [Say: again]]");
+        _probe.On["end"] = what switch
+        {
+            "object" => _probe.Owner.Destroy,
+            "runner" => runner.Destroy,
+            "tree" => () => runner.Tree = null,
+            _ => runner.Stop,
+        };
+        Run(3);
+
+        Assert.Equal(said, Said);
+        Assert.False(runner.IsRunning);
     }
 
     [Fact]
