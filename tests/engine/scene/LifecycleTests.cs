@@ -68,13 +68,15 @@ public sealed class LifecycleTests : TestWorld
     [Fact]
     public void ASceneLoadWaitsForTheEndOfTheFrameAndSparesSurvivors()
     {
-        Content.AddFile("Scenes/Room.yaml", "children: { First: { Probe: { friend: ../Second } }, Second: { children: { Inner: {} } } }");
+        Content.AddFile(
+            "Scenes/Room.yaml", "children: { First: { Probe: { friend: ../Second }, Looker: Second/Inner }, Second: { children: { Inner: {} } } }");
         var survivor = new SceneObject("Survivor") { SurvivesSceneLoad = true };
         Scene.Load("Room");
         Assert.Null(Scene.Find("First"));
         Run();
         var first = Scene.Find("First");
         Assert.Same(Scene.Find("Second/Inner")?.Parent, first?.Require<Probe>().Friend);
+        Assert.True(first?.Require<Looker>().FoundAtCreation);
 
         Scene.Load("Room");
         Scene.Load("Nowhere");
@@ -103,9 +105,10 @@ public sealed class LifecycleTests : TestWorld
     [Fact]
     public void LookUpsSeeInactiveChildrenButNotInactiveObjectsOfTheScene()
     {
-        var root = Build("children: { Level: { children: { Hidden: { active: false }, SubLevel: {} } } }");
+        var root = Build("children: { Level: { children: { Hidden: { active: false }, SubLevel: {} } }, Twin#1: { tag: first }, Twin#2: {} }");
 
         Assert.NotNull(root.Child("Level/Hidden"));
+        Assert.Equal("first", root.Child("Twin")?.Tag);
         Assert.Null(root.Child("Hidden") ?? root.Child("level") ?? Scene.Find("Hidden") ?? Scene.Find("Level/Level"));
         Assert.Equal("Made(Clone)/Level/SubLevel", Scene.Find("Level/SubLevel")?.Path);
     }
@@ -124,5 +127,16 @@ public sealed class LifecycleTests : TestWorld
 
         child.SetParent(parent, zeroLocal: true);
         Assert.Equal(parent.Position, child.Position);
+    }
+
+    /// <summary>Looks, as soon as it is created, for an object elsewhere in its scene.</summary>
+    public sealed class Looker : Component
+    {
+        [MainField]
+        public string Target { get; set; } = "";
+
+        public bool FoundAtCreation { get; private set; }
+
+        protected override void OnCreate() => FoundAtCreation = Scene.Find(Target) is not null;
     }
 }
