@@ -26,6 +26,24 @@ public sealed class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void AnObjectMadeInACallbackStartsAfterItReturnsAndBeforeItsFirstStep()
+    {
+        Probe? made = null;
+        List<string> seenByMaker = [];
+        Make(new Probe()).On["frame"] = () =>
+        {
+            if (made is not null)
+                return;
+            made = Make(new Probe());
+            seenByMaker.AddRange(made.Calls);
+        };
+        Run(2);
+
+        Assert.Equal(["create", "enable"], seenByMaker);
+        Assert.Equal("create enable start late fixed frame late", string.Join(' ', made!.Calls));
+    }
+
+    [Fact]
     public void ACallbackThatThrowsIsLoggedOnceAndTheFrameGoesOn()
     {
         Make(new Probe()).On["frame"] = () => throw new InvalidOperationException("broken");

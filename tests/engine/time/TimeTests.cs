@@ -90,5 +90,9 @@ public sealed class TimeTests : TestWorld
         Assert.NotEqual(Draws(5), Draws(6));
         Assert.Equal([-2, -1, 0, 1], Draws(5).Distinct().Order());
         Assert.Equal(3, Rng.Range(3, 3));
+
+        // The first draw after this seed is the generator's largest, so a float range reaches its top.
+        Rng.Seed(3747935);
+        Assert.Equal(5f, Rng.Range(2f, 5f));
     }
 }
