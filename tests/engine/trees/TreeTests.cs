@@ -51,6 +51,20 @@ public sealed class TreeTests : TestWorld
     }
 
     [Fact]
+    public void RunnersOfOneTreeKeepTheirOwnPlaceAndVariables()
+    {
+        var first = Start("[SetVariable: { variable: n, add: 1 }, Say: a, Wait: 0.1, Say: b]");
+        first.Variables.SetValue("n", 10);
+        Run(3);
+        var other = Make(new Probe());
+        var second = other.Owner.Add(new TreeRunner { Asset = first.Asset });
+        Run(20);
+
+        Assert.Equal(("a@1 b@7", "a@4 b@10"), (Said, string.Join(' ', other.Calls.Where(call => call.Contains('@')))));
+        Assert.Equal((11, 1), (first.Variables.Find<TreeVariable<int>>("n")?.Value, second.Variables.Find<TreeVariable<int>>("n")?.Value));
+    }
+
+    [Fact]
     public void ATaskMaySwitchItsOwnTreeInMidTick()
     {
         var runner = Start("Parallel: [[Say: switch, Say: never], Say: never]");
