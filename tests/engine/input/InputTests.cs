@@ -22,6 +22,23 @@ public sealed class InputTests : TestWorld
         Assert.Equal((20, 20), (inFrames, inSteps));
     }
 
+    [Theory]
+    [InlineData(Key.D, 1, 0)]
+    [InlineData(Key.Right, 1, 0)]
+    [InlineData(Key.A, -1, 0)]
+    [InlineData(Key.Left, -1, 0)]
+    [InlineData(Key.W, 0, 1)]
+    [InlineData(Key.Up, 0, 1)]
+    [InlineData(Key.S, 0, -1)]
+    [InlineData(Key.Down, 0, -1)]
+    public void TheAxesAreWasdAndTheArrowsWithYUp(Key key, float horizontal, float vertical)
+    {
+        Devices.Keys[key] = true;
+        Run();
+
+        Assert.Equal((horizontal, vertical), (Input.Horizontal, Input.Vertical));
+    }
+
     [Fact]
     public void AClickBetweenTwoFramesIsAWholeTouchAndASecondOneCountsAsADoubleTap()
     {
