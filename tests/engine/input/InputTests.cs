@@ -22,6 +22,23 @@ public sealed class InputTests : TestWorld
         Assert.Equal((20, 20), (inFrames, inSteps));
     }
 
+    [Fact]
+    public void APressMadeDuringAPauseReachesNoFixedStepAfterIt()
+    {
+        var (inFrames, inSteps) = (0, 0);
+        var probe = Make(new Probe());
+        probe.On["frame"] = () => inFrames += Input.WasPressed(Key.Escape) ? 1 : 0;
+        probe.On["fixed"] = () => inSteps += Input.WasPressed(Key.Escape) ? 1 : 0;
+
+        Time.Scale = 0;
+        Devices.Keys[Key.Escape] = true;
+        Run();
+        Time.Scale = 1;
+        Run(3);
+
+        Assert.Equal((1, 0), (inFrames, inSteps));
+    }
+
     [Theory]
     [InlineData(Key.D, 1, 0)]
     [InlineData(Key.Right, 1, 0)]
