@@ -2,10 +2,14 @@ namespace Quillmoot.Engine.Tests;
 
 public sealed class InputTests : TestWorld
 {
-    [Fact]
-    public void EveryPressIsSeenInOneFrameAndOneFixedStepHoweverShort()
+    // Steps longer than a frame, as long, and shorter, so that some frames have none and some two.
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1f / 60)]
+    [InlineData(0.01f)]
+    public void EveryPressIsSeenInOneFrameAndOneFixedStepHoweverShort(float step)
     {
-        Time.FixedStep = 0.02f;
+        Time.FixedStep = step;
         var (inFrames, inSteps) = (0, 0);
         var probe = Make(new Probe());
         probe.On["frame"] = () => inFrames += Input.WasPressed(Key.E) ? 1 : 0;
