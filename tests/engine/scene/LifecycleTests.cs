@@ -110,6 +110,8 @@ public sealed class LifecycleTests : TestWorld
     public void FocusIsToldOnEdgesOnlyAndQuitComesBeforeDestruction()
     {
         var probe = Make(new Probe());
+        var asleep = Make(new Probe());
+        asleep.Owner.SetActive(false);
         Devices.HasFocus = false;
         Run(2);
         Devices.HasFocus = true;
@@ -118,6 +120,7 @@ public sealed class LifecycleTests : TestWorld
 
         Assert.Equal(
             ["focus True", "quit", "disable", "destroy"], probe.Calls.Skip(3).Where(call => call is not ("fixed" or "frame" or "late")));
+        Assert.Equal(["create", "enable", "disable", "destroy"], asleep.Calls);
     }
 
     [Fact]
