@@ -2,10 +2,14 @@ namespace Quillmoot.Engine.Tests;
 
 public sealed class InputTests : TestWorld
 {
-    [Fact]
-    public void EveryPressIsSeenInOneFrameAndOneFixedStepHoweverShort()
+    // Steps longer than a frame, as long, and shorter, so that some frames have none and some two.
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1f / 60)]
+    [InlineData(0.01f)]
+    public void EveryPressIsSeenInOneFrameAndOneFixedStepHoweverShort(float step)
     {
-        Time.FixedStep = 0.02f;
+        Time.FixedStep = step;
         var (inFrames, inSteps) = (0, 0);
         var probe = Make(new Probe());
         probe.On["frame"] = () => inFrames += Input.WasPressed(Key.E) ? 1 : 0;
@@ -20,6 +24,40 @@ public sealed class InputTests : TestWorld
         }
 
         Assert.Equal((20, 20), (inFrames, inSteps));
+    }
+
+    [Fact]
+    public void APressMadeDuringAPauseReachesNoFixedStepAfterIt()
+    {
+        var (inFrames, inSteps) = (0, 0);
+        var probe = Make(new Probe());
+        probe.On["frame"] = () => inFrames += Input.WasPressed(Key.Escape) ? 1 : 0;
+        probe.On["fixed"] = () => inSteps += Input.WasPressed(Key.Escape) ? 1 : 0;
+
+        Time.Scale = 0;
+        Devices.Keys[Key.Escape] = true;
+        Run();
+        Time.Scale = 1;
+        Run(3);
+
+        Assert.Equal((1, 0), (inFrames, inSteps));
+    }
+
+    [Theory]
+    [InlineData(Key.D, 1, 0)]
+    [InlineData(Key.Right, 1, 0)]
+    [InlineData(Key.A, -1, 0)]
+    [InlineData(Key.Left, -1, 0)]
+    [InlineData(Key.W, 0, 1)]
+    [InlineData(Key.Up, 0, 1)]
+    [InlineData(Key.S, 0, -1)]
+    [InlineData(Key.Down, 0, -1)]
+    public void TheAxesAreWasdAndTheArrowsWithYUp(Key key, float horizontal, float vertical)
+    {
+        Devices.Keys[key] = true;
+        Run();
+
+        Assert.Equal((horizontal, vertical), (Input.Horizontal, Input.Vertical));
     }
 
     [Fact]

@@ -26,6 +26,24 @@ public sealed class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void AnObjectMadeInACallbackStartsAfterItReturnsAndBeforeItsFirstStep()
+    {
+        Probe? made = null;
+        List<string> seenByMaker = [];
+        Make(new Probe()).On["frame"] = () =>
+        {
+            if (made is not null)
+                return;
+            made = Make(new Probe());
+            seenByMaker.AddRange(made.Calls);
+        };
+        Run(2);
+
+        Assert.Equal(["create", "enable"], seenByMaker);
+        Assert.Equal("create enable start late fixed frame late", string.Join(' ', made!.Calls));
+    }
+
+    [Fact]
     public void ACallbackThatThrowsIsLoggedOnceAndTheFrameGoesOn()
     {
         Make(new Probe()).On["frame"] = () => throw new InvalidOperationException("broken");
@@ -68,13 +86,15 @@ public sealed class LifecycleTests : TestWorld
     [Fact]
     public void ASceneLoadWaitsForTheEndOfTheFrameAndSparesSurvivors()
     {
-        Content.AddFile("Scenes/Room.yaml", "children: { First: { Probe: { friend: ../Second } }, Second: { children: { Inner: {} } } }");
+        Content.AddFile(
+            "Scenes/Room.yaml", "children: { First: { Probe: { friend: ../Second }, Looker: Second/Inner }, Second: { children: { Inner: {} } } }");
         var survivor = new SceneObject("Survivor") { SurvivesSceneLoad = true };
         Scene.Load("Room");
         Assert.Null(Scene.Find("First"));
         Run();
         var first = Scene.Find("First");
         Assert.Same(Scene.Find("Second/Inner")?.Parent, first?.Require<Probe>().Friend);
+        Assert.True(first?.Require<Looker>().FoundAtCreation);
 
         Scene.Load("Room");
         Scene.Load("Nowhere");
@@ -90,6 +110,8 @@ public sealed class LifecycleTests : TestWorld
     public void FocusIsToldOnEdgesOnlyAndQuitComesBeforeDestruction()
     {
         var probe = Make(new Probe());
+        var asleep = Make(new Probe());
+        asleep.Owner.SetActive(false);
         Devices.HasFocus = false;
         Run(2);
         Devices.HasFocus = true;
@@ -98,14 +120,16 @@ public sealed class LifecycleTests : TestWorld
 
         Assert.Equal(
             ["focus True", "quit", "disable", "destroy"], probe.Calls.Skip(3).Where(call => call is not ("fixed" or "frame" or "late")));
+        Assert.Equal(["create", "enable", "disable", "destroy"], asleep.Calls);
     }
 
     [Fact]
     public void LookUpsSeeInactiveChildrenButNotInactiveObjectsOfTheScene()
     {
-        var root = Build("children: { Level: { children: { Hidden: { active: false }, SubLevel: {} } } }");
+        var root = Build("children: { Level: { children: { Hidden: { active: false }, SubLevel: {} } }, Twin#1: { tag: first }, Twin#2: {} }");
 
         Assert.NotNull(root.Child("Level/Hidden"));
+        Assert.Equal("first", root.Child("Twin")?.Tag);
         Assert.Null(root.Child("Hidden") ?? root.Child("level") ?? Scene.Find("Hidden") ?? Scene.Find("Level/Level"));
         Assert.Equal("Made(Clone)/Level/SubLevel", Scene.Find("Level/SubLevel")?.Path);
     }
@@ -124,5 +148,16 @@ public sealed class LifecycleTests : TestWorld
 
         child.SetParent(parent, zeroLocal: true);
         Assert.Equal(parent.Position, child.Position);
+    }
+
+    /// <summary>Looks, as soon as it is created, for an object elsewhere in its scene.</summary>
+    public sealed class Looker : Component
+    {
+        [MainField]
+        public string Target { get; set; } = "";
+
+        public bool FoundAtCreation { get; private set; }
+
+        protected override void OnCreate() => FoundAtCreation = Scene.Find(Target) is not null;
     }
 }

@@ -79,4 +79,18 @@ public sealed class DrawingTests : TestWorld
         Assert.Equal((false, 0, 8, 8), (smoke.IsPlaying, smoke.ParticleCount, blood.ParticleCount, Draw().Length));
         Assert.Equal(new RandomSource(1).Value, Rng.Value);
     }
+
+    [Fact]
+    public void AStoppedSystemGivesOffNoMoreAndItsParticlesLiveOut()
+    {
+        var fire = Make(new ParticleSystem { Rate = 60, Loop = true }, new(200, 200));
+        fire.Play();
+        Run(20);
+        fire.Stop();
+        Run(10);
+        Assert.Equal((false, 20), (fire.IsPlaying, fire.ParticleCount));
+        Run(60);
+
+        Assert.Equal(0, fire.ParticleCount);
+    }
 }

@@ -16,6 +16,32 @@ public sealed class TimeTests : TestWorld
         Assert.Equal(6000, probe.Calls.Count(call => call == "frame"));
     }
 
+    [Fact]
+    public void AtScaleZeroTimedThingsHoldWhileFramesLateCallbacksAndTheCounterGoOn()
+    {
+        Content.AddFile("Ticker.tree.yaml", "root: { Repeat: [Say: tick] }");
+        var probe = Make(new Probe());
+        probe.Owner.Add(new TreeRunner { Asset = Resources.Load<TreeAsset>("Ticker") });
+        AnimationFrame[] frames = [.. Enumerable.Range(0, 4).Select(i => new AnimationFrame(Image($"Spin{i}"), null))];
+        var animator = Make(new Animator { Library = new SpriteSheet("Top", [], [("Spin", () => new AnimationClip("Spin", frames, 20, true))]) });
+        var smoke = Make(new ParticleSystem { Rate = 60, Persist = true, AutoPlay = true });
+        Tween.Move(probe.Owner, new Vector3(100, 0, 0), 2);
+        Run(10);
+
+        (int Frame, int Calls, int Steps, int Ticks, int Shown, int Motes, float X) Now() => (
+            Time.Frame, probe.Calls.Count(call => call is "frame" or "late"), probe.Calls.Count(call => call == "fixed"),
+            probe.Calls.Count(call => call.StartsWith("tick@")), animator.Frame, smoke.ParticleCount, probe.Owner.Position.X);
+        var before = Now();
+        Time.Scale = 0;
+        Run(30);
+        Assert.Equal(before with { Frame = before.Frame + 30, Calls = before.Calls + 60 }, Now());
+
+        Time.Scale = 1;
+        Run();
+        var after = Now();
+        Assert.True(after.Steps > before.Steps && after.Ticks > before.Ticks && after.Motes > before.Motes && after.X > before.X);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -64,5 +90,9 @@ public sealed class TimeTests : TestWorld
         Assert.NotEqual(Draws(5), Draws(6));
         Assert.Equal([-2, -1, 0, 1], Draws(5).Distinct().Order());
         Assert.Equal(3, Rng.Range(3, 3));
+
+        // The first draw after this seed is the generator's largest, so a float range reaches its top.
+        Rng.Seed(3747935);
+        Assert.Equal(5f, Rng.Range(2f, 5f));
     }
 }

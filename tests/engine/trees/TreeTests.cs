@@ -40,10 +40,28 @@ public sealed class TreeTests : TestWorld
         runner.Stop();
         runner.Run();
         Run();
+        runner.Enabled = false;
+        Run(5);
+        runner.Enabled = true;
+        Run();
 
-        Assert.Equal("a@1 b@107 a@113", Said);
-        Assert.Equal(12, runner.Variables.Find<TreeVariable<int>>("n")?.Value);
+        Assert.Equal("a@1 b@107 a@113 a@119", Said);
+        Assert.Equal(13, runner.Variables.Find<TreeVariable<int>>("n")?.Value);
         Assert.Equal(["awake a", "awake b", "a@1"], _probe.Calls.Where(call => call.StartsWith('a')).Take(3));
+    }
+
+    [Fact]
+    public void RunnersOfOneTreeKeepTheirOwnPlaceAndVariables()
+    {
+        var first = Start("[SetVariable: { variable: n, add: 1 }, Say: a, Wait: 0.1, Say: b]");
+        first.Variables.SetValue("n", 10);
+        Run(3);
+        var other = Make(new Probe());
+        var second = other.Owner.Add(new TreeRunner { Asset = first.Asset });
+        Run(20);
+
+        Assert.Equal(("a@1 b@7", "a@4 b@10"), (Said, string.Join(' ', other.Calls.Where(call => call.Contains('@')))));
+        Assert.Equal((11, 1), (first.Variables.Find<TreeVariable<int>>("n")?.Value, second.Variables.Find<TreeVariable<int>>("n")?.Value));
     }
 
     [Fact]
@@ -59,6 +77,27 @@ public sealed class TreeTests : TestWorld
         Run(3);
 
         Assert.Equal("switch@1 new@2", Said);
+    }
+
+    [Theory]
+    [InlineData("object", "end@1 next@1 again@1")]
+    [InlineData("runner", "end@1 next@1 again@1")]
+    [InlineData("tree", "end@1")]
+    [InlineData("stop", "end@1")]
+    public void ATaskMayDestroyItsOwnTreeInMidTick(string what, string said)
+    {
+        var runner = Start("Parallel: [[Say: end, Say: next], Repeat: [Say: again]]");
+        _probe.On["end"] = what switch
+        {
+            "object" => _probe.Owner.Destroy,
+            "runner" => runner.Destroy,
+            "tree" => () => runner.Tree = null,
+            _ => runner.Stop,
+        };
+        Run(3);
+
+        Assert.Equal(said, Said);
+        Assert.False(runner.IsRunning);
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class TweenTests : TestWorld
     }
 
     [Fact]
+    public void AFromTweenHeadsForWhereTheTargetIsAtItsFirstUpdate()
+    {
+        MoveTo(0).From();
+        _obj.Position = new Vector3(40, 0, 0);
+        Run(30);
+        Assert.Equal(20, X, 0.01f);
+        Run(30);
+
+        Assert.Equal(40, X);
+        Assert.Equal([60], _completedAt);
+    }
+
+    [Fact]
     public void ASequenceRunsItsPartsInTurnAndStartsOverWhenLooped()
     {
         Tween.Sequence().Append(MoveTo(10)).AppendInterval(0.5f).Append(MoveTo(30, seconds: 0.5f)).Looped(2);
