@@ -3,7 +3,7 @@
 set -uo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
-packages=(xvfb xdotool libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 fonts-wqy-microhei ngircd)
+packages=(xvfb xdotool openbox libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 fonts-wqy-microhei ngircd)
 results=artifacts/test-results
 passed=0
 failed=0

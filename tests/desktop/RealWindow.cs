@@ -1,10 +1,14 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Quillmoot.Desktop.Tests;
 
-/// <summary>An installed copy of the game, running on a virtual X display that is exactly as large as its window.</summary>
+/// <summary>
+/// An installed copy of the game, running on a virtual X display that is exactly as large as its window, or on a larger
+/// desktop with a window manager, which a request for full screen needs.
+/// </summary>
 public sealed class RealWindow : IDisposable
 {
     // Only there so that a broken test ends.
@@ -12,20 +16,55 @@ public sealed class RealWindow : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quillmoot-");
     private readonly Process _server;
+    private readonly Process? _manager;
     private readonly string _display;
     private Process? _game;
 
     public RealWindow()
+        : this(Screen.Width, Screen.Height, withManager: false)
     {
+    }
+
+    private RealWindow(int width, int height, bool withManager)
+    {
+        (Width, Height) = (width, height);
         CopyFiles(ContentFolder.Find()!, ContentCopy, SearchOption.AllDirectories);
         CopyFiles(AppContext.BaseDirectory, _folder.FullName, SearchOption.TopDirectoryOnly);
         Directory.CreateSymbolicLink(Path.Combine(_folder.FullName, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
 
         string[] options =
-            ["-displayfd", "1", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         _display = ":" + _server.StandardOutput.ReadLine();
+        if (!withManager)
+            return;
+
+        // The manager runs its start-up command once it has taken over the display.
+        _manager = Process.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo ready"])
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _manager.ErrorDataReceived += (_, _) => { };
+        _manager.BeginErrorReadLine();
+        string? line;
+        do
+            line = _manager.StandardOutput.ReadLine();
+        while (line is not (null or "ready"));
+        Assert.Equal("ready", line);
+
+        // What it says later must not fill the pipe and stall it.
+        _ = _manager.StandardOutput.ReadToEndAsync();
     }
+
+    /// <summary>The size of the display.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>A display of the given size, with a window manager on it.</summary>
+    public static RealWindow OnDesktop(int width, int height) => new(width, height, withManager: true);
 
     /// <summary>The copy's content, which a test may change before the launch.</summary>
     public string ContentCopy => Path.Combine(_folder.FullName, "content");
@@ -41,15 +80,28 @@ public sealed class RealWindow : IDisposable
         _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
         WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
 
-        // There is no window manager to hand out the keyboard.
+        // Without a window manager nothing hands out the keyboard.
         Xdotool("search", "--name", GameWindow.Title, "windowfocus");
     }
 
-    public void Xdotool(params string[] arguments)
+    public string Xdotool(params string[] arguments)
     {
-        using var xdotool = Start("xdotool", arguments);
+        using var xdotool = Start("xdotool", arguments, readsOutput: true);
+        var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
         Assert.Equal(0, xdotool.ExitCode);
+        return output;
+    }
+
+    /// <summary>The size of the game's window, in pixels, as the X server has it.</summary>
+    /// <remarks>The position that xdotool gives is off by the frame under a window manager, so only the picture tells that.</remarks>
+    public Vector2 WindowSize()
+    {
+        var shell = Xdotool("search", "--name", GameWindow.Title, "getwindowgeometry", "--shell")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        return new Vector2(int.Parse(shell["WIDTH"], CultureInfo.InvariantCulture), int.Parse(shell["HEIGHT"], CultureInfo.InvariantCulture));
     }
 
     /// <summary>In pixels from the top-left corner.</summary>
@@ -60,7 +112,7 @@ public sealed class RealWindow : IDisposable
     {
         // The server keeps its screen in a file: a header, a colour map, then blue, green, red and a spare byte for each pixel.
         var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var picture = new Bitmap(Screen.Width, Screen.Height);
+        var picture = new Bitmap(Width, Height);
         var pixels = file.AsSpan(file.Length - 4 * picture.Pixels.Length);
         for (var i = 0; i < picture.Pixels.Length; i++)
             picture.Pixels[i] = BinaryPrimitives.ReadUInt32BigEndian(pixels[(4 * i)..]) >> 8 | 0xff000000;
@@ -85,6 +137,8 @@ public sealed class RealWindow : IDisposable
     {
         _game?.Kill();
         _game?.WaitForExit();
+        _manager?.Kill();
+        _manager?.WaitForExit();
         Process.Start("kill", ["-TERM", $"{_server.Id}"]).WaitForExit();
         _server.WaitForExit();
         _folder.Delete(recursive: true);
@@ -100,9 +154,10 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    private Process Start(string program, string[] arguments) =>
+    private Process Start(string program, string[] arguments, bool readsOutput = false) =>
         Process.Start(new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = _display, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
+            RedirectStandardOutput = readsOutput,
         })!;
 }

@@ -65,6 +65,19 @@ public sealed class OptionsTests : IDisposable
         Assert.DoesNotContain(written.Concat(game.LogLines), text => text.Contains("hunter2"));
     }
 
+    [GameFact]
+    public void ALevelStartStoresAFullScreenThatWasSwitchedOnOutsideTheOptions()
+    {
+        var game = TestGame.Create();
+        Load(game);
+        Screen.SetMode(Screen.Mode with { FullScreen = true });
+        Assert.Equal("off", Settings.GetString("fullscreen", ""));
+
+        Playthrough.LaunchAtLevel(1, NpcStatusData.PlayerTypeE.Common);
+        game.RunUntil(() => Playthrough.IsInLevel);
+        Assert.Equal("on", Settings.GetString("fullscreen", ""));
+    }
+
     private static GameOptionsController Load(TestGame game)
     {
         Playthrough.Launch();
