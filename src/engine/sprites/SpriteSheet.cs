@@ -36,11 +36,18 @@ public sealed class SpriteSheet
 
     public AnimationClip? Clip(string name) => _clips.GetValueOrDefault(name)?.Value;
 
+    /// <summary>The clips that are played first, which <see cref="Prepare"/> makes before every other sheet's others.</summary>
+    public static IReadOnlySet<string> LeadingClips { get; set; } = new HashSet<string>();
+
     /// <summary>Starts making every clip on a spare thread, so that playing one for the first time costs no frame.</summary>
     public void Prepare()
     {
-        if (!Interlocked.Exchange(ref _isPrepared, true))
-            Chores.Add(() => ClipNames.ToList().ForEach(name => Clip(name)));
+        if (Interlocked.Exchange(ref _isPrepared, true))
+            return;
+
+        var leading = LeadingClips;
+        Chores.AddSoon(() => ClipNames.Where(leading.Contains).ToList().ForEach(name => Clip(name)));
+        Chores.Add(() => ClipNames.ToList().ForEach(name => Clip(name)));
     }
 
     /// <summary>As <see cref="Prepare"/>, for the pictures, in the order they are listed.</summary>

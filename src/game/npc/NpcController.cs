@@ -1,3 +1,4 @@
+using Clip = Quillmoot.Game.Npc.NpcBase.AnimationTypeE;
 using NpcAiTypeE = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 
 namespace Quillmoot.Game.Npc;
@@ -12,6 +13,9 @@ public static partial class NpcController
     private static readonly List<NpcBase> AliveList = [];
     private static readonly List<NpcBase> SearchBodiesList = [];
     private static readonly Dictionary<string, Template?> TemplateCache = [];
+    // A crowd stands, walks, talks and dances from its first second, so these clips of every look are made before the rest.
+    private static readonly HashSet<string> FirstClips = [.. new[] { Clip.Stand, Clip.Walk, Clip.Talk, Clip.Dance }.Select(clip => $"{clip}")];
+
     private static readonly NpcAiTypeE[] SpecialTypes = [NpcAiTypeE.Cop, NpcAiTypeE.Doctor, NpcAiTypeE.SWAT, NpcAiTypeE.Handyman];
     private static readonly Dictionary<NpcAiTypeE, List<NpcBase>> SpecialLists =
         SpecialTypes.ToDictionary(type => type, _ => new List<NpcBase>());
@@ -29,6 +33,7 @@ public static partial class NpcController
     public static void Init()
     {
         BehaviourFarm.Init();
+        SpriteSheet.LeadingClips = FirstClips;
         _npcContainer = Scene.Find("AssetRoot")?.Child("Level/NpcContainer");
         _liveKillableCount = 0;
         NpcStartMessage = Lang.Transl("Officer, you need to see this!");
