@@ -22,6 +22,7 @@ public sealed class LevelRuleTests
             "the player cannot reach Hiding/Chest at 144 24",
             "the use zones of Traps/Oven at 50 20 and Traps/Punch at 76 20",
             "Traps/Punch at 76 20 needs DrugsTrap",
+            "Fish at 60 36 would never come to life outside UObjectsContainer: place it with 'object'",
             "it needs a vehicle that brings a Cop",
             "it needs a telephone",
             "RunBearKiller needs a Bear vehicle with a Creature crew BearKill",

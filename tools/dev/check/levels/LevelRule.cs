@@ -76,6 +76,10 @@ public sealed partial class LevelRule : IContentRule
             level.Require(hasTool, $"{one} needs {one.Requires}, which nothing gives");
         }
 
+        // The game brings to life only the scene objects under that container; one added anywhere else stays a picture.
+        foreach (var inert in level.All<UObjKind>().Where(kind => !kind.Owner.Path.Contains("/UObjectsContainer/", StringComparison.Ordinal)))
+            level.Require(false, $"{Describe(inert)} would never come to life outside UObjectsContainer: place it with 'object'");
+
         var hasPassage = level.Objects.Exists(placed => placed.Passage.Length > 0);
         level.Require(!hasPassage || level.HasSpawner("HandymanSpawner"), "its shortcuts need a spawner named HandymanSpawner");
     }
