@@ -1,3 +1,4 @@
+using Quillmoot.Dev.Check;
 using static Quillmoot.Game.Level.AreaManager.Areas;
 
 namespace Quillmoot.Game.Tests;
@@ -6,8 +7,9 @@ public sealed class BusLevelTests
 {
     private const int Bus = 7;
 
-    // In the running game: inside by the sliding door, out on the deck, and the gate in the deck's rail.
-    private static readonly Vector2 ByTheDoor = new(324, 178), OnTheDeck = new(324, 130), ByTheGate = new(368, 123);
+    // In the running game: in the sliding door's doorway, out on the deck, the gate in the deck's rail, and the far end.
+    private static readonly Vector2 ByTheDoor = new(324, 172), OnTheDeck = new(324, 130), ByTheGate = new(368, 123),
+        InTheToilet = new(190, 190);
 
     [GameFact]
     public void TheWholeBusStaysInViewAtDoubleZoomWhereverThePlayerStands()
@@ -27,7 +29,13 @@ public sealed class BusLevelTests
     [GameFact]
     public void TheSlidingDoorOpensForWhoeverIsNearAndLetsThePlayerOntoTheDeck()
     {
-        var game = StartAlone();
+        var game = StartAlone(keep: Bus_Outside);
+        game.Crowd.ForEach(guest =>
+        {
+            guest.Ai.BehaviourTree.Stop();
+            TestGame.Place(guest, InTheToilet);
+        });
+        game.RunSeconds(1);
         var door = (AutomaticDoorBase)UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.DoorBus)!;
         Assert.False(door.IsOpen);
 
@@ -46,7 +54,7 @@ public sealed class BusLevelTests
     [GameFact]
     public void TheDeckGateThrowsAGuestOffTheBusAndIsReadyForTheNext()
     {
-        var game = StartAlone();
+        var game = StartAlone(keep: Bus_Outside);
         var gate = UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.RoofBreach)!;
 
         foreach (var look in new[] { "Punk", "ChikGoth" })
@@ -68,6 +76,21 @@ public sealed class BusLevelTests
     }
 
     [GameFact]
+    public void TheCheckWantsTheFloorOfALevelSeenZoomedInToBeInViewOfTheHeldCamera()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+        bool IsAboutFraming(string problem) => problem.Contains("held camera") || problem.Contains("touch controls");
+
+        LevelRule.Check(inspection, "Levels/LevelBus", [Bus]);
+        Assert.DoesNotContain(inspection.Problems, IsAboutFraming);
+
+        // Its floor lies at the top of the level, above what the camera shows when it holds the middle.
+        LevelRule.Check(inspection, "Levels/Botched", [Bus]);
+        Assert.Contains(inspection.Problems, problem => problem.Contains("Botched") && problem.Contains("the held camera does not show the floor"));
+    }
+
+    [GameFact]
     public void TheCutsceneAfterTheBusEndsWithItsProgressBar()
     {
         var game = TestGame.Create();
@@ -80,11 +103,11 @@ public sealed class BusLevelTests
         Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
     }
 
-    // Everyone but the two on the deck stays out of the way.
-    private static TestGame StartAlone()
+    // Only those who start in the room that is kept stay aboard.
+    private static TestGame StartAlone(AreaManager.Areas keep)
     {
         var game = TestGame.Start(campaign: Bus);
-        game.Crowd.FindAll(npc => npc.GetArea() != Bus_Outside).ForEach(NpcController.DestructNpc);
+        game.Crowd.FindAll(npc => npc.GetArea() != keep).ForEach(NpcController.DestructNpc);
         game.RunSeconds(1);
         return game;
     }
