@@ -32,8 +32,9 @@ public sealed class TouchCameraTargetController : Component
         if (_zoomPerFrame > 0)
             camera.Zoom = MathF.Abs(zoomLeft) <= _zoomPerFrame ? ZoomTarget : camera.Zoom + MathF.CopySign(_zoomPerFrame, zoomLeft);
 
+        // The bus is built to fill the zoomed view from its middle, clear of the controls, so there the camera holds still.
         if (_followsPlayer)
-            SetTargetPos(TouchKiller.KillerPosition());
+            SetTargetPos(TouchCameraController.IsZoomFixed ? TouchCamerasValue.GameNative / 2 : TouchKiller.KillerPosition());
 
         var margin = TouchCamerasValue.GameNative / 2 / camera.Zoom;
         var goal = Vector2.Clamp(_target, margin, TouchCamerasValue.GameNative - margin);

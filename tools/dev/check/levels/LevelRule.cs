@@ -42,6 +42,8 @@ public sealed partial class LevelRule : IContentRule
             CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)
             CheckEvents(level, number);
+        if (grid is not null && level.Player is { } framed && numbers.Any(IsSeenZoomedIn))
+            CheckFraming(inspection, level, grid, framed.Owner.Position.XY());
         if (numbers.Any(CampaignLevel.IsFullParty) && !IsMorningAfter(path))
             CheckMakings(level);
     }

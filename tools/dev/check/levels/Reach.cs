@@ -29,6 +29,9 @@ public sealed class Reach
         mockUp.Destroy();
     }
 
+    /// <summary>The middles of the cells that it gets to.</summary>
+    public IReadOnlyCollection<Vector2> Cells => _cells;
+
     public bool Comes(Vector2 point, float within) => Comes(Rect.FromCenter(point, Vector2.Zero), within);
 
     public bool Comes(Rect area, float within) =>

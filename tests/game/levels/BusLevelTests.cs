@@ -1,0 +1,114 @@
+using Quillmoot.Dev.Check;
+using static Quillmoot.Game.Level.AreaManager.Areas;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class BusLevelTests
+{
+    private const int Bus = 7;
+
+    // In the running game: in the sliding door's doorway, out on the deck, the gate in the deck's rail, and the far end.
+    private static readonly Vector2 ByTheDoor = new(324, 172), OnTheDeck = new(324, 130), ByTheGate = new(368, 123),
+        InTheToilet = new(190, 190);
+
+    [GameFact]
+    public void TheWholeBusStaysInViewAtDoubleZoomWhereverThePlayerStands()
+    {
+        var game = TestGame.Start(campaign: Bus);
+        var camera = Scene.Find("GameCamera")!.Require<Camera>();
+        var framed = Rect.FromCorners(new Vector2(160, 90), new Vector2(480, 270));
+
+        foreach (var spot in new Vector2[] { new(196, 196), new(450, 190), OnTheDeck })
+        {
+            TestGame.Place(game.Player, spot);
+            game.RunSeconds(1);
+            Assert.Equal((2f, framed), (camera.Zoom, camera.ViewRect));
+        }
+    }
+
+    [GameFact]
+    public void TheSlidingDoorOpensForWhoeverIsNearAndLetsThePlayerOntoTheDeck()
+    {
+        var game = StartAlone(keep: Bus_Outside);
+        game.Crowd.ForEach(guest =>
+        {
+            guest.Ai.BehaviourTree.Stop();
+            TestGame.Place(guest, InTheToilet);
+        });
+        game.RunSeconds(1);
+        var door = (AutomaticDoorBase)UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.DoorBus)!;
+        Assert.False(door.IsOpen);
+
+        game.WalkTo(ByTheDoor.X, ByTheDoor.Y);
+        game.RunSeconds(1);
+        Assert.True(door.IsOpen);
+
+        game.WalkTo(OnTheDeck.X, OnTheDeck.Y);
+        Assert.Equal(Bus_Outside, game.Player.GetArea());
+
+        TestGame.Place(game.Player, new Vector2(230, 190));
+        game.RunSeconds(2);
+        Assert.False(door.IsOpen);
+    }
+
+    [GameFact]
+    public void TheDeckGateThrowsAGuestOffTheBusAndIsReadyForTheNext()
+    {
+        var game = StartAlone(keep: Bus_Outside);
+        var gate = UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.RoofBreach)!;
+
+        foreach (var look in new[] { "Punk", "ChikGoth" })
+        {
+            var guest = game.Crowd.Find(npc => npc.Clip.Name.Contains(look, StringComparison.Ordinal))!;
+            TestGame.Place(game.Player, ByTheGate);
+            game.RunSeconds(0.5f);
+            TestGame.Place(guest, ByTheGate + new Vector2(6, 3));
+            game.Press(Key.Space);
+            game.RunSeconds(4);
+
+            Assert.True(guest.Status.IsDead);
+            Assert.True(ObjectStage.IsHidden(guest));
+            Assert.True(gate.CanBeUsed());
+        }
+
+        // They were the last two aboard.
+        Assert.Equal(Outcome.Won, game.Outcome);
+    }
+
+    [GameFact]
+    public void TheCheckWantsTheFloorOfALevelSeenZoomedInToBeInViewOfTheHeldCamera()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+        bool IsAboutFraming(string problem) => problem.Contains("held camera") || problem.Contains("touch controls");
+
+        LevelRule.Check(inspection, "Levels/LevelBus", [Bus]);
+        Assert.DoesNotContain(inspection.Problems, IsAboutFraming);
+
+        // Its floor lies at the top of the level, above what the camera shows when it holds the middle.
+        LevelRule.Check(inspection, "Levels/Botched", [Bus]);
+        Assert.Contains(inspection.Problems, problem => problem.Contains("Botched") && problem.Contains("the held camera does not show the floor"));
+    }
+
+    [GameFact]
+    public void TheCutsceneAfterTheBusEndsWithItsProgressBar()
+    {
+        var game = TestGame.Create();
+        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.ForestCrash).Seconds;
+        var start = Time.Seconds;
+
+        game.LaunchCutscene(CutsceneController.CutscenesEn.ForestCrash);
+        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, seconds + 2);
+
+        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
+    }
+
+    // Only those who start in the room that is kept stay aboard.
+    private static TestGame StartAlone(AreaManager.Areas keep)
+    {
+        var game = TestGame.Start(campaign: Bus);
+        game.Crowd.FindAll(npc => npc.GetArea() != keep).ForEach(NpcController.DestructNpc);
+        game.RunSeconds(1);
+        return game;
+    }
+}
