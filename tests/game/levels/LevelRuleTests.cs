@@ -52,4 +52,16 @@ public sealed class LevelRuleTests
         Assert.Contains(inspection.Problems, problem => problem.Contains("the Policeman cannot reach Performer at 120 44"));
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("walk to") || problem.Contains("player cannot reach"));
     }
+
+    [GameFact]
+    public void ADanceLineThatTurnsBeyondAWallIsFoundAndOneOnTheFloorIsNot()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/StrayConga", [CampaignLevel.First]);
+
+        Assert.Single(inspection.Problems, problem => problem.Contains("a dance line's path turns where nobody can walk"));
+        Assert.Contains(inspection.Problems, problem => problem.Contains("at 124 306"));
+    }
 }

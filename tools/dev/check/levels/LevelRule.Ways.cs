@@ -18,6 +18,13 @@ public sealed partial class LevelRule
         foreach (var node in level.Nodes)
             level.Require(onFoot.Comes(node.Owner.Position.XY(), NodeSlack), $"nobody can walk to {Describe(node)}");
 
+        // A dance line's places only start at their node; its dancers follow them round every corner of the path.
+        foreach (var path in level.Root.GetAllInChildren<TweenPath>(includeInactive: true).DistinctBy(path => path.Owner.Position.XY()))
+        {
+            foreach (var corner in path.Points.Select(point => path.Owner.Position.XY() + point))
+                level.Require(onFoot.Comes(corner, NodeSlack), $"a dance line's path turns where nobody can walk, at {corner.X:0} {corner.Y:0}");
+        }
+
         List<(Vector2, Vector2)> passages =
         [
             .. level.Objects.Select(placed => placed.Passage).Where(ends => ends.Length == 2)
