@@ -9,6 +9,9 @@ public sealed class YachtLevelTests
     private const int YachtAtDawn = 18;
     private const float ClockSeconds = 180;
 
+    // A run whose telephone draw is one of the two that only the guest's own order brings.
+    private const int Seed = 2;
+
     // Points on the deck, in the game's coordinates.
     private static readonly Vector2 OnThePlatform = new(50, 160);
     private static readonly Vector2 OnTheRightSideDeck = new(330, 76);
@@ -61,6 +64,21 @@ public sealed class YachtLevelTests
         game.RunSeconds(12);
         Assert.Equal(Outcome.Dead, game.Outcome);
         Assert.False(GameController.Instance.IsWinGame);
+    }
+
+    [GameFact]
+    public void AtDawnTheGuestWhoOrdersBringsWhatTheTelephoneCannot()
+    {
+        var game = TestGame.Start(campaign: YachtAtDawn, seed: Seed);
+        var phone = TriggerController.Instance.TriggerListenerList.Single(listener => listener.TriggerType == LevelEvent.UsePhone);
+        Assert.NotEmpty(phone.TriggerValue);
+
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.UsePhone);
+        Assert.False(phone.IsComplete);
+
+        game.RunUntil(() => phone.IsComplete, withinSeconds: 100);
+        var crew = phone.ActionType == TriggerActions.TrigerActionType.RunKillerSoldier ? "Soldier" : "PizzaMan";
+        game.RunUntil(() => NpcController.GetNpcListByNamePart(crew).Count > 0, withinSeconds: 30);
     }
 
     private static bool IsSinking(Vector2 point) =>
