@@ -1,3 +1,4 @@
+using Quillmoot.Game.Cutscene;
 using Quillmoot.Game.SetPieces;
 using static Quillmoot.Game.Level.AreaManager.Areas;
 
@@ -8,6 +9,7 @@ public sealed class YachtLevelTests
     private const int Yacht = 5;
     private const int YachtAtDawn = 18;
     private const float ClockSeconds = 180;
+    private const float OpeningSeconds = 0.6f;
 
     // A run whose telephone draw is one of the two that only the guest's own order brings.
     private const int Seed = 2;
@@ -79,6 +81,19 @@ public sealed class YachtLevelTests
         game.RunUntil(() => phone.IsComplete, withinSeconds: 100);
         var crew = phone.ActionType == TriggerActions.TrigerActionType.RunKillerSoldier ? "Soldier" : "PizzaMan";
         game.RunUntil(() => NpcController.GetNpcListByNamePart(crew).Count > 0, withinSeconds: 30);
+    }
+
+    [GameFact]
+    public void TheSinkingCutsceneEndsWithinASecondOfItsProgressBar()
+    {
+        var game = TestGame.Create();
+        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.SinkingYacht).Seconds;
+
+        game.LaunchCutscene(CutsceneController.CutscenesEn.SinkingYacht);
+        var start = Time.Seconds;
+        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, withinSeconds: seconds + 3);
+
+        Assert.Equal(OpeningSeconds + seconds, Time.Seconds - start, 1.0);
     }
 
     private static bool IsSinking(Vector2 point) =>
