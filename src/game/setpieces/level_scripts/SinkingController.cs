@@ -31,6 +31,9 @@ public sealed class SinkingController : Component
         private set;
     }
 
+    /// <summary>Whether the sea has begun to take the yacht: its stern rooms are flooded or next to be.</summary>
+    public bool HasBegun => _firstStageActive;
+
     // The sea would take a boat that lies alongside, and its crew's way home with it.
     private static bool IsVehicleAlongside => NpcVehicleController.Instance.IsAnyCarOnLevel(checkSpawned: true);
 

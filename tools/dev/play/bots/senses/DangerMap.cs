@@ -3,7 +3,7 @@ using Phase = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DrivePhaseE;
 
 namespace Quillmoot.Dev.Play;
 
-/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, or in front of a car.</summary>
+/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, in front of a car, or on a sinking stern.</summary>
 public sealed class DangerMap
 {
     /// <summary>The tolls of places where the player might be seen, might be stopped, would be blamed, and would die.</summary>
@@ -22,6 +22,10 @@ public sealed class DangerMap
     // Bodies lie still and the rays are dear, so each one's view is worked out once.
     private readonly Dictionary<Vector2, int[]> _views = [];
     private readonly Dictionary<MoverBase, long> _setOffAt = [];
+
+    // A yacht goes down by the stern: once the sea has the platform, whoever watched keeps off the rest of the back of the boat.
+    private static readonly AreaManager.Areas[] SinkingRooms = [AreaManager.Areas.Yacht_Tailgate, AreaManager.Areas.Yacht_Stern, AreaManager.Areas.Yacht_RightBort];
+    private int[]? _sinkingCells;
 
     /// <summary>For each cell, what a unit walked there costs on top of itself.</summary>
     public float[] Tolls { get; } = new float[Floor.CellCount];
@@ -45,7 +49,11 @@ public sealed class DangerMap
         }
         foreach (var vehicle in NpcVehicleController.Instance.Vehicles)
             MarkRoad(vehicle);
+        if (SinkingController.Instance is { HasBegun: true })
+            Mark(_sinkingCells ??= [.. Enumerable.Range(0, Floor.CellCount).Where(IsInSinkingRoom)], Grave);
     }
+
+    private static bool IsInSinkingRoom(int cell) => SinkingRooms.Contains(AreaManager.GetObjectArea(new Vector3(Floor.Middle(cell), 0)));
 
     private static bool Incriminates(NpcBase body) =>
         body.Is(Condition.CanBeInvetigated) && body.Face.Owner.ActiveInHierarchy && body.Status is { KilledWithAccident: false, CarryingNpc: null };

@@ -1,0 +1,110 @@
+using Quillmoot.Game.Cutscene;
+using Quillmoot.Game.SetPieces;
+using static Quillmoot.Game.Level.AreaManager.Areas;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class YachtLevelTests
+{
+    private const int Yacht = 5;
+    private const int YachtAtDawn = 18;
+    private const float ClockSeconds = 180;
+    private const float OpeningSeconds = 0.6f;
+
+    // A run whose telephone draw is one of the two that only the guest's own order brings.
+    private const int Seed = 2;
+
+    // Points on the deck, in the game's coordinates.
+    private static readonly Vector2 OnThePlatform = new(50, 160);
+    private static readonly Vector2 OnTheRightSideDeck = new(330, 76);
+    private static readonly Vector2 InTheSalon = new(300, 170);
+    private static readonly Vector2 OnTheLeftSideDeck = new(300, 286);
+
+    [GameFact]
+    public void TheSeaTakesThePlatformAndThenTheSternAndRightSideDrowningWhoeverStandsThere()
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        var yacht = SinkingController.Instance!.Owner;
+        var start = Time.Seconds;
+        bool Shown(int stage) => yacht.RequireChild("Stage" + stage).ActiveInHierarchy;
+
+        game.RunUntil(() => Shown(1), withinSeconds: 95);
+        Assert.InRange(Time.Seconds - start, 88, 95);
+        Assert.True(PlaceAndWait(game, OnThePlatform).Status.IsDead);
+
+        game.RunUntil(() => Shown(2) && !Shown(0), withinSeconds: 85);
+        Assert.True(PlaceAndWait(game, OnTheRightSideDeck).Status.IsDead);
+        Assert.False(PlaceAndWait(game, InTheSalon).Status.IsDead);
+        Assert.Equal(Outcome.Running, game.Outcome);
+    }
+
+    [GameFact]
+    public void TheWayIntoTheSalonNeverCrossesTheRoomsThatSink()
+    {
+        TestGame.Start(campaign: Yacht);
+        var grid = Scene.Find("Astar")!.Require<NavGrid>();
+        List<Vector2> path = [];
+
+        foreach (var from in (Vector2[])[OnTheLeftSideDeck, new(560, 160), new(450, 286)])
+        {
+            path.Clear();
+            grid.FindPath(from, InTheSalon, exactEnd: true, path);
+            Assert.NotEmpty(path);
+            Assert.DoesNotContain(path, IsSinking);
+        }
+    }
+
+    [GameFact]
+    public void AtDawnTheClockRunningOutLosesTheLevel()
+    {
+        var game = TestGame.Start(campaign: YachtAtDawn);
+        game.Crowd.FindAll(npc => npc.Status.IsSpecial).ForEach(NpcController.DestructNpc);
+
+        game.RunSeconds(ClockSeconds - 10);
+        Assert.Equal(Outcome.Running, game.Outcome);
+
+        game.RunSeconds(12);
+        Assert.Equal(Outcome.Dead, game.Outcome);
+        Assert.False(GameController.Instance.IsWinGame);
+    }
+
+    [GameFact]
+    public void AtDawnTheGuestWhoOrdersBringsWhatTheTelephoneCannot()
+    {
+        var game = TestGame.Start(campaign: YachtAtDawn, seed: Seed);
+        var phone = TriggerController.Instance.TriggerListenerList.Single(listener => listener.TriggerType == LevelEvent.UsePhone);
+        Assert.NotEmpty(phone.TriggerValue);
+
+        TriggerController.Instance.ProcessTriggerListener(LevelEvent.UsePhone);
+        Assert.False(phone.IsComplete);
+
+        game.RunUntil(() => phone.IsComplete, withinSeconds: 100);
+        var crew = phone.ActionType == TriggerActions.TrigerActionType.RunKillerSoldier ? "Soldier" : "PizzaMan";
+        game.RunUntil(() => NpcController.GetNpcListByNamePart(crew).Count > 0, withinSeconds: 30);
+    }
+
+    [GameFact]
+    public void TheSinkingCutsceneEndsWithinASecondOfItsProgressBar()
+    {
+        var game = TestGame.Create();
+        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.SinkingYacht).Seconds;
+
+        game.LaunchCutscene(CutsceneController.CutscenesEn.SinkingYacht);
+        var start = Time.Seconds;
+        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, withinSeconds: seconds + 3);
+
+        Assert.Equal(OpeningSeconds + seconds, Time.Seconds - start, 1.0);
+    }
+
+    private static bool IsSinking(Vector2 point) =>
+        AreaManager.GetObjectArea(new Vector3(point, 0)) is Yacht_Tailgate or Yacht_Stern or Yacht_RightBort;
+
+    /// <summary>Puts a guest who is still alive at the point, and gives the sea two seconds.</summary>
+    private static NpcBase PlaceAndWait(TestGame game, Vector2 point)
+    {
+        var guest = game.Crowd.First(npc => npc.Status is { IsSpecial: false, IsDead: false });
+        TestGame.Place(guest, point);
+        game.RunSeconds(2);
+        return guest;
+    }
+}
