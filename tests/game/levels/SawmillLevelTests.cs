@@ -32,6 +32,19 @@ public sealed class SawmillLevelTests
         Assert.All(loiterers, loiterer => Assert.True(loiterer.Status.IsDead));
     }
 
+    // The camper heads left whichever way it faces, and a player who knows that starts it when the lane is full.
+    [GameFact]
+    public void ACarefulPlayerStartsTheCamperWhenItsLaneIsFull()
+    {
+        var game = StartUnguarded(Camp);
+        var camper = UObjectsController.GetUObjFromListByType(UObjectBase.ObjectAiTypeE.HippyBus)!;
+        game.SendIn(BotKind.Careful, Camp);
+        TestGame.Place(game.Player, new(330, 66));
+        Hold(game, [new(270, 72), new(240, 70), new(210, 72)]);
+
+        game.RunUntil(() => !camper.CanUse, withinSeconds: 10);
+    }
+
     [GameFact]
     public void SpiltHoneyBringsTheBearOutOfTheWoods()
     {
