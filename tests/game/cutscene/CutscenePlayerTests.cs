@@ -13,7 +13,7 @@ public sealed class CutscenePlayerTests
     {
         var game = TestGame.Create();
         var step = Time.FixedStep;
-        foreach (var cutscene in Enum.GetValues<CutscenesEn>().Where(each => each <= CutscenesEn.PavementWalk))
+        foreach (var cutscene in Enum.GetValues<CutscenesEn>().Where(each => each is <= CutscenesEn.PavementWalk or CutscenesEn.AmbulanceTrip))
         {
             game.LaunchCutscene(cutscene);
             var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);

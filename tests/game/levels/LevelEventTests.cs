@@ -45,6 +45,8 @@ public sealed class LevelEventTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(16)]
     public void EveryCrewArrivesActsAndGoes(int level)
     {
         var game = TestGame.Start(campaign: level);

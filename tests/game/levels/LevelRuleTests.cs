@@ -27,6 +27,7 @@ public sealed class LevelRuleTests
             "it needs a telephone",
             "RunBearKiller needs a Bear vehicle with a Creature crew BearKill",
             "RunRoomFire needs an object of the kind RoomFire",
+            "RunSecurity needs a Post node for its crew to work at",
             "its 2 guests are not between 35 and 55",
             "its 2 traps are fewer than 6",
             "its traps are of 2 kinds, fewer than 4",

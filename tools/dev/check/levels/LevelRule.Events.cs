@@ -10,6 +10,18 @@ public sealed partial class LevelRule
         new(NpcVehicleBaseAi.VehicleAiSubTypeE.Doctor, NpcAiController.NpcAiTypeE.Doctor),
     ];
 
+    /// <summary>The nodes that some crews walk to and work at. Without one they wander, and the event shows nothing.</summary>
+    private static readonly Dictionary<TrigerActionType, string> WorkPlaces = new()
+    {
+        [TrigerActionType.RunSecurity] = "Post",
+        [TrigerActionType.RunMerchant] = "Stall",
+        [TrigerActionType.RunPizzaMan] = "Stall",
+        [TrigerActionType.RunThief] = "Vault",
+        [TrigerActionType.RunGoGoGirls] = "Stage",
+        [TrigerActionType.RunBodyBilders] = "Stage",
+        [TrigerActionType.RunCarnaval] = "Stage",
+    };
+
     /// <summary>An event whose vehicle, crew or object is missing would do nothing, and say nothing.</summary>
     private static void CheckEvents(LevelContents level, int number)
     {
@@ -36,6 +48,8 @@ public sealed partial class LevelRule
                 level.Require(level.HasSpawner(name), $"{action} needs a spawner named {name}");
             if (UsedObjects.TryGetValue(action, out var kind))
                 level.Require(level.Has(kind), $"{action} needs an object of the kind {kind}");
+            if (WorkPlaces.TryGetValue(action, out var label))
+                level.Require(level.Nodes.Exists(node => node.Label == label), $"{action} needs a {label} node for its crew to work at");
         }
     }
 

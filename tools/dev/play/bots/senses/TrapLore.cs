@@ -10,7 +10,7 @@ public static class TrapLore
         trap is ProximityTrap or LingeringTrap && trap.Weapon.DamageType != Weapon.DamageTypeE.Stun;
 
     /// <summary>It strikes when used, or a moment after.</summary>
-    public static bool StrikesAtOnce(this UObjectBase trap) => trap is InstantTrap or AnimatedTrap or MotorMoverBase or UObjBullAi
+    public static bool StrikesAtOnce(this UObjectBase trap) => trap is InstantTrap or AnimatedTrap or MotorMoverBase or UObjBullAi or UObjHippyBusAi
         or UObjInflictDamageTimerAi or UObjTreeAi or UObjKillAndHideBodyAi or UObjKillAndHideBodyAfterFallAi;
 
     /// <summary>It has been set, has not gone off or burnt out, and would not spare the player.</summary>
@@ -38,7 +38,13 @@ public static class TrapLore
 
     public static bool IsInLane(this MoverBase mover, Vector2 point, float halfWidth)
     {
-        var heading = mover is CarVerticalAi ? -Vector2.UnitY : mover.SpawnerData is { IsFlipped: true } ? -Vector2.UnitX : Vector2.UnitX;
+        // The camper always trundles off leftwards, whichever way it faces.
+        var heading = mover switch
+        {
+            CarVerticalAi => -Vector2.UnitY,
+            UObjHippyBusAi or { SpawnerData.IsFlipped: true } => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
         var offset = point - mover.StrikePoint();
         var ahead = Vector2.Dot(offset, heading);
         return ahead > 0 && Vector2.Distance(offset, heading * ahead) < halfWidth;
