@@ -2,8 +2,15 @@ namespace Quillmoot.Game.Tests;
 
 public sealed class CampaignTests
 {
-    private const int LastLevel = 3;
+    private const int LastLevel = 9;
     private const int AttemptsAllowed = 4;
+
+    /// <summary>The cutscene that follows each level, by level number.</summary>
+    private static readonly string[] CutsceneAfter =
+    [
+        "FirstMurder", "BikersRide", "BusToVegas", "PavementWalk", "RoadAccident", "SinkingYacht", "PartyBus", "ForestCrash",
+        "AmbulanceTrip", "Halloween",
+    ];
 
     [GameFact]
     public void ANewGameIsPlayedThroughByInputAloneAndSurvivesARestart()
@@ -24,7 +31,7 @@ public sealed class CampaignTests
             Assert.True(Enumerable.Range(0, AttemptsAllowed).Any(_ => game.Attempt(BotKind.Careful, level)), $"Level {level} was not won");
         game.WaitFor(() => Gui.BoardScrn, withinSeconds: 600);
 
-        Assert.Equal(["Intro", "0", "FirstMurder", "1", "BikersRide", "2", "BusToVegas", "3", "PavementWalk"], story);
+        Assert.Equal(["Intro", .. Enumerable.Range(0, LastLevel + 1).SelectMany(level => new[] { $"{level}", CutsceneAfter[level] })], story);
         Assert.All(Scores(), score => Assert.True(score > 0));
         FreshProgram.Run(static (string dataFolder, int[] scores) =>
         {

@@ -18,6 +18,13 @@ public sealed class CarefulBotTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(15)]
+    [InlineData(16)]
     public void WinsTwoAttemptsInFiveWithTheHelpOfTraps(int level)
     {
         var game = TestGame.Start(seed: 11, campaign: level);

@@ -3,12 +3,20 @@ namespace Quillmoot.Game.Tests;
 /// <summary>The levels against those who do not play them properly.</summary>
 public sealed class CarelessBotTests
 {
-    public static TheoryData<int> Levels => [0, 1, 2, 3];
+    public static TheoryData<int> Levels => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 15, 16];
 
     [GameTheory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(18)]
     public void StabbingInPlainViewLoses(int level)
     {
         var game = TestGame.Start(seed: 11, campaign: level);

@@ -13,7 +13,9 @@ public sealed class CutscenePlayerTests
     {
         var game = TestGame.Create();
         var step = Time.FixedStep;
-        foreach (var cutscene in Enum.GetValues<CutscenesEn>().Where(each => each is <= CutscenesEn.PavementWalk or CutscenesEn.AmbulanceTrip))
+        var written = Enum.GetValues<CutscenesEn>().Where(each => Resources.Exists<Template>(CutsceneEntry.Of(each).TemplatePath)).ToList();
+        Assert.Contains(CutscenesEn.PavementWalk, written);
+        foreach (var cutscene in written)
         {
             game.LaunchCutscene(cutscene);
             var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);
@@ -21,7 +23,7 @@ public sealed class CutscenePlayerTests
             Assert.Equal(0.5, Find("CameraCinematic/Cinematic/Progress").Require<ClippedSprite>().ClipRect.Width, 0.01);
 
             game.RunUntil(() => IsBackAtMenu, seconds);
-            Assert.Equal(0.6 + seconds, Time.Seconds - start, 2.0);
+            Assert.True(Math.Abs(0.6 + seconds - (Time.Seconds - start)) <= 1, $"{cutscene} ended {Time.Seconds - start - 0.6 - seconds:0.00} s after its bar");
             Assert.Equal(step, Time.FixedStep);
         }
 
