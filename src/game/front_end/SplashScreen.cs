@@ -47,7 +47,12 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
         SplashScreenMenu.Init(99);
     }
 
-    protected override void OnShow() => _tasks.AddInstantTask(ShowMainMenu);
+    protected override void OnShow()
+    {
+        // A word about the save file comes up in the same step, and must be read before a new game takes the screen.
+        _tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
+        _tasks.AddInstantTask(ShowMainMenu);
+    }
 
     protected override void OnHide() => SplashScreenMenu.Hide();
 
