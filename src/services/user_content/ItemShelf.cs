@@ -7,10 +7,12 @@ internal sealed class ItemShelf(string folder)
 {
     public const string PreviewName = "preview.png";
 
-    // The game takes an id's low 32 bits for a level number, and the numbers up to 600 are its own.
+    // The game reads an id's low 32 bits as a signed level number, and the numbers up to 600 are its own.
     private const ulong FirstId = 601;
-    private const ulong LastId = uint.MaxValue;
+    private const ulong LastId = int.MaxValue;
     private const int MaxRecordBytes = 256 << 10;
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
@@ -39,8 +41,11 @@ internal sealed class ItemShelf(string folder)
     {
         if (id is < FirstId or > LastId || !UntrustedFiles.IsPlain(new DirectoryInfo(FolderOf(id))))
             throw new UserContentException(UserContentResult.FileNotFound);
-        return JsonSerializer.Deserialize<Item>(UntrustedFiles.Read(RecordOf(id), MaxRecordBytes), Format)
-            ?? throw new JsonException("It is null.");
+        // Editors on some systems start a file with a byte-order mark, which the JSON reader takes for a wrong first value.
+        var record = UntrustedFiles.Read(RecordOf(id), MaxRecordBytes).AsSpan();
+        if (record.StartsWith(Utf8Mark))
+            record = record[Utf8Mark.Length..];
+        return JsonSerializer.Deserialize<Item>(record, Format) ?? throw new JsonException("It is null.");
     }
 
     public void Write(ulong id, Item item)
