@@ -49,8 +49,9 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
 
     protected override void OnShow()
     {
-        // A word about the save file comes up in the same step, and must be read before a new game takes the screen.
-        _tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
+        // A word about the save file must be read before a new game takes the screen.
+        if (Gui.ErrorWindow.IsShow)
+            _tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
         _tasks.AddInstantTask(ShowMainMenu);
     }
 

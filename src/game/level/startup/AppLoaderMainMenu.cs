@@ -38,8 +38,8 @@ public static class AppLoaderMainMenu
 
         var action = PendingAction;
         PendingAction = AppLoaderAction.No;
-        ShowFirstScreen(action);
         TellOfTheSaveFile();
+        ShowFirstScreen(action);
     }
 
     /// <summary>Loads a scene; the main-menu scene then opens with <paramref name="action"/>, at once or after the cutscene.</summary>
