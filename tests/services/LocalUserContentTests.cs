@@ -45,7 +45,7 @@ public sealed class LocalUserContentTests : IDisposable
         var record = File.ReadAllText(At("items/601/item.json"));
         (string Folder, string Record)[] unlisted =
         [
-            ("5", record), ("0601", record), ("2147483648", record), ("4294967297", record), ("name", record),
+            ("5", record), ("0601", record), ("4294967297", record), ("name", record),
             ("700", "{"), ("701", "null"), ("702", """{ "Revision": 1, "Title": null }"""), ("703", record + new string(' ', 1 << 20)),
             ("705", """{ "Revision": 1, "Title": "\ud800" }"""), ("706", """{ "Revision": 1, "Votes": { "x": true } }"""),
             ("707", new string('[', 10_000)),

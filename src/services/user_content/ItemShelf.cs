@@ -7,9 +7,9 @@ internal sealed class ItemShelf(string folder)
 {
     public const string PreviewName = "preview.png";
 
-    // The game reads an id's low 32 bits as a signed level number, and the numbers up to 600 are its own.
+    // The game takes an id's low 32 bits for a level number, and the numbers up to 600 are its own.
     private const ulong FirstId = 601;
-    private const ulong LastId = int.MaxValue;
+    private const ulong LastId = uint.MaxValue;
     private const int MaxRecordBytes = 256 << 10;
 
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
