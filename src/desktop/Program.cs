@@ -20,7 +20,7 @@ try
 {
     var parsed = command.Parse(args);
     return parsed.Errors is [var error, ..]
-        ? throw new StartupException($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.")
+        ? throw new StartupException($"{Sentence(error.Message)} Try --help.")
         : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (StartupException e)
@@ -28,6 +28,11 @@ catch (StartupException e)
     Console.Error.WriteLine($"quillmoot: {e.Message}");
     return 2;
 }
+
+// The parser's messages run over lines, and a list of choices ends without a full stop.
+static string Sentence(string message) => message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd() is var line && line.EndsWith('.')
+    ? line
+    : line + ".";
 
 static LevelManager.Levels ParseLevel(string id) =>
     Enum.TryParse(id, ignoreCase: true, out LevelManager.Levels level) && Enum.IsDefined(level)

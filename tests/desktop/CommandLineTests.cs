@@ -15,7 +15,9 @@ public sealed class CommandLineTests
         var (exitCode, _, complaint) = Run(arguments);
 
         Assert.NotEqual(0, exitCode);
-        Assert.Contains(reason, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        var line = Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(reason, line);
+        Assert.DoesNotMatch(@"[^.] Try --help", line);
     }
 
     [WindowFact]

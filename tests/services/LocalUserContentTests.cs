@@ -16,6 +16,14 @@ public sealed class LocalUserContentTests : IDisposable
         foreach (var (user, up) in new[] { (1UL, true), (2UL, false), (2UL, true) })
             Ask(done => User(user).Vote(id, up, done));
         Assert.Equal(UserContentResult.AccessDenied, Ask(done => User(2).Submit(id, Update("stolen"), done)));
+        foreach (var (preview, content) in new[] { ("", At("draft")), (At("draft/preview.png"), " "), ("a\0b", At("draft")) })
+        {
+            Assert.Equal(UserContentResult.InvalidParam,
+                Ask(done => User(1).Submit(id, Update("x") with { PreviewFile = preview, ContentFolder = content }, done)));
+        }
+
+        // Written by an editor that marks its files as UTF-8.
+        File.WriteAllBytes(At("items/601/item.json"), [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(At("items/601/item.json"))]);
         Ask(done => User(1).Submit(id, Update("second"), done));
 
         var item = Assert.Single(List(2));

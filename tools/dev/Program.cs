@@ -21,7 +21,7 @@ try
 {
     var parsed = root.Parse(args);
     if (parsed.Action is ParseErrorAction)
-        throw new UsageException($"{parsed.Errors[^1].Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.");
+        throw new UsageException($"{Sentence(parsed.Errors[^1].Message)} Try --help.");
     if (args.Contains(""))
         throw new UsageException("an argument is empty");
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
@@ -34,3 +34,8 @@ catch (Exception e)
     Report.Print(new { error = cause.Message });
     return 1;
 }
+
+// The parser's messages run over lines, and a list of choices ends without a full stop.
+static string Sentence(string message) => message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd() is var line && line.EndsWith('.')
+    ? line
+    : line + ".";

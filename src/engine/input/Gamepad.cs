@@ -12,7 +12,7 @@ public sealed class Gamepad
 
     public string Name { get; private set; } = "";
 
-    /// <summary>No longer than 1, y up, and zero at rest.</summary>
+    /// <summary>As the pad reports it, y up; no longer than 1, and zero near the centre.</summary>
     public Vector2 LeftStick { get; private set; }
 
     public bool AnyPressed => Buttons.AnyPressed;
@@ -36,6 +36,12 @@ public sealed class Gamepad
 
     private static UInt128 Pushed(PadButton direction, float amount) => amount > StickPress ? ButtonLatch<PadButton>.Bit(direction) : 0;
 
-    private static Vector2 PastDeadZone(Vector2 stick) =>
-        stick.Normalized() * Math.Clamp((stick.Length() - DeadZone) / (1 - DeadZone), 0, 1);
+    // Only a drift near the centre is taken off: the game's own thresholds are set for what the pad reports, and a stretched
+    // push would cross them elsewhere.
+    private static Vector2 PastDeadZone(Vector2 stick) => stick.Length() switch
+    {
+        < DeadZone => Vector2.Zero,
+        > 1 => stick.Normalized(),
+        _ => stick,
+    };
 }

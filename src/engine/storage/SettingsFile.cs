@@ -6,6 +6,9 @@ namespace Quillmoot.Engine.Storage;
 /// <summary>A JSON object of integers, floats (written with a point) and texts.</summary>
 internal sealed class SettingsFile
 {
+    // A thousand times what the game writes, and small enough to read at every start.
+    private const int MaxFileBytes = 1 << 20;
+
     private readonly string _file;
     private readonly Dictionary<string, object> _values = [];
     private bool _complained;
@@ -15,11 +18,11 @@ internal sealed class SettingsFile
         _file = file;
         try
         {
-            if (File.Exists(file))
+            if (Path.Exists(file))
                 Read();
         }
         catch (Exception e)
-            when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+            when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
             SetAside(e.Message);
@@ -42,19 +45,29 @@ internal sealed class SettingsFile
         }
     }
 
+    /// <summary>A value of no type that is stored is left out, and its setting reads as the default.</summary>
     private void Read()
     {
-        using var document = JsonDocument.Parse(File.ReadAllText(_file));
+        using var document = JsonDocument.Parse(ForeignFile.ReadAll(_file, MaxFileBytes));
+        var unusable = new List<string>();
         foreach (var setting in document.RootElement.EnumerateObject())
         {
-            _values[setting.Name] = setting.Value switch
+            object? value = setting.Value switch
             {
                 { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                { ValueKind: not JsonValueKind.Number } => null,
                 var number when number.TryGetInt32(out var whole) => whole,
-                var number when float.IsFinite(number.GetSingle()) => (object)number.GetSingle(),
-                _ => throw new FormatException($"'{setting.Name}' is out of range"),
+                var number when number.TryGetSingle(out var real) && float.IsFinite(real) => real,
+                _ => null,
             };
+            if (value is null)
+                unusable.Add(setting.Name);
+            else
+                _values[setting.Name] = value;
         }
+
+        if (unusable.Count > 0)
+            Log.Warning($"Settings that are neither a number nor a text take their defaults: {string.Join(", ", unusable)}");
     }
 
     private void Write()
@@ -91,8 +104,8 @@ internal sealed class SettingsFile
 
     private void SetAside(string problem) => Guard(() =>
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_file}.damaged{n}").First(name => !File.Exists(name));
-        File.Move(_file, aside);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_file}.damaged{n}").First(name => !Path.Exists(name));
+        ForeignFile.MoveAside(_file, aside);
         Log.Warning($"The settings could not be read ({problem}). They are kept as {aside}, and the defaults are used.");
     });
 

@@ -47,7 +47,13 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
         SplashScreenMenu.Init(99);
     }
 
-    protected override void OnShow() => _tasks.AddInstantTask(ShowMainMenu);
+    protected override void OnShow()
+    {
+        // A word about the save file must be read before a new game takes the screen.
+        if (Gui.ErrorWindow.IsShow)
+            _tasks.AddTask(() => !Gui.ErrorWindow.IsShow);
+        _tasks.AddInstantTask(ShowMainMenu);
+    }
 
     protected override void OnHide() => SplashScreenMenu.Hide();
 

@@ -116,6 +116,9 @@ public static partial class UObjectsController
 
     public static void RemoveObjectToSearching(UObjectBase target) => _searching.Remove(target);
 
+    /// <summary>Whether the object's highlight follows the player from frame to frame.</summary>
+    public static bool IsSearching(UObjectBase target) => _searching.Contains(target);
+
     /// <summary>The passages that wait for the handyman. This is the list itself: he takes them off it.</summary>
     public static List<UObjectBase> GetTeleportsToLockList() => _teleportsToLock;
 

@@ -24,6 +24,12 @@ public sealed class SystemFonts(IEnumerable<string> folders)
 
     public static SystemFonts Installed { get; } = new(UsualFolders());
 
+    /// <summary>What to say where none is found.</summary>
+    public static string Advice =>
+        "No Japanese or Chinese system font, so those languages stay off: on Debian or Ubuntu, fonts-wqy-microhei brings one.";
+
+    public bool IsEmpty => _found.Value.Count == 0;
+
     public IEnumerable<SystemTypeface> JapaneseFirst => Present(JapaneseFaces.Concat(ChineseFaces));
 
     /// <summary>Also the better order for text of unknown language: Chinese fonts have the kana, Japanese ones lack simplified forms.</summary>

@@ -19,14 +19,17 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Renames a file to the prefix and the first number, from <paramref name="firstNumber"/> up, that is free.</summary>
+    /// <summary>Renames a file, or a folder in its place, to the prefix and the first number, from <paramref name="firstNumber"/> up, that is free.</summary>
     public static string MoveAside(string path, string prefix, int firstNumber = 0)
     {
         var number = firstNumber;
         while (Path.Exists(prefix + number))
             number++;
 
-        File.Move(path, prefix + number, overwrite: false);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, prefix + number);
+        else
+            File.Move(path, prefix + number, overwrite: false);
         return prefix + number;
     }
 

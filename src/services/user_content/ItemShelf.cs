@@ -12,6 +12,8 @@ internal sealed class ItemShelf(string folder)
     private const ulong LastId = uint.MaxValue;
     private const int MaxRecordBytes = 256 << 10;
 
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     /// <summary>The highest first.</summary>
@@ -39,8 +41,11 @@ internal sealed class ItemShelf(string folder)
     {
         if (id is < FirstId or > LastId || !UntrustedFiles.IsPlain(new DirectoryInfo(FolderOf(id))))
             throw new UserContentException(UserContentResult.FileNotFound);
-        return JsonSerializer.Deserialize<Item>(UntrustedFiles.Read(RecordOf(id), MaxRecordBytes), Format)
-            ?? throw new JsonException("It is null.");
+        // Editors on some systems start a file with a byte-order mark, which the JSON reader takes for a wrong first value.
+        var record = UntrustedFiles.Read(RecordOf(id), MaxRecordBytes).AsSpan();
+        if (record.StartsWith(Utf8Mark))
+            record = record[Utf8Mark.Length..];
+        return JsonSerializer.Deserialize<Item>(record, Format) ?? throw new JsonException("It is null.");
     }
 
     public void Write(ulong id, Item item)

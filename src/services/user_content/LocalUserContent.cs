@@ -84,7 +84,8 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
         var item = _shelf.Read(id);
         if (item.Owner != UserId)
             throw new UserContentException(UserContentResult.AccessDenied);
-        if (update.Title.Length is 0 or > MaxTitleChars || update.Description.Length > MaxDescriptionChars)
+        if (update.Title.Length is 0 or > MaxTitleChars || update.Description.Length > MaxDescriptionChars
+            || !UntrustedFiles.IsPath(update.PreviewFile) || !UntrustedFiles.IsPath(update.ContentFolder))
             throw new UserContentException(UserContentResult.InvalidParam);
 
         var preview = UntrustedFiles.Read(update.PreviewFile, MaxPreviewBytes);

@@ -8,6 +8,9 @@ internal static class UntrustedFiles
 
     public static bool IsPlain(FileSystemInfo entry) => entry is { Exists: true, LinkTarget: null };
 
+    /// <summary>Whether the text can name a file at all; the file system's classes refuse others with an exception.</summary>
+    public static bool IsPath(string path) => !string.IsNullOrWhiteSpace(path) && !path.Contains('\0');
+
     public static byte[] Read(string path, int maxBytes)
     {
         var file = new FileInfo(path);

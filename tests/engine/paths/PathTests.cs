@@ -35,8 +35,9 @@ public sealed class PathTests : TestWorld
                 costs.Keys.Min(cell => Vector2.Distance(grid.CellCenter(cell.X, cell.Y), to)),
                 Vector2.Distance(grid.CellCenter(end.Column, end.Row), to), 0.01f);
             Assert.InRange(path.Zip(path.Skip(1), Vector2.Distance).Sum(), 0, costs[end] * 8 + 12);
-            foreach (var (a, b) in path.Zip(path.Skip(1)))
-                Assert.DoesNotContain(Enumerable.Range(0, 200), i => Physics.AnyInCircle(Vector2.Lerp(a, b, i / 199f), 0, 1 << Wall));
+            // A ray finds a wall however thin the corner that a leg cuts.
+            foreach (var (a, b) in path.Zip(path.Skip(1)).Where(leg => leg.First != leg.Second))
+                Assert.Null(Physics.Raycast(a, b - a, 1 << Wall, Vector2.Distance(a, b)));
         }
     }
 

@@ -24,18 +24,57 @@ public sealed class StorageTests : TestWorld
     [InlineData("")]
     [InlineData("{ \"a\": 1, \"b\": ")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"a\": 1, \"b\": {} }")]
-    [InlineData("{ \"a\": 1, \"b\": 1e999 }")]
+    [InlineData("{ \"a\": 1, \"b\": 1 }                                                                            ")]
     public void ADamagedSettingsFileIsSetAsideAndNeverOverwritten(string damaged)
     {
         foreach (var round in (int[])[1, 2])
         {
-            File.WriteAllText(SettingsFile, damaged);
+            // The last case is only damaged by its size.
+            File.WriteAllText(SettingsFile, damaged.Length > 60 ? damaged + new string(' ', 1 << 20) : damaged);
             Restart();
             Assert.False(Settings.Has("a"));
             Settings.Set("c", 1);
-            Assert.Equal(damaged, File.ReadAllText($"{SettingsFile}.damaged{round}"));
+            Assert.StartsWith(damaged, File.ReadAllText($"{SettingsFile}.damaged{round}"));
         }
+    }
+
+    [Fact]
+    public void AFolderAPipeOrALinkToADeviceInPlaceOfTheSettingsIsSetAsideAtOnce()
+    {
+        var places = new Dictionary<string, Action>
+        {
+            ["folder"] = () => Directory.CreateDirectory(SettingsFile),
+            ["link to /dev/zero"] = () => File.CreateSymbolicLink(SettingsFile, "/dev/zero"),
+            ["link to nothing"] = () => File.CreateSymbolicLink(SettingsFile, SettingsFile + ".gone"),
+        };
+        if (SystemTools.Find("mkfifo") is { } mkfifo)
+            places["pipe"] = () => System.Diagnostics.Process.Start(mkfifo, SettingsFile).WaitForExit();
+
+        foreach (var (round, (place, make)) in places.Index())
+        {
+            make();
+            // On a thread of its own, so that a start held for ever fails the test instead of the run.
+            var start = new Thread(Restart) { IsBackground = true };
+            start.Start();
+            Assert.True(start.Join(TimeSpan.FromSeconds(10)), $"a {place} held the start");
+            Restart();
+            Settings.Set("c", 1);
+            Assert.True(Path.Exists($"{SettingsFile}.damaged{round + 1}"), place);
+            Assert.Equal(1, Settings.GetInt("c"));
+            File.Delete(SettingsFile);
+        }
+    }
+
+    [Fact]
+    public void AValueOfNoStoredTypeTakesItsDefaultAndTheOthersStand()
+    {
+        File.WriteAllText(SettingsFile, """{ "a": 1, "b": null, "c": [1], "d": {}, "e": true, "f": 1e999, "g": "x", "h": 0.5 }""");
+        Restart();
+
+        Assert.Equal((1, "x", 0.5f, -1), (Settings.GetInt("a"), Settings.GetString("g"), Settings.GetFloat("h"), Settings.GetInt("b", -1)));
+        Assert.All("bcdef", key => Assert.False(Settings.Has($"{key}")));
+        Assert.Single(Warnings);
+        Assert.False(File.Exists($"{SettingsFile}.damaged1"));
     }
 
     [Fact]

@@ -65,6 +65,28 @@ public sealed class ChatTests
     }
 
     [GameFact]
+    public void AServerThatFallsSilentIsPingedAndLostWhenItDoesNotAnswer()
+    {
+        TestGame.Create();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        UseChat(((IPEndPoint)listener.LocalEndpoint).Port);
+        var chat = new SceneObject("Chat").Add(new TwitchIRC { SilenceBeforePingSeconds = 0.5f, PingAnswerSeconds = 1 });
+        chat.Init();
+        using var server = ChatPeer.Accept(listener);
+        server.Hear(3);
+
+        Assert.Equal("PING :abc", server.Hear());
+        server.Say(":host PONG host :abc");
+        Assert.Equal("PING :abc", server.Hear());
+        Thread.Sleep(300);
+        Assert.True(chat.IsConnected);
+
+        TestGame.Await(() => !chat.IsConnected);
+        Assert.Null(server.Hear());
+    }
+
+    [GameFact]
     public void TheSettingsWindowStoresOnSaveAndNeverShowsTheToken()
     {
         var game = AtDesktopTitle();

@@ -74,6 +74,33 @@ public sealed class AchievementTests : IDisposable
                 .Select(id => Percent(reporter, id)));
     }
 
+    [GameTheory]
+    [InlineData(KillWithoutAlarm, 30)]
+    [InlineData(KillVegasThieves, 5)]
+    [InlineData(EscapeCop5Times, 5)]
+    public void AnAchievementWithAGoalIsEarnedAtItsGoalAndNotOneEventBefore(SteamStatsAndAchievements.EClientGameState id, int goal)
+    {
+        TestGame.Start("TwoGuests");
+        var reporter = EnterPointMainMenu.DeviceAchievementController;
+        Repeat(goal - 1, () => Achievements.ProcessAchievement(id));
+        Assert.Equal(0, Percent(reporter, id));
+
+        Achievements.ProcessAchievement(id);
+        Assert.Equal(100, Percent(reporter, id));
+    }
+
+    [GameFact]
+    public void AnUnlockedCharacterIsReportedWithItsNameAsAParameterAndInTheEventsName()
+    {
+        var game = TestGame.Create();
+        SaveGameController.Instance.GetSaveGameData().OpenCharacter(Character.Ninja);
+
+        var events = File.ReadAllLines(Path.Combine(game.DataFolder, "services", "analytics.jsonl"));
+        Assert.Equal(
+            ["""{"name":"openCharacter","parameters":{"character":"Ninja"}}""", """{"name":"openCharacter_Ninja","parameters":{"":""}}"""],
+            events.TakeLast(2));
+    }
+
     [GameFact]
     public void AppleIncrementsAddToTheProgressThatTheServiceHolds()
     {

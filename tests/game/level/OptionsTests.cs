@@ -50,6 +50,11 @@ public sealed class OptionsTests : IDisposable
         var game = TestGame.Create();
         Settings.Set("fullscreen", "ON");
         Settings.Set("screen_width", -4);
+        Settings.Set("screen_height", 100000);
+        Settings.Set("musicVolume", -5);
+        Settings.Set("soundVolume", 101);
+        Settings.Set("voiceoverVolume", 40);
+        Settings.Set("twitch_pause_duration", int.MaxValue);
         Settings.Set("twitch_oauth", "oauth:hunter2");
         Settings.Set("microStatus", 2);
         GameOptionsController.Instance.SaveGameOptions();
@@ -59,6 +64,9 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal((true, false), (ReplayStatusController.GetStatus(), ReplayStatusController.GetStatusMicro()));
         Assert.Equal(1, Settings.GetInt("replayStatus"));
         Assert.Equal(("off", "1280x720"), (Settings.GetString("fullscreen", ""), options.Resolution));
+        Assert.Equal((100, 100, 40, 60),
+            (Settings.GetInt("musicVolume"), Settings.GetInt("soundVolume"), Settings.GetInt("voiceoverVolume"),
+                Settings.GetInt("twitch_pause_duration")));
         Assert.Equal("oauth:hunter2", options.TwitchOauth);
         Assert.Equal("oauth:hunter2", Application.Service<ICredentialStore>().Read("twitch_oauth"));
         var written = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);

@@ -236,6 +236,15 @@ public sealed class RunningLevelTests
             Assert.Equal(listeners, Triggers.TriggerListenerList.Count);
         }
 
+        // In level 10 the audience's butcher and pest control bring aliens and a thief.
+        TriggerController.Clear();
+        SaveGameController.Instance.GetSaveGameData().CurrentLevelNum = 10;
+        Triggers.CreateTriggerListenersAccordinglyToLevel();
+        Assert.Equal(
+            [("#BUTCHER", RunAliens), ("#PESTCONTROL", RunThief)],
+            Triggers.TriggerListenerList.Where(listener => listener.Name is "#BUTCHER" or "#PESTCONTROL")
+                .Select(listener => (listener.Name, listener.ActionType)));
+
         // This level has no target for any of them.
         Array.ForEach(Enum.GetValues<TriggerActions.TrigerActionType>(), TriggerActions.Run);
         game.RunSeconds(10);

@@ -149,6 +149,40 @@ public sealed class SaveFileTests
     }
 
     [GameFact]
+    public void AFolderAPipeOrADeviceInPlaceOfTheSaveIsSetAsideAndThePlayerIsTold()
+    {
+        var game = TestGame.Create();
+        var places = new Dictionary<string, Action>
+        {
+            ["folder"] = () => Directory.CreateDirectory(SaveGameController.FilePath),
+            ["link to /dev/zero"] = () => File.CreateSymbolicLink(SaveGameController.FilePath, "/dev/zero"),
+            ["large file"] = () => File.WriteAllBytes(SaveGameController.FilePath, new byte[SaveGameReader.MaxStreamBytes + 1]),
+        };
+        if (SystemTools.Find("mkfifo") is { } mkfifo)
+            places["pipe"] = () => Process.Start(mkfifo, SaveGameController.FilePath).WaitForExit();
+
+        foreach (var (round, (place, make)) in places.Index())
+        {
+            make();
+            Saves.Load();
+            Assert.Equal(("Your saved game could not be read", $"savedGames.gd.unreadable.{round}"), Saves.TakeNotice());
+            Assert.Null(Saves.TakeNotice());
+            Saves.Save();
+            Assert.Equal(List(Saves.GetSaveGameData()), List(OnDisk()));
+            File.Delete(SaveGameController.FilePath);
+        }
+
+        // The start tells the player, over whatever it opens with.
+        File.WriteAllText(SaveGameController.FilePath, "rubbish");
+        Playthrough.Launch();
+        game.Run(5);
+        Assert.True(Gui.ErrorWindow.IsShow);
+        Assert.EndsWith("\nsavedGames.gd.unreadable.4", Gui.ErrorWindow.TextAt("Camera/MainScreen/Background/ErrorCodeLabel"));
+        game.Type(Key.Return);
+        game.RunUntil(() => AppLoaderMainMenu.PendingAction == AppLoaderMainMenu.AppLoaderAction.OpenGame, withinSeconds: 5);
+    }
+
+    [GameFact]
     public void AFailedWriteIsReportedOnceAndCostsNeitherTheOldFileNorTheProgressInUse()
     {
         var game = TestGame.Create();
@@ -161,7 +195,8 @@ public sealed class SaveFileTests
         Saves.Save();
         Saves.Load();
 
-        Assert.StartsWith("Save game exception", Assert.Single(game.TakeErrors()));
+        Assert.Single(game.LogLines, line => line.StartsWith("Save game exception"));
+        Assert.Equal(("Your progress cannot be saved", ""), Saves.TakeNotice());
         Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes(SaveGameController.FilePath));
         Assert.Equal(played, List(Saves.GetSaveGameData()));
 

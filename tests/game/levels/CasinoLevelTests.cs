@@ -60,6 +60,18 @@ public sealed class CasinoLevelTests
     }
 
     [GameFact]
+    public void TheBouncersWalkTheirBeatsAsGuards()
+    {
+        var game = TestGame.Start(campaign: Casino);
+        var bouncers = game.Crowd.FindAll(npc => npc.TrackIdList.Count > 0);
+        var posts = bouncers.ConvertAll(bouncer => bouncer.Clip.Position.XY());
+        Assert.Equal(["SecurityTrackPatrul", "SecurityTrackPatrul"], bouncers.Select(bouncer => bouncer.TreeName()));
+
+        game.RunSeconds(10);
+        Assert.All(bouncers.Zip(posts), walked => Assert.True(walked.First.DistanceTo(walked.Second.X, walked.Second.Y) > 10));
+    }
+
+    [GameFact]
     public void CroupiersAreDrawnBehindTheirTables()
     {
         var game = TestGame.Start(campaign: Casino);

@@ -29,6 +29,20 @@ public sealed class CrowdTests
     }
 
     [GameFact]
+    public void TheCrowdWatchForgetsTheCrowdsOfEarlierRuns()
+    {
+        var game = TestGame.Start(campaign: 1);
+        for (var restart = 0; restart < 3; restart++)
+        {
+            game.RunSeconds(2);
+            game.Restart();
+        }
+
+        game.RunSeconds(2);
+        Assert.InRange(game.CrowdWatch.Remembered, 1, 2 * NpcController.All.Count);
+    }
+
+    [GameFact]
     public void EveryActivityShowsItsPoseAndEnds()
     {
         var game = TestGame.Start("Fairground");

@@ -168,10 +168,11 @@ public sealed class TrapUseTests
         var first = stage.Guest(Vector2.Zero);
         stage.Game.RunUntil(() => first.Status.IsDead);
         stage.Use(jaws, InFront);
+        Assert.False(UObjectsController.IsSearching(jaws));
         stage.WalkAway();
         var second = stage.Guest(Vector2.Zero);
         stage.Game.RunUntil(() => second.Status.IsDead);
-        Assert.Equal((46, false), (TrapScore, jaws.CanBeUsed()));
+        Assert.Equal((46, false, true), (TrapScore, jaws.CanBeUsed(), UObjectsController.IsSearching(jaws)));
 
         stage.Clear();
         var early = stage.Guest(Beside);

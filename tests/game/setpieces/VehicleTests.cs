@@ -66,6 +66,11 @@ public sealed class VehicleTests
     public void ASaucerSentOffEarlyLeavesOnceAndAResetStopsNoLightShadowOrShaking()
     {
         var game = TestGame.Start("Fleet");
+        var parked = Registry.Find(VehicleAiTypeE.NpcUFO)!.Owner.RequireChild("Shadow");
+        var parkedScale = parked.LocalScale;
+        game.RunSeconds(1);
+        Assert.Equal(parkedScale, parked.LocalScale);
+
         var saucer = Send(Registry.Find(VehicleAiTypeE.NpcUFO)!);
         Await(game, saucer, DrivePhaseE.DrivedIn);
         saucer.DriveOut();

@@ -28,7 +28,9 @@ public sealed class MenuInputTests
         game.Hold(PadButton.DPadLeft, 30);
         Assert.Equal([7], Slots.Highlighted());
 
-        (float X, int Expected)[] pushes = [(-1, 6), (-0.45f, 6), (-1, 6), (0, 6), (-0.45f, 6), (-0.8f, 5)];
+        // The thresholds are for what the pad reports: a push of 0.55 moves, and one of 0.3 is not the stick at rest.
+        (float X, int Expected)[] pushes =
+            [(-1, 6), (-0.45f, 6), (-1, 6), (0, 6), (-0.45f, 6), (-0.8f, 5), (0, 5), (-0.55f, 4), (-0.3f, 4), (-1, 4), (0, 4), (-0.6f, 3)];
         foreach (var (x, expected) in pushes)
         {
             game.Devices.LeftStick = new Vector2(x, 0);
@@ -69,6 +71,23 @@ public sealed class MenuInputTests
         game.Devices.LiftFinger(2);
         game.Run(3);
         Assert.Equal(4, Save.CurrentLevelNum);
+    }
+
+    [GameFact]
+    public void AClickByKeyShowsTheNormalLookAndLeavesTheHighlight()
+    {
+        TestGame.Create();
+        var clip = Template.Parse("Button", "children: { Bg: { children: { Over: {}, Normal: {}, Disable: {} } } }").Instantiate();
+        var clicks = 0;
+        var button = new GestureButton(clip, () => clicks++);
+        string Looks() => string.Join(" ", new[] { "Over", "Normal", "Disable" }.Where(look => clip.RequireChild($"Bg/{look}").ActiveSelf));
+
+        button.MouseOver();
+        Assert.Equal("Over", Looks());
+        button.OnClick();
+        Assert.Equal((1, "Over Normal"), (clicks, Looks()));
+        button.MouseOut();
+        Assert.Equal("Normal", Looks());
     }
 
     [GameFact]

@@ -22,7 +22,7 @@ public sealed class FontTests
     {
         var font = Open(NoSystemFonts).Load<Font>(path)!;
         var ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
-        var glyphs = (ascii + Letters + Letters.ToLowerInvariant() + "ß¿¡«»„“”’–—…←→↑↓")
+        var glyphs = (ascii + Letters + Letters.ToLowerInvariant() + "ß¿¡«»„“”’–—…←→↑↓" + "日本語简体中文")
             .Distinct().ToDictionary(c => c, c => font.GetGlyph(new Rune(c)));
 
         Assert.Empty(glyphs.Where(entry => entry.Value?.Bitmap is null).Select(entry => entry.Key));
@@ -36,20 +36,19 @@ public sealed class FontTests
         Assert.True(glyphs['ș']!.Offset.Y < 0);
     }
 
-    [Theory]
+    [SystemFontTheory]
     [InlineData("Fonts/Text", 12)]
     [InlineData("Fonts/Heading", 18)]
     [InlineData(FontLoader.JapanesePath, 12)]
     [InlineData(FontLoader.ChinesePath, 12)]
-    public void JapaneseAndChineseComeFromASystemFontOrNotAtAll(string path, int em)
+    public void JapaneseAndChineseComeFromASystemFontAndOnlyTheLanguagesNamesFromOurs(string path, int em)
     {
         var font = Open(SystemFonts.Installed).Load<Font>(path)!;
         var bare = Open(NoSystemFonts).Load<Font>(path)!;
-        foreach (var character in "あパ警设".EnumerateRunes())
+        foreach (var character in "あパ警设日".EnumerateRunes())
         {
-            Assert.Null(bare.GetGlyph(character));
-            var glyph = font.GetGlyph(character);
-            Assert.True(glyph is not null, "this test needs a CJK font, such as fonts-wqy-microhei");
+            Assert.True(bare.GetGlyph(character) is null == (character.Value != '日'));
+            var glyph = font.GetGlyph(character)!;
             Assert.Equal(em, glyph.Advance);
             Assert.InRange(glyph.Offset.Y + glyph.Bitmap!.Height, em / 2, font.Ascent + 2);
             Assert.Contains(uint.MaxValue, glyph.Bitmap.Pixels);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoot.Dev.Play;
+using Quillmoot.Media.Fonts;
 
 namespace Quillmoot.Dev.Check;
 
@@ -25,6 +26,8 @@ public static class CheckCommand
 
         foreach (var problem in inspection.Problems)
             Console.WriteLine(problem);
+        if (SystemFonts.Installed.IsEmpty)
+            Console.WriteLine(SystemFonts.Advice);
         Report.Print(new
         {
             problems = inspection.Problems.Count,

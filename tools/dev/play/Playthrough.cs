@@ -89,7 +89,7 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
         ["kills"] = GameController.Instance.Killed,
         ["trapKills"] = KillWatch.TrapKills,
         ["policeCalls"] = CrowdWatch.PoliceCalls,
-        ["stuck"] = CrowdWatch.Stuck.Count,
+        ["stuck"] = CrowdWatch.StuckCount,
         ["quit"] = Host.QuitAsked,
         ["openedPages"] = Host.OpenedPages,
         ["missing"] = MissingResources,

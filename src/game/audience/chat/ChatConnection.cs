@@ -10,11 +10,16 @@ public sealed class ChatConnection : IDisposable
 
     private const int SendTimeoutMilliseconds = 10_000;
 
+    // How often a wait for the server looks whether another thread has closed the connection.
+    private static readonly TimeSpan CloseCheck = TimeSpan.FromMilliseconds(200);
+
     // Not a TcpClient, which drops its socket when it is closed, under the hands of a thread that is still connecting.
     private readonly Socket _socket = new(SocketType.Stream, ProtocolType.Tcp) { SendTimeout = SendTimeoutMilliseconds };
     private readonly byte[] _line = new byte[MaxLineBytes];
+    private readonly byte[] _received = new byte[MaxLineBytes];
+    private int _receivedStart;
+    private int _receivedEnd;
     private Stream _output = Stream.Null;
-    private Stream _input = Stream.Null;
     private volatile bool _isOpened;
     private volatile bool _isClosed;
 
@@ -32,7 +37,6 @@ public sealed class ChatConnection : IDisposable
         {
             _socket.Connect(host, port);
             _output = new NetworkStream(_socket);
-            _input = new BufferedStream(_output);
             return _isOpened = true;
         }
         catch (Exception error) when (IsLoss(error) || error is ArgumentException)
@@ -42,10 +46,11 @@ public sealed class ChatConnection : IDisposable
     }
 
     /// <summary>Waits for the next line, passing over any that is too long. None at the end of the stream.</summary>
-    public string? ReadLine()
+    /// <exception cref="TimeoutException">Nothing at all came within <paramref name="within"/>.</exception>
+    public string? ReadLine(TimeSpan within)
     {
         var length = 0;
-        while (!_isClosed && _input.ReadByte() is >= 0 and var next)
+        while (!_isClosed && ReadByte(within) is >= 0 and var next)
         {
             if (next != '\n')
             {
@@ -63,6 +68,26 @@ public sealed class ChatConnection : IDisposable
         }
 
         return null;
+    }
+
+    private int ReadByte(TimeSpan within)
+    {
+        if (_receivedStart == _receivedEnd)
+        {
+            for (var waited = TimeSpan.Zero; !_socket.Poll(CloseCheck, SelectMode.SelectRead); waited += CloseCheck)
+            {
+                if (_isClosed)
+                    return -1;
+                if (waited >= within)
+                    throw new TimeoutException($"The server said nothing for {within.TotalSeconds:0.#} s.");
+            }
+
+            (_receivedStart, _receivedEnd) = (0, _socket.Receive(_received));
+            if (_receivedEnd == 0)
+                return -1;
+        }
+
+        return _received[_receivedStart++];
     }
 
     public void WriteLine(string line, string end = "\n") => _output.Write(Encoding.UTF8.GetBytes(line + end));

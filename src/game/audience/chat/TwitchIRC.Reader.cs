@@ -33,12 +33,30 @@ public sealed partial class TwitchIRC
 
             // A standard IRC server sends no welcome without this.
             connection.WriteLine($"USER {login.NickName} 0 * :{login.NickName}");
-            while (connection.ReadLine() is { } line)
+            while (ReadLine(connection, login) is { } line)
                 Answer(connection, login, line);
         }
         catch (Exception error) when (ChatConnection.IsLoss(error))
         {
             Log.Info("Chat connection closed");
+        }
+        catch (TimeoutException error)
+        {
+            Log.Info($"Chat connection lost: {error.Message}");
+        }
+    }
+
+    /// <summary>A server that keeps silent is pinged once; one that still says nothing is gone.</summary>
+    private string? ReadLine(ChatConnection connection, Login login)
+    {
+        try
+        {
+            return connection.ReadLine(TimeSpan.FromSeconds(SilenceBeforePingSeconds));
+        }
+        catch (TimeoutException)
+        {
+            connection.WriteLine($"PING :{login.NickName}");
+            return connection.ReadLine(TimeSpan.FromSeconds(PingAnswerSeconds));
         }
     }
 

@@ -26,6 +26,12 @@ public sealed partial class TwitchIRC : Component
     /// <summary>The user's name, which is also that of the channel.</summary>
     public string NickName { get; private set; } = "";
 
+    /// <summary>How long the server may say nothing before it is asked whether it is there; Twitch pings every five minutes.</summary>
+    public float SilenceBeforePingSeconds { get; set; } = 6 * 60;
+
+    /// <summary>How long the server has to answer that, before the connection counts as lost.</summary>
+    public float PingAnswerSeconds { get; set; } = 30;
+
     public bool IsConnected => _connection is { IsConnected: true };
 
     /// <summary>Drops the connection and, when the chat is switched on, makes a new one with the current options.</summary>

@@ -108,9 +108,13 @@ public static class Localisator
     }
 
     /// <summary>Japanese and Chinese are drawn with a font of the player's system, which may have none.</summary>
-    public static bool CanDraw(LocalisationE language) =>
-        language is not (LocalisationE.Japanese or LocalisationE.SimpleChinese)
-        || Resources.Load<Font>(TextMesh.DefaultFont)?.GetGlyph(new Rune('日')) is not null;
+    /// <remarks>Our own font draws the languages' names, so the test is a letter that only a system font has.</remarks>
+    public static bool CanDraw(LocalisationE language) => language switch
+    {
+        LocalisationE.Japanese => Resources.Load<Font>(TextMesh.DefaultFont)?.GetGlyph(new Rune('の')) is not null,
+        LocalisationE.SimpleChinese => Resources.Load<Font>(TextMesh.DefaultFont)?.GetGlyph(new Rune('的')) is not null,
+        _ => true,
+    };
 
     private static XmlDocument? Parse(string? text)
     {

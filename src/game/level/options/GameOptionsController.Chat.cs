@@ -8,8 +8,10 @@ public sealed partial class GameOptionsController
     private readonly GameOptionSecret _twitchOauth = new("twitch_oauth");
     private readonly GameOptionStr _twitchNickName = new("twitch_nickname", "");
     private readonly GameOptionToggle _twitchChat = new("twitch_chat");
-    private readonly GameOptionInt _voteSeconds = new("twitch_vote_duration", SecondsPerMinute);
-    private readonly GameOptionInt _pauseSeconds = new("twitch_pause_duration", SecondsPerMinute);
+    private const int MaxDurationSeconds = 60 * SecondsPerMinute;
+
+    private readonly GameOptionInt _voteSeconds = new("twitch_vote_duration", SecondsPerMinute, 1, MaxDurationSeconds);
+    private readonly GameOptionInt _pauseSeconds = new("twitch_pause_duration", SecondsPerMinute, 1, MaxDurationSeconds);
 
     public bool IsTwitchEnable { get => _twitch.IsEnabled; set => _twitch.IsEnabled = value; }
 

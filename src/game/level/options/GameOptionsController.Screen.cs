@@ -2,8 +2,11 @@ namespace Quillmoot.Game.Level;
 
 public sealed partial class GameOptionsController
 {
-    private readonly GameOptionInt _width = new("screen_width", 1280);
-    private readonly GameOptionInt _height = new("screen_height", 720);
+    // Past any display made; a larger window would ask the video driver for gigabytes.
+    private const int MaxScreenPixels = 16384;
+
+    private readonly GameOptionInt _width = new("screen_width", 1280, 1, MaxScreenPixels);
+    private readonly GameOptionInt _height = new("screen_height", 720, 1, MaxScreenPixels);
     private readonly GameOptionToggle _fullscreen = new("fullscreen");
     private bool _isResolutionForced;
 

@@ -6,9 +6,9 @@ public sealed partial class GameOptionsController
     private const string SystemLanguage = "platform";
     private const int FullVolume = 100;
 
-    private readonly GameOptionInt _musicVolume = new("musicVolume", FullVolume);
-    private readonly GameOptionInt _soundVolume = new("soundVolume", FullVolume);
-    private readonly GameOptionInt _voiceoverVolume = new("voiceoverVolume", FullVolume);
+    private readonly GameOptionInt _musicVolume = new("musicVolume", FullVolume, 0, FullVolume);
+    private readonly GameOptionInt _soundVolume = new("soundVolume", FullVolume, 0, FullVolume);
+    private readonly GameOptionInt _voiceoverVolume = new("voiceoverVolume", FullVolume, 0, FullVolume);
     private readonly GameOptionStr _language = new("language", SystemLanguage);
     private bool _isLoaded;
 
@@ -48,8 +48,6 @@ public sealed partial class GameOptionsController
 
         TakeScreenSize(Screen.Mode);
         Array.ForEach(StoredOptions, option => option.Load());
-        if (_width.Value <= 0 || _height.Value <= 0)
-            TakeScreenSize(Screen.Mode);
         IsTwitchPositionTopEnable = true;
         _isLoaded = true;
         UpdateScreenOptions();

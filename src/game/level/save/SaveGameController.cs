@@ -7,10 +7,12 @@ public sealed class SaveGameController
 {
     private const string FileName = "savedGames.gd";
     private const int BackupNumbers = 100;
+    private const string UnreadableSuffix = ".unreadable.";
 
     private SaveGameData? _saveGame;
     private SaveGameData? _tempSave;
     private bool _lastWriteFailed;
+    private bool _toldOfWriteFailure;
 
     /// <summary>Where the file has to go before anything may be written in its place.</summary>
     private (string Prefix, int FirstNumber)? _pendingMove;
@@ -25,6 +27,18 @@ public sealed class SaveGameController
 
     /// <summary>Nothing is written until the next <see cref="Load"/>.</summary>
     public bool IsReadOnly { get; set; }
+
+    /// <summary>What the player must be told of the file, in words to translate and a file name; none when all is well.</summary>
+    /// <remarks>A file set aside would otherwise look like a campaign lost, and a failed write like progress kept.</remarks>
+    public (string Text, string FileName)? Notice { get; private set; }
+
+    /// <summary>The notice, once.</summary>
+    public (string Text, string FileName)? TakeNotice()
+    {
+        var notice = Notice;
+        Notice = null;
+        return notice;
+    }
 
     public bool SaveGameDataExists() => _saveGame is not null;
 
@@ -49,12 +63,12 @@ public sealed class SaveGameController
         }
 
         _pendingMove = null;
-        if (!File.Exists(FilePath))
+        if (!Path.Exists(FilePath))
             return;
 
         try
         {
-            using var file = File.OpenRead(FilePath);
+            using var file = new MemoryStream(ForeignFile.ReadAll(FilePath, SaveGameReader.MaxStreamBytes));
             _saveGame = SaveGameReader.Read(file);
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
@@ -78,6 +92,11 @@ public sealed class SaveGameController
             GPG_CloudSaveSystem.Instance.SaveToCloud();
         var content = SaveGameWriter.Write(_saveGame);
         _lastWriteFailed = !(TryPendingMove() && Try(() => AtomicFile.Write(FilePath, content)));
+        if (_lastWriteFailed && !_toldOfWriteFailure)
+        {
+            _toldOfWriteFailure = true;
+            Notice = ("Your progress cannot be saved", "");
+        }
         if (withReload && !_lastWriteFailed)
             AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
     }
@@ -105,7 +124,8 @@ public sealed class SaveGameController
 
     public void ApplyTempGameData() => _saveGame = _tempSave ?? _saveGame;
 
-    private static bool Try(Action changeFile)
+    /// <summary>A refusal is logged once for a run of failed writes.</summary>
+    private bool Try(Action changeFile)
     {
         try
         {
@@ -114,14 +134,15 @@ public sealed class SaveGameController
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            Log.Error($"Save game exception{error.Message}");
+            if (!_lastWriteFailed)
+                Log.Warning($"Save game exception{error.Message}");
             return false;
         }
     }
 
     private void RecoverFromUnusableFile()
     {
-        _pendingMove = ($"{FilePath}.unreadable.", 0);
+        _pendingMove = ($"{FilePath}{UnreadableSuffix}", 0);
         if (_saveGame is not null)
         {
             Save();
@@ -134,8 +155,14 @@ public sealed class SaveGameController
 
     private bool TryPendingMove() => Try(() =>
     {
-        if (_pendingMove is var (prefix, firstNumber) && File.Exists(FilePath))
-            Log.Info($"The save file was set aside as {AtomicFile.MoveAside(FilePath, prefix, firstNumber)}");
+        if (_pendingMove is var (prefix, firstNumber) && Path.Exists(FilePath))
+        {
+            var aside = AtomicFile.MoveAside(FilePath, prefix, firstNumber);
+            Log.Info($"The save file was set aside as {aside}");
+            if (prefix.EndsWith(UnreadableSuffix, StringComparison.Ordinal))
+                Notice = ("Your saved game could not be read", Path.GetFileName(aside));
+        }
+
         _pendingMove = null;
     });
 }

@@ -38,6 +38,7 @@ public static class AppLoaderMainMenu
 
         var action = PendingAction;
         PendingAction = AppLoaderAction.No;
+        TellOfTheSaveFile();
         ShowFirstScreen(action);
     }
 
@@ -117,6 +118,12 @@ public static class AppLoaderMainMenu
                 Gui.TitleScrn.CutsceneMenu.Show();
                 break;
         }
+    }
+
+    private static void TellOfTheSaveFile()
+    {
+        if (SaveGameController.Instance.TakeNotice() is var (text, fileName))
+            Gui.ErrorWindow.ShowError(fileName.Length > 0 ? $"{Lang.Transl(text)}\n{fileName}" : Lang.Transl(text), goToMain: false);
     }
 
     private static void ReportMissingLevel(LevelManager.Levels level)

@@ -83,13 +83,14 @@ public sealed class GestureButton
 
     public static void PlayClick() => Sounds.S_GUI_CLICK.Play();
 
-    /// <summary>The click by key or pad; unlike a tap it makes a sound.</summary>
+    /// <summary>The click by key or pad; unlike a tap it makes a sound, and it leaves the highlight on.</summary>
     public void OnClick()
     {
         if (!Active || PressFeedback.IsPending)
             return;
 
         PlayClick();
+        _normal?.SetActive(true);
         _onClick?.Invoke();
     }
 

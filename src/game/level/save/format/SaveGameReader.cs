@@ -5,7 +5,7 @@ namespace Quillmoot.Game.Level;
 /// <summary>Reads a save from an MS-NRBF stream. It only picks values out of records: no type that the stream names is made.</summary>
 public sealed class SaveGameReader
 {
-    private const int MaxStreamBytes = 4 << 20;
+    public const int MaxStreamBytes = 4 << 20;
     private const string NewestMember = "completedWithCharacterNew";
 
     private static readonly string[] RootMembers =

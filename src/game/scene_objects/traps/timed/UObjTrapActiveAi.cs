@@ -13,6 +13,13 @@ public sealed class UObjTrapActiveAi : BearTrap
         Deactivate();
     }
 
+    /// <summary>While it lies set again, the player's highlight passes it by until it has caught somebody.</summary>
+    public override void Use()
+    {
+        base.Use();
+        UObjectsController.RemoveObjectToSearching(this);
+    }
+
     protected override void LaunchSearchVictimProcess() => WatchFor(Scan, Activation);
 
     protected override void OnSprung()
@@ -20,5 +27,6 @@ public sealed class UObjTrapActiveAi : BearTrap
         base.OnSprung();
         Reactivate();
         SetUObjTypeAnimation(UObjTypeAnimationE.UObjTargetSign);
+        UObjectsController.AddObjectToSearching(this);
     }
 }

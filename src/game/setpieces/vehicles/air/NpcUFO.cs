@@ -26,6 +26,13 @@ public sealed class NpcUFO : BeamingVehicleAi
         AddTimer(LightSteps, LightUpdate);
     }
 
+    // Parked off the level between trips, the saucer still bobs; its shadow follows it only on a trip.
+    protected override void ScaleShadow()
+    {
+        if (VehiclePhase != DrivePhaseE.Reseted)
+            base.ScaleShadow();
+    }
+
     private static void SetAciveChild(SceneObject ring, bool lit)
     {
         for (var i = 0; i < ring.Children.Count; i++)
