@@ -78,10 +78,24 @@ public sealed class RealWindow : IDisposable
     public void Launch(params string[] arguments)
     {
         _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
-        WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
+
+        // The display can show something before the game's window is up (a window manager paints its desktop), so it is
+        // the window itself that is waited for: ours by name, and mapped, which focusing needs.
+        var window = "";
+        WaitUntil(() => (window = FindWindow()) != "");
 
         // Without a window manager nothing hands out the keyboard.
-        Xdotool("search", "--name", GameWindow.Title, "windowfocus");
+        Xdotool("windowfocus", window);
+        WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
+    }
+
+    /// <summary>The id of the game's mapped window, or nothing while there is none.</summary>
+    private string FindWindow()
+    {
+        using var xdotool = Start("xdotool", ["search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"], readsOutput: true);
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return xdotool.ExitCode == 0 ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "" : "";
     }
 
     public string Xdotool(params string[] arguments)
