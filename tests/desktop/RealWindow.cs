@@ -80,22 +80,18 @@ public sealed class RealWindow : IDisposable
         _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
 
         // The display can show something before the game's window is up (a window manager paints its desktop), so it is
-        // the window itself that is waited for: ours by name, and mapped, which focusing needs.
-        var window = "";
-        WaitUntil(() => (window = FindWindow()) != "");
-
-        // Without a window manager nothing hands out the keyboard.
-        Xdotool("windowfocus", window);
-        WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
+        // the window itself that is waited for: ours by name, and mapped, which focusing needs. Without a window manager
+        // nothing hands out the keyboard.
+        WaitUntil(() => TryXdotool("search", "--onlyvisible", "--name", $"^{GameWindow.Title}$", "windowfocus"));
     }
 
-    /// <summary>The id of the game's mapped window, or nothing while there is none.</summary>
-    private string FindWindow()
+    /// <summary>Whether xdotool did what it was asked; it fails while the window that it looks for is not there.</summary>
+    private bool TryXdotool(params string[] arguments)
     {
-        using var xdotool = Start("xdotool", ["search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"], readsOutput: true);
-        var output = xdotool.StandardOutput.ReadToEnd();
+        using var xdotool = Start("xdotool", arguments, readsOutput: true);
+        xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
-        return xdotool.ExitCode == 0 ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "" : "";
+        return xdotool.ExitCode == 0;
     }
 
     public string Xdotool(params string[] arguments)

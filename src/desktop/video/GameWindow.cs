@@ -25,10 +25,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new StartupException("There is no display to open a window on.");
 
-        _window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags);
+        // Hidden until the renderer is made, which may put a new system window in place of the first: only the window that
+        // stays is ever seen, by the player or by anything that looks for it.
+        _window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Handle = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (Handle == null)
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+        SDL_ShowWindow(_window);
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
         SDL_SetRenderVSync(Handle, waitsForMonitor ? 1 : 0);
