@@ -82,8 +82,12 @@ public sealed unsafe class InputDevices : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Snapshot.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.Redraw();
+                break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 _window.Renderer.DropTextures();
+                _window.Redraw();
                 break;
             default:
                 _pads.Handle(e);

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
+    private readonly List<DrawItem> _shown = [];
+    private (int Width, int Height) _shownSize;
+    private bool _mustRedraw = true;
 
     public GameWindow(bool waitsForMonitor = true)
     {
@@ -110,17 +113,52 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size;
     }
 
+    /// <summary>
+    /// Puts the picture on the screen, unless it is the one there already: a still screen then costs next to nothing, where
+    /// a software renderer would spend whole cores on drawing it again and again.
+    /// </summary>
     public void Show(DrawList picture)
     {
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(Handle, &width, &height);
+        if (!_mustRedraw && (width, height) == _shownSize && IsShown(picture.Items))
+            return;
+
         Renderer.Draw(picture);
         SDL_RenderPresent(Handle);
+        (_mustRedraw, _shownSize) = (false, (width, height));
+        _shown.Clear();
+        _shown.AddRange(picture.Items);
     }
+
+    /// <summary>For when the system has lost what was on the window.</summary>
+    public void Redraw() => _mustRedraw = true;
 
     public void Dispose()
     {
         SDL_DestroyRenderer(Handle);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // The renderer uploads a bitmap once and takes it to be unchanging after, so a picture of the same items looks the same.
+    private bool IsShown(ReadOnlySpan<DrawItem> items)
+    {
+        if (items.Length != _shown.Count)
+            return false;
+
+        for (var i = 0; i < items.Length; i++)
+        {
+            var (now, then) = (items[i], _shown[i]);
+            if (now.Bitmap != then.Bitmap || now.Source != then.Source || now.BottomLeft != then.BottomLeft
+                || now.BottomRight != then.BottomRight || now.TopRight != then.TopRight || now.TopLeft != then.TopLeft
+                || now.Color != then.Color || now.Blend != then.Blend)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
