@@ -16,9 +16,13 @@ public static class Legibility
             if (cameras.Find(camera => camera.Sees(text.Owner)) is not { } camera)
                 continue;
 
+            // A text of the level may lie beyond the part that the camera shows; one on the screen itself may not.
             var place = text.Bounds;
-            if (!camera.ViewRect.Contains(place.Min) || !camera.ViewRect.Contains(place.Max))
+            var whole = camera.ViewRect.Contains(place.Min) && camera.ViewRect.Contains(place.Max);
+            if (!whole && text.Owner.View != SceneObject.DefaultView)
                 problems.Add($"'{text.Text}' runs off the screen: {place} on {camera.ViewRect}");
+            if (!whole)
+                continue;
 
             // Over it: what its camera draws after it, or what a later camera draws at the same place of the screen.
             foreach (var other in drawables.Where(other => other != text && other is not ParticleSystem && !IsShadowOf(other, text)))
@@ -27,7 +31,12 @@ public static class Legibility
                 if (otherCamera is null || !Drawn(otherCamera, other, camera, text))
                     continue;
 
-                var over = ToScreen(otherCamera, other.Bounds).Intersect(ToScreen(camera, place));
+                // A veil over the whole screen tints every word alike and hides none; added light only brightens.
+                var overArea = ToScreen(otherCamera, other.Bounds);
+                if (other.Blend == BlendMode.Additive || (overArea.Contains(Vector2.Zero) && overArea.Contains(Screen.Size)))
+                    continue;
+
+                var over = overArea.Intersect(ToScreen(camera, place));
                 if (over.Width >= 1 && over.Height >= 1)
                     problems.Add($"'{text.Text}' at {place} lies under {other.Owner.Name} ({other.GetType().Name}) at {other.Bounds}");
             }
@@ -36,10 +45,12 @@ public static class Legibility
         return problems;
     }
 
+    // A text of the level moves under the screen's own pictures as the camera follows the player, so only a text of the
+    // screen itself is held to what a later camera draws.
     private static bool Drawn(Camera overCamera, Drawable over, Camera underCamera, Drawable under) =>
         overCamera == underCamera
             ? DrawOrder(over).CompareTo(DrawOrder(under)) > 0
-            : overCamera.Order > underCamera.Order;
+            : overCamera.Order > underCamera.Order && under.Owner.View != SceneObject.DefaultView;
 
     // As a camera sorts: by order, then from the deepest to the nearest. Of two at one depth either may come first.
     private static (int, float) DrawOrder(Drawable drawable) => (drawable.SortOrder, -drawable.Owner.Position.Z);
