@@ -91,6 +91,19 @@ public sealed unsafe class DeviceTests : IDisposable
         Assert.Equal(0, Input.MousePosition.X);
     }
 
+    // Up is away from the player whether or not the desktop scrolls naturally.
+    [Theory]
+    [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_NORMAL, 1, 1)]
+    [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED, -1, 1)]
+    [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED, 2, -2)]
+    public void TheWheelReadsTheWayItTurned(SDL_MouseWheelDirection direction, float reported, float turned)
+    {
+        var e = new SDL_Event { wheel = new SDL_MouseWheelEvent { type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL, direction = direction, y = reported } };
+        SDL_PushEvent(&e);
+        Step();
+        Assert.Equal(turned, Input.Wheel);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0, 0, 2)]
     [InlineData(640, 480, 0, 60, 1)]

@@ -78,10 +78,20 @@ public sealed class RealWindow : IDisposable
     public void Launch(params string[] arguments)
     {
         _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
-        WaitUntil(() => Picture().Pixels.Distinct().Count() > 1);
 
-        // Without a window manager nothing hands out the keyboard.
-        Xdotool("search", "--name", GameWindow.Title, "windowfocus");
+        // The display can show something before the game's window is up (a window manager paints its desktop), so it is
+        // the window itself that is waited for: ours by name, and mapped, which focusing needs. Without a window manager
+        // nothing hands out the keyboard.
+        WaitUntil(() => TryXdotool("search", "--onlyvisible", "--name", $"^{GameWindow.Title}$", "windowfocus"));
+    }
+
+    /// <summary>Whether xdotool did what it was asked; it fails while the window that it looks for is not there.</summary>
+    private bool TryXdotool(params string[] arguments)
+    {
+        using var xdotool = Start("xdotool", arguments, readsOutput: true);
+        xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return xdotool.ExitCode == 0;
     }
 
     public string Xdotool(params string[] arguments)

@@ -72,7 +72,8 @@ public sealed unsafe class InputDevices : IDisposable
                 Snapshot.Keys[e.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight] = e.button.down;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Snapshot.Wheel += e.wheel.y;
+                // Under natural scrolling the system flips the sign; the game wants the way the wheel itself turned.
+                Snapshot.Wheel += e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
                 or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
@@ -81,8 +82,12 @@ public sealed unsafe class InputDevices : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Snapshot.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.Redraw();
+                break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 _window.Renderer.DropTextures();
+                _window.Redraw();
                 break;
             default:
                 _pads.Handle(e);

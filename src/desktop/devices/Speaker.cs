@@ -17,6 +17,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
     }
@@ -27,7 +28,12 @@ public sealed unsafe class Speaker : IDisposable
         var speaker = new Speaker(mixer);
         mixer.HasListener = speaker._stream != null && SDL_ResumeAudioStreamDevice(speaker._stream);
         if (!mixer.HasListener)
-            Log.Warning($"There will be no sound: {SDL_GetError()}");
+        {
+            var why = SDL_GetError();
+            Log.Warning($"There will be no sound: {why}");
+            Console.Error.WriteLine($"quillmoot: There is no sound device, so there will be no sound ({why}).");
+        }
+
         return speaker;
     }
 
@@ -36,6 +42,27 @@ public sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
+    }
+
+    /// <summary>
+    /// Linux's sound library prints every step of a failed search for a device on the terminal; the one line that matters
+    /// is ours. Where the library is missing SDL does not use it either.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            return;
+        }
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    // The library's handler takes further arguments after the format; a handler that reads none of them may leave them.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

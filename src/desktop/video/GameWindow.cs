@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
+    private readonly List<DrawItem> _shown = [];
+    private (int Width, int Height) _shownSize;
+    private bool _mustRedraw = true;
 
     public GameWindow(bool waitsForMonitor = true)
     {
@@ -25,10 +28,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new StartupException("There is no display to open a window on.");
 
-        _window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags);
+        // Hidden until the renderer is made, which may put a new system window in place of the first: only the window that
+        // stays is ever seen, by the player or by anything that looks for it.
+        _window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Handle = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (Handle == null)
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+        SDL_ShowWindow(_window);
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
         SDL_SetRenderVSync(Handle, waitsForMonitor ? 1 : 0);
@@ -106,17 +113,52 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size;
     }
 
+    /// <summary>
+    /// Puts the picture on the screen, unless it is the one there already: a still screen then costs next to nothing, where
+    /// a software renderer would spend whole cores on drawing it again and again.
+    /// </summary>
     public void Show(DrawList picture)
     {
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(Handle, &width, &height);
+        if (!_mustRedraw && (width, height) == _shownSize && IsShown(picture.Items))
+            return;
+
         Renderer.Draw(picture);
         SDL_RenderPresent(Handle);
+        (_mustRedraw, _shownSize) = (false, (width, height));
+        _shown.Clear();
+        _shown.AddRange(picture.Items);
     }
+
+    /// <summary>For when the system has lost what was on the window.</summary>
+    public void Redraw() => _mustRedraw = true;
 
     public void Dispose()
     {
         SDL_DestroyRenderer(Handle);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // The renderer uploads a bitmap once and takes it to be unchanging after, so a picture of the same items looks the same.
+    private bool IsShown(ReadOnlySpan<DrawItem> items)
+    {
+        if (items.Length != _shown.Count)
+            return false;
+
+        for (var i = 0; i < items.Length; i++)
+        {
+            var (now, then) = (items[i], _shown[i]);
+            if (now.Bitmap != then.Bitmap || now.Source != then.Source || now.BottomLeft != then.BottomLeft
+                || now.BottomRight != then.BottomRight || now.TopRight != then.TopRight || now.TopLeft != then.TopLeft
+                || now.Color != then.Color || now.Blend != then.Blend)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

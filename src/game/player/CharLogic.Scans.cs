@@ -85,13 +85,16 @@ public sealed partial class CharLogic
 
         if (FindUsableObject() is { } usable)
         {
-            if (TouchController.TouchMobileMode && GetsUseButton(usable.AiType))
+            // Without the item it needs, the object still glows and shows that item, but neither the use button nor the
+            // use key's hint promises a use that would do nothing.
+            var usableNow = usable.RequiredItemStatus();
+            if (TouchController.TouchMobileMode && GetsUseButton(usable.AiType) && usableNow)
                 TouchGuiController.SelectUObject(usable);
             if (!Npc.Status.CanUseTraps && !UObjectsController.CompareToStatus(usable, UObjectsController.UObjStatus.Door))
                 return;
 
             usable.IsPlayerInRange = true;
-            if (!usable.IsTrigger)
+            if (!usable.IsTrigger && usableNow)
                 ShowHint(usable);
         }
 

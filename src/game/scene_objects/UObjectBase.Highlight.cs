@@ -59,7 +59,10 @@ public partial class UObjectBase
             return;
         IsHighlighted = true;
         ShowRequiredItemSight();
-        ShowUObjTypeSign();
+
+        // The sign above says "use me"; while an item is missing, the item's own sight stands there alone.
+        if (RequiredItemStatus())
+            ShowUObjTypeSign();
         HighLight.SetActive(true);
         if (HideNormalInHighlight)
             Normal?.SetActive(false);

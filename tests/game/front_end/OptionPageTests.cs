@@ -10,7 +10,7 @@ public sealed class OptionPageTests
         var game = AtBoard();
         game.Type(Key.Escape);
         Assert.Same(Title.QuitPopUp.Menu, Focus);
-        game.Type(Key.Return);
+        game.Type(Key.Escape);
         Assert.Same(Slots, Focus);
 
         game.OpenOptions();
@@ -18,6 +18,34 @@ public sealed class OptionPageTests
         game.Type(Key.Escape);
         Assert.Same(Slots, Focus);
         Assert.Equal("en", GameOptionsController.Instance.Language);
+    }
+
+    // Each window's key signs tell the truth: Return takes the answer under the advance sign, and the back key cancels.
+    [GameFact]
+    public void ReturnInAQuestionTakesTheAnswerThatShowsTheAdvanceKey()
+    {
+        var game = AtBoard();
+        game.Type(Key.Escape);
+        Assert.Same(Title.QuitPopUp.Menu, Focus);
+        AssertReturnTakes(Focus.ForwardButton);
+        game.Type(Key.Escape);
+
+        game.OpenOptions();
+        game.Tap("Language", "ru");
+        var question = Focus;
+        AssertReturnTakes(question.ForwardButton);
+        game.Type(Key.Up);
+        AssertReturnTakes(question.BackButton);
+        game.Type(Key.Down, Key.Return);
+        game.RunUntil(() => GameOptionsController.Instance.Language == "ru", withinSeconds: 5);
+    }
+
+    private static void AssertReturnTakes(GestureButton? answer)
+    {
+        Assert.NotNull(answer);
+        Assert.Same(answer, Focus.GetSelectedButton());
+        if (answer == Focus.ForwardButton)
+            Assert.Equal(InputButtonSignController.Instance.GetAdvanceButton(), answer.Clip!.RequireChild("UObjSign").Require<Animator>().ClipName);
     }
 
     // The keyboard works in every scheme and mode, so each controls page shows its keys once.

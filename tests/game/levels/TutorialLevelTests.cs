@@ -42,6 +42,27 @@ public sealed class TutorialLevelTests
         game.RunUntil(() => game.Outcome == Outcome.Won);
     }
 
+    // The barbecue answers a use without a guest at the grill; that answer, and the hint under it, must both be read.
+    [GameFact]
+    public void TheBarbecueSaysWhatItNeedsWhereItCanBeRead()
+    {
+        var game = Begin();
+        Hunt(game, game.Npc("Uncle"));
+        game.RunUntil(() => Scene.Find("TutorialArrow3/Active") is not null);
+        var chef = game.Npc("Chef");
+        TestGame.Place(chef, chef.Clip.Position.XY() + new Vector2(0, 60));
+        game.RunSeconds(1);
+
+        game.WalkUpTo(Scene.FindComponent<UObjFireBBQAi>()!.Owner, 14);
+        game.Run(20);
+        game.Press(Key.Space);
+        game.Run(60);
+        var shown = Scene.FindComponents<TextMesh>().Where(text => text.Owner.ActiveInHierarchy).Select(text => text.Text).ToList();
+        Assert.True(shown.Exists(text => text.Contains("close to victim", StringComparison.OrdinalIgnoreCase)), string.Join(", ", shown));
+        var problems = Legibility.Problems();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     private static TestGame Begin()
     {
         var game = TestGame.Start(campaign: CampaignLevel.Tutorial);

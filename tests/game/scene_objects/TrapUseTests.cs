@@ -130,7 +130,14 @@ public sealed class TrapUseTests
         Assert.Equal((true, false, "CUT DOWN A TREE"), (tree.IsHighlighted, tree.IsUsed, tree.StatusBarText));
         Assert.Contains(tree.Owner.Descendants(), part => part is { Name: "Required", ActiveInHierarchy: true });
 
+        // Without the saw the tree glows and shows the saw, but the use button is not lit for a use that would do nothing.
+        TouchController.ControllType = TouchController.TouchControllerType.Virtual;
+        stage.Game.RunSeconds(0.5f);
+        Assert.False(UseButtonLit());
+
         stage.Player.Inventory.AddItem(ItemTemplate.ItemTidE.Hacksaw);
+        stage.Game.RunSeconds(0.5f);
+        Assert.True(UseButtonLit());
         tree.SetLocked(true);
         stage.Game.RunSeconds(0.5f);
         stage.Game.Press(Key.Space);
@@ -141,6 +148,8 @@ public sealed class TrapUseTests
         Assert.Equal((false, true, "Used"), (tree.IsHighlighted, tree.IsUsed, Looks(tree)));
         stage.Game.RunUntil(() => !tree.Owner.RequireChild("Bird").ActiveSelf, withinSeconds: 20);
     }
+
+    private static bool UseButtonLit() => Scene.Find("Use")?.Get<TouchButton>() is { Owner.ActiveInHierarchy: true, Interactable: true };
 
     [GameFact]
     public void ChoosyTrapsLeaveAloneThoseTheyAreNotMeantFor()

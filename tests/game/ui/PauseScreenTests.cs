@@ -24,7 +24,7 @@ public sealed class PauseScreenTests
         Assert.Equal(["Keyboard", "Touch"], legends.Where(group => Title.ControlsMenu.At(group).ActiveInHierarchy));
 
         game.Tap("Quit");
-        game.Type(Key.Return);
+        game.Type(Key.Escape);
         Assert.Same(Pause.GamePauseMenu, Focus);
 
         var root = GameController.Instance.AssetRoot!;
@@ -59,6 +59,23 @@ public sealed class PauseScreenTests
         game.Tap("Quit", "Main Menu");
         game.RunUntil(() => Playthrough.IsInLevel && game.Player != first);
         Assert.True(Gui.ControlsSelectorPopUp.IsShow);
+    }
+
+    // A player who presses Escape to skip the intro just as it ends meets the scheme chooser with it: the tutorial must
+    // still begin running once a scheme is chosen.
+    [GameFact]
+    public void TheBackKeyOpensNoPauseBehindTheTutorialsQuestion()
+    {
+        var game = TestGame.Create();
+        game.UseLevel(0, "OneGuest");
+        Playthrough.Launch();
+        game.RunUntil(() => Gui.ControlsSelectorPopUp.IsShow && Gui.Shadow?.IsShow == false, withinSeconds: 300);
+        game.Hold(Key.Escape, 7);
+        Assert.True(Gui.ControlsSelectorPopUp.IsShow);
+
+        game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
+        game.Run(10);
+        Assert.Equal((1, false, false), (Time.Scale, Pause.IsShow, GameController.Instance.Paused));
     }
 
     [GameFact]

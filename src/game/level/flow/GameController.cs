@@ -75,7 +75,7 @@ public sealed partial class GameController
     public void CheckPause()
     {
         TimeCounter += Time.Delta;
-        if (IgnorePauseCheck || Paused || !_canTriggerPause || Gui.Shadow is { IsShow: true })
+        if (IgnorePauseCheck || Paused || !_canTriggerPause || Gui.Shadow is { IsShow: true } || IsQuestionShown)
         {
             IgnorePauseCheck = false;
             return;
@@ -90,6 +90,10 @@ public sealed partial class GameController
             PauseWindow?.SetActive(true);
         Paused = true;
     }
+
+    // The tutorial's questions stand in front of everything and can only be answered. An Escape meant for the intro that
+    // arrives once they are up would otherwise pause the level behind them, and the tutorial would begin paused.
+    private static bool IsQuestionShown => Gui.ControlsSelectorPopUp.IsShow || Gui.CloudSynchronizePopUp.IsShow;
 
     private static bool IsPauseRequested() =>
         KillerTouchGui.MenuPressed

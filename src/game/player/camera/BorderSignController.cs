@@ -6,6 +6,9 @@ public static class BorderSignController
     private const float ShiftAreaBorder = 4;
     private const int BlinkSteps = 18;
 
+    // In HUD units from the top of the screen: the score and kills boxes, the combo line and the menu button under them, and half an arrow.
+    private const float HudStripClearance = 60;
+
     private static readonly Color Yellow = Color.FromBytes(255, 200, 60);
     private static readonly Color Blue = Color.FromBytes(63, 136, 238);
     private static readonly Color Red = Color.FromBytes(238, 68, 72);
@@ -92,6 +95,9 @@ public static class BorderSignController
         if (direction is not ArrowType.No)
             arrow.Play(direction.ToString());
         var place = TouchCamerasValue.CorrectGuiPosition(Vector2.Clamp(point, zone.Min, zone.Max));
+
+        // The score and the kills stand along the top; an arrow at the top edge points from under them.
+        place.Y = MathF.Min(place.Y, TouchCamerasValue.GameNative.Y - HudStripClearance);
         arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
         return direction;
     }

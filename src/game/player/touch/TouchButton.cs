@@ -59,7 +59,14 @@ public sealed class TouchButton : Component
     protected override void OnLate()
     {
         var alpha = !Interactable ? DisabledAlpha : Finger is null ? RestingAlpha : HeldAlpha;
-        (_look ??= new Alpha(Owner)).SetAlpha(alpha);
+        if (_look is null)
+        {
+            // A faint disc says the button can't be used now; the key's name on its tag must still read at a glance.
+            _look = new Alpha(Owner);
+            _look.RemoveChild(Owner.Child("Cap"));
+        }
+
+        _look.SetAlpha(alpha);
     }
 
     protected override void OnDisable()

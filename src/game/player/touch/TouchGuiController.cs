@@ -9,6 +9,9 @@ public sealed class TouchGuiController : Component
 
     // The use button floats above its object, unless that would put it off the top or the left of the level.
     private const float UseButtonLift = 45;
+
+    // Around the menu button's word, in HUD units.
+    private const float MenuLabelMargin = 2;
     private const float TopEdge = 320;
     private const float LeftEdge = 25;
     private const float LeftEdgeInset = 30;
@@ -83,7 +86,10 @@ public sealed class TouchGuiController : Component
     protected override void OnStart()
     {
         _inventory = Scene.Find("ScreenInventory");
-        new WidgetTextLabel(_buttons["Menu"].Owner.Child("Label")).SetText(Lang.Upper("menu"));
+        var menuLabel = _buttons["Menu"].Owner.Child("Label");
+        new WidgetTextLabel(menuLabel).SetText(Lang.Upper("menu"));
+        if (menuLabel?.Get<TextMesh>() is { } words && menuLabel.Child("Back")?.Get<SlicedSprite>() is { } back)
+            back.Size = words.TextSize + new Vector2(2 * MenuLabelMargin, MenuLabelMargin);
         var itemLabel = new WidgetTextLabel(_buttons["UseItem"].Owner.Child("Label"));
         itemLabel.SetText(Lang.Upper("press this to use item"));
         itemLabel.SetActive(IsTutorial);

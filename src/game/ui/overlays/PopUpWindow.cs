@@ -26,7 +26,14 @@ public abstract class PopUpWindow(string templateName, int screenZIndex, string 
     {
         _opener = MenuInputManager.Instance.Menu;
         Menu.Show();
-        Menu.SelectFirstActive();
+
+        // The advance key's sign stands on the confirming answer and Return clicks the highlighted one, so the window opens
+        // with that answer highlighted; the back key still cancels.
+        Menu.DeselectButtons();
+        if (Menu.ForwardButton is { IsSelectable: true } confirm)
+            confirm.MouseOver();
+        else
+            Menu.SelectFirstActive();
     }
 
     /// <summary>Hands the focus back to the menu that opened the window, when that is still on screen.</summary>

@@ -1,0 +1,162 @@
+using Quillmoot.Media.FloorPlans;
+
+namespace Quillmoot.Game.Tests;
+
+/// <summary>Every doorway of every level, walked through by a player who aims a little beside it.</summary>
+public sealed class DoorwayTests
+{
+    // How far beside the doorway's edge the player aims, either way: over the frame, and just inside the doorway.
+    private static readonly float[] AimsPastTheEdge = [-3, 1];
+
+    private const float FrontOfWall = 10;
+    private const float PlayerRadius = 3.5f;
+    private const float Beyond = 6;
+    private const int MostFrames = 150;
+
+    /// <summary>Each level file of the content, so that a level added later is walked too.</summary>
+    public static TheoryData<string> Levels() =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(ContentFolder.Find()!, "Levels"), "*" + LevelFile.Extension)
+            .Select(path => Path.GetFileName(path)[..^LevelFile.Extension.Length])
+            .Where(name => !name.StartsWith('_'))
+            .Order(),
+    ];
+
+    [GameTheory]
+    [MemberData(nameof(Levels))]
+    public void APlayerWhoAimsBesideADoorwaySlidesOffItsFrameAndThrough(string level)
+    {
+        var game = TestGame.Start(level, campaign: CampaignLevel.First);
+        if (Gui.ControlsSelectorPopUp.IsShow)
+            game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
+        game.RunSeconds(3);
+
+        // Only the walls and the furniture are under test: guests, and bouncers who turn the player back, are sent away.
+        game.Crowd.ForEach(npc => npc.Clip.Destroy());
+        game.Run();
+        var plan = LevelFile.Open(TestContent.Library, "Levels/" + level)!.Plan;
+
+        List<string> stuck = [];
+        foreach (var doorway in Doorways(plan))
+        {
+            // A doorway that a set piece closes, such as the casino's glass panes, is not walked through.
+            if (Physics.OverlapCircle(doorway.Middle, 1, WallMask).Any(collider => collider.Owner.Name != "Obstacles" && collider.Owner.Parent?.Name != "Obstacles"))
+                continue;
+
+            foreach (var (from, key, across) in doorway.Approaches())
+            {
+                foreach (var aim in AimsPastTheEdge)
+                {
+                    foreach (var edge in (float[])[-1, 1])
+                    {
+                        // Beside the lower or the higher end of the doorway, by so much outside or inside it.
+                        var start = doorway.Beside(from, edge, aim, FrameDepth(doorway, from, edge) + FrontOfWall);
+
+                        // Beside a doorway in a room's corner the wall across stands there.
+                        if (Physics.OverlapCircle(start, PlayerRadius, WallMask).Count > 0)
+                            continue;
+                        TestGame.Place(game.Player, start);
+                        game.Run();
+                        game.Devices.Keys[key] = true;
+                        var through = false;
+                        for (var frame = 0; frame < MostFrames && !through; frame++)
+                        {
+                            game.Run();
+                            through = across(game.Player.Clip.Position.XY());
+                        }
+
+                        game.Devices.Keys[key] = false;
+                        game.Run(2);
+                        if (!through)
+                            stuck.Add($"{doorway} from {Describe(start)} with {key}, stopped at {Describe(game.Player.Clip.Position.XY())}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(stuck.Count == 0, $"{level}:\n{string.Join("\n", stuck)}");
+    }
+
+    private static readonly int WallMask = Physics.MaskOf([10, 11]);
+
+    /// <summary>
+    /// How deep the wall beside the doorway's end stands on one side, from the plan's wall cell: a room's back wall is solid
+    /// below its cap, so a doorway through it is a passage.
+    /// </summary>
+    private static float FrameDepth(Doorway doorway, int from, float edge)
+    {
+        var depth = 0f;
+        while (depth < 4 * FloorPlan.Cell && Physics.OverlapCircle(doorway.Beside(from, edge, -FloorPlan.Cell / 2f, depth), 0.5f, WallMask).Count > 0)
+            depth++;
+        return depth;
+    }
+
+    private static string Describe(Vector2 point) => $"{point.X:0.#} {FloorPlan.Height - point.Y:0.#}";
+
+    /// <summary>The runs of doorway cells with a walkable room on both sides, in plan cells.</summary>
+    private static IEnumerable<Doorway> Doorways(FloorPlan plan)
+    {
+        bool Open(int column, int row) =>
+            column is >= 0 and < FloorPlan.Columns && row is >= 0 and < FloorPlan.Rows
+            && !plan.IsWall(column, row) && !plan.IsDoor(column, row)
+            && plan.RoomAt(column * 2 + 1, row * 2 + 1) is { Blocks: not (Obstruction.Walking or Obstruction.Everything) };
+
+        var seen = new bool[FloorPlan.Columns, FloorPlan.Rows];
+        for (var row = 0; row < FloorPlan.Rows; row++)
+        {
+            for (var column = 0; column < FloorPlan.Columns; column++)
+            {
+                if (seen[column, row] || !plan.IsDoor(column, row))
+                    continue;
+
+                // A run along the row is passed up or down; one down a column, left or right.
+                var along = plan.IsDoor(column + 1, row) || !plan.IsDoor(column, row + 1);
+                var length = 0;
+                while (along ? plan.IsDoor(column + length, row) : plan.IsDoor(column, row + length))
+                {
+                    seen[along ? column + length : column, along ? row : row + length] = true;
+                    length++;
+                }
+
+                var doorway = new Doorway(column, row, length, along);
+                if (along ? Open(column, row - 1) && Open(column, row + 1) : Open(column - 1, row) && Open(column + 1, row))
+                    yield return doorway;
+            }
+        }
+    }
+
+    /// <summary>A run of doorway cells from its first cell; across a wall that runs along the row or down a column.</summary>
+    private sealed record Doorway(int Column, int Row, int Length, bool AlongRow)
+    {
+        // In plan pixels, y down: the doorway's span along its wall, and the wall's two faces.
+        private float SpanStart => (AlongRow ? Column : Row) * FloorPlan.Cell;
+        private float SpanEnd => SpanStart + Length * FloorPlan.Cell;
+        private float NearFace => (AlongRow ? Row : Column) * FloorPlan.Cell;
+        private float FarFace => NearFace + FloorPlan.Cell;
+
+        /// <summary>From either side: the side's sign, the key that walks through, and the test of having come through.</summary>
+        public IEnumerable<(int From, Key Key, Func<Vector2, bool> Across)> Approaches()
+        {
+            // Plan y grows downwards, the world's upwards.
+            Func<Vector2, float> depth = AlongRow ? point => FloorPlan.Height - point.Y : point => point.X;
+            var (near, far) = (NearFace, FarFace);
+            yield return (-1, AlongRow ? Key.S : Key.D, point => depth(point) > far + Beyond);
+            yield return (1, AlongRow ? Key.W : Key.A, point => depth(point) < near - Beyond);
+        }
+
+        public Vector2 Middle => Beside(-1, -1, (SpanEnd - SpanStart) / 2, -FloorPlan.Cell / 2f);
+
+        /// <summary>
+        /// So far in front of the wall's cell on one side, beside one end of the doorway: outside it for a negative aim.
+        /// </summary>
+        public Vector2 Beside(int from, float edge, float aim, float inFront)
+        {
+            var along = edge < 0 ? SpanStart + aim : SpanEnd - aim;
+            var across = from < 0 ? NearFace - inFront : FarFace + inFront;
+            return AlongRow ? new Vector2(along, FloorPlan.Height - across) : new Vector2(across, FloorPlan.Height - along);
+        }
+
+        public override string ToString() =>
+            $"the doorway of {Length} cells at column {Column}, row {Row}, {(AlongRow ? "along the row" : "down the column")}";
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillmoot.Game.Tests;
+
+/// <summary>
+/// Whether every word on the screen can be read: each visible text lies wholly on its camera's screen, and no picture is
+/// drawn over it.
+/// </summary>
+public static class Legibility
+{
+    public static List<string> Problems()
+    {
+        var cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
+        var drawables = Scene.FindComponents<Drawable>().Where(drawable => drawable.Owner.ActiveInHierarchy && drawable.Color.A > 0).ToList();
+        List<string> problems = [];
+        foreach (var text in drawables.OfType<TextMesh>().Where(text => text.Text.Trim().Length > 0))
+        {
+            if (cameras.Find(camera => camera.Sees(text.Owner)) is not { } camera)
+                continue;
+
+            // A text of the level may lie beyond the part that the camera shows; one on the screen itself may not.
+            var place = text.Bounds;
+            var whole = camera.ViewRect.Contains(place.Min) && camera.ViewRect.Contains(place.Max);
+            if (!whole && text.Owner.View != SceneObject.DefaultView)
+                problems.Add($"'{text.Text}' runs off the screen: {place} on {camera.ViewRect}");
+            if (!whole)
+                continue;
+
+            // Over it: what its camera draws after it, or what a later camera draws at the same place of the screen.
+            foreach (var other in drawables.Where(other => other != text && other is not ParticleSystem && !IsShadowOf(other, text)))
+            {
+                var otherCamera = cameras.Find(candidate => candidate.Sees(other.Owner));
+                if (otherCamera is null || !Drawn(otherCamera, other, camera, text))
+                    continue;
+
+                // A veil over the whole screen tints every word alike and hides none; added light only brightens.
+                var overArea = ToScreen(otherCamera, other.Bounds);
+                if (other.Blend == BlendMode.Additive || (overArea.Contains(Vector2.Zero) && overArea.Contains(Screen.Size)))
+                    continue;
+
+                var over = overArea.Intersect(ToScreen(camera, place));
+                if (over.Width >= 1 && over.Height >= 1)
+                    problems.Add($"'{text.Text}' at {place} lies under {other.Owner.Name} ({other.GetType().Name}) at {other.Bounds}");
+            }
+        }
+
+        return problems;
+    }
+
+    // A text of the level moves under the screen's own pictures as the camera follows the player, so only a text of the
+    // screen itself is held to what a later camera draws.
+    private static bool Drawn(Camera overCamera, Drawable over, Camera underCamera, Drawable under) =>
+        overCamera == underCamera
+            ? DrawOrder(over).CompareTo(DrawOrder(under)) > 0
+            : overCamera.Order > underCamera.Order && under.Owner.View != SceneObject.DefaultView;
+
+    // As a camera sorts: by order, then from the deepest to the nearest. Of two at one depth either may come first.
+    private static (int, float) DrawOrder(Drawable drawable) => (drawable.SortOrder, -drawable.Owner.Position.Z);
+
+    // A label's shadow copy, or the text itself drawn twice for its outline.
+    private static bool IsShadowOf(Drawable other, TextMesh text) => other is TextMesh { } copy && copy.Text == text.Text;
+
+    private static Rect ToScreen(Camera camera, Rect area) =>
+        Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+}
