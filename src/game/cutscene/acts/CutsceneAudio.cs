@@ -54,4 +54,5 @@ public enum CutsceneAudio
     Voice12 = 221,
     Voice13 = 231,
     Voice14 = 241,
+    Voice16 = 261,
 }

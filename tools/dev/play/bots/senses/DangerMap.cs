@@ -3,7 +3,7 @@ using Phase = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DrivePhaseE;
 
 namespace Quillmoot.Dev.Play;
 
-/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, in front of a car, or on a sinking stern.</summary>
+/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap or a tentacle, in front of a car, or on a sinking stern.</summary>
 public sealed class DangerMap
 {
     /// <summary>The tolls of places where the player might be seen, might be stopped, would be blamed, and would die.</summary>
@@ -44,6 +44,9 @@ public sealed class DangerMap
         {
             if (thing.IsLive())
                 Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Deadly);
+            // A hungry eye sets its tentacles off without warning, so nobody who knows it stands within their reach.
+            else if (thing is UObjTentacleAi)
+                Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Grave);
             else if (thing is MoverBase { CanUse: false } mover && mover.StrikesAtOnce())
                 MarkLane(mover);
         }

@@ -1,0 +1,84 @@
+using static Quillmoot.Game.Cutscene.CutsceneController;
+using static Quillmoot.Game.Level.AreaManager.Areas;
+using static Quillmoot.Game.Tests.CutsceneStage;
+using AiType = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class MansionLevelTests
+{
+    private const int Mansion = 10;
+    private const int MansionLater = 20;
+
+    [GameFact]
+    public void LeftHungryTheEyeLashesOutWithTentaclesAcrossTheHouseUntilItsFill()
+    {
+        var game = StartUnguarded(Mansion);
+        var tentacles = UObjectsController.UObjectsList.OfType<UObjTentacleAi>().ToList();
+        var rooms = tentacles.Select(tentacle => AreaManager.GetObjectArea(tentacle.Owner.Position)).Distinct().ToList();
+        NpcBase? Victim() => game.Crowd.Find(npc => npc.Status.IsDead);
+
+        // Once a minute the eye asks to be fed; unfed, it threatens, and after its ultimatum the tentacles strike in turn.
+        game.RunUntil(() => Victim() is not null, withinSeconds: 90);
+
+        Assert.Equal(4, tentacles.Count);
+        Assert.Superset(new HashSet<AreaManager.Areas> { Halloween_TortureRoom, Halloween_Outside, Halloween_Library }, rooms.ToHashSet());
+        Assert.Contains(tentacles, tentacle => Vector2.Distance(tentacle.Owner.Position.XY(), Victim()!.GetReyCastPosition().XY()) < 70);
+    }
+
+    [GameFact]
+    public void TheVoteThatNamesTheButcherBringsTheAliensDownOnTheLawn()
+    {
+        var game = StartUnguarded(Mansion);
+
+        Assert.True(TriggerController.Instance.ProcessTriggerListener(LevelEvent.Twitch, "run_butcher"));
+        game.RunUntil(() => NpcController.All.Any(npc => npc.Status.NpcAiType == AiType.Alien), withinSeconds: 40);
+
+        Assert.DoesNotContain(NpcController.All, npc => npc.Status.NpcAiType == AiType.Butcher);
+        Assert.Contains(NpcController.All, npc => npc.Status.NpcAiType == AiType.Alien && npc.GetArea() == Halloween_Outside);
+    }
+
+    [GameFact]
+    public void LaterThatNightNobodyAnswersTheVoteAndThereIsNoTelephoneToCall()
+    {
+        var game = StartUnguarded(MansionLater);
+
+        Assert.DoesNotContain(UObjectsController.UObjectsList, thing => thing.Owner.Name.Contains("Telephone"));
+        Assert.False(TriggerController.Instance.ProcessTriggerListener(LevelEvent.UsePhone));
+        Assert.False(TriggerController.Instance.ProcessTriggerListener(LevelEvent.Twitch, "run_butcher"));
+        Assert.InRange(game.Crowd.Count(npc => npc.Status.NpcAiType == AiType.Normal), 35, 55);
+    }
+
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    public void TheCutsceneAfterTheMansionEndsWithItsBarAndEachSubtitleFitsOnTwoLines(string language)
+    {
+        var game = TestGame.Create(language: language);
+        var (oneLine, tallest) = (float.MaxValue, 0f);
+
+        game.LaunchCutscene(CutscenesEn.Drugged);
+        var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(CutscenesEn.Drugged).Seconds);
+        game.RunSeconds(0.6f);
+        var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
+        game.RunUntil(() =>
+        {
+            if (text.Text.Length > 0)
+                (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
+            return IsFinished;
+        }, withinSeconds: seconds + 2);
+
+        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
+        Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
+    }
+
+    private static TestGame StartUnguarded(int level)
+    {
+        var game = TestGame.Start(campaign: level);
+        game.Player.Status.IsKillable = false;
+        game.RunSeconds(3);
+        return game;
+    }
+}
