@@ -10,16 +10,19 @@ public sealed class UnchosenCutsceneTests
 {
     [GameTheory]
     [InlineData("en")]
+    [InlineData("ru")]
     [InlineData("de")]
+    [InlineData("ro")]
     [InlineData("es")]
     [InlineData("fr")]
-    [InlineData("pt")]
-    [InlineData("ro")]
-    [InlineData("ru")]
-    [InlineData("uk")]
+    [InlineData("ua")]
+    [InlineData("jp")]
+    [InlineData("ptbr")]
+    [InlineData("smch")]
     public void EachEndsWithItsBarAndEverySubtitleFitsOnTwoLines(string language)
     {
-        var game = TestGame.Create(language: language);
+        var game = TestGame.Create();
+        GameOptionsController.Instance.Language = language;
         foreach (var cutscene in (CutscenesEn[])[CutscenesEn.NewsMessage, CutscenesEn.MaskPickUp, CutscenesEn.VanKiller])
         {
             game.LaunchCutscene(cutscene);
