@@ -14,8 +14,8 @@ public sealed partial class SoundRule : IContentRule
     /// <summary>Sounds that come with later levels. Take each out as it is made, so that losing it is a problem.</summary>
     private static readonly string[] Awaited =
     [
-        .. Enumerable.Range(4, 9).SelectMany(n => (string[])[$"Audio/Music/LevelTheme{n:00}", $"Audio/Music/alt_theme_{n:00}"]),
-        .. Enumerable.Range(6, 9).Select(n => $"Audio/Voiceover/Voice{n:00}"),
+        .. Enumerable.Range(4, 8).SelectMany(n => (string[])[$"Audio/Music/LevelTheme{n:00}", $"Audio/Music/alt_theme_{n:00}"]),
+        .. Enumerable.Range(6, 7).Select(n => $"Audio/Voiceover/Voice{n:00}"),
     ];
 
     public void Check(Inspection inspection)
