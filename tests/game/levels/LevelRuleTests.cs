@@ -65,4 +65,16 @@ public sealed class LevelRuleTests
         Assert.Single(inspection.Problems, problem => problem.Contains("a dance line's path turns where nobody can walk"));
         Assert.Contains(inspection.Problems, problem => problem.Contains("at 124 306"));
     }
+
+    [GameFact]
+    public void ADanceFloorThatRunsThroughAWallIsFoundAndOneOnTheFloorIsNot()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/StrayDanceFloor", [CampaignLevel.First]);
+
+        var stray = Assert.Single(inspection.Problems, problem => problem.Contains("boxes beyond its room"));
+        Assert.Contains("the dance floor at 170 76", stray);
+    }
 }

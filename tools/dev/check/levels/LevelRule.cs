@@ -82,6 +82,14 @@ public sealed partial class LevelRule : IContentRule
         foreach (var inert in level.All<UObjKind>().Where(kind => !kind.Owner.Path.Contains("/UObjectsContainer/", StringComparison.Ordinal)))
             level.Require(false, $"{Describe(inert)} would never come to life outside UObjectsContainer: place it with 'object'");
 
+        // The light-show floor lights box by box; a box over a wall or in the next room shines through it.
+        foreach (var floor in level.All<NeonDfController>().Select(controller => controller.Owner))
+        {
+            var room = level.RoomAt(floor.Position.XY());
+            var stray = floor.Children.Count(part => part.Name.StartsWith("Box", StringComparison.Ordinal) && level.RoomAt(part.Position.XY()) != room);
+            level.Require(stray == 0, $"the dance floor at {LevelContents.Describe(floor.Position.XY())} lights {stray} boxes beyond its room");
+        }
+
         var hasPassage = level.Objects.Exists(placed => placed.Passage.Length > 0);
         level.Require(!hasPassage || level.HasSpawner("HandymanSpawner"), "its shortcuts need a spawner named HandymanSpawner");
     }
