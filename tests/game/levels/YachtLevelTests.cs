@@ -19,6 +19,7 @@ public sealed class YachtLevelTests
     private static readonly Vector2 OnTheRightSideDeck = new(330, 76);
     private static readonly Vector2 InTheSalon = new(300, 170);
     private static readonly Vector2 OnTheLeftSideDeck = new(300, 286);
+    private static readonly Vector2 DeepInTheStern = new(150, 150);
 
     [GameFact]
     public void TheSeaTakesThePlatformAndThenTheSternAndRightSideDrowningWhoeverStandsThere()
@@ -52,6 +53,19 @@ public sealed class YachtLevelTests
             Assert.NotEmpty(path);
             Assert.DoesNotContain(path, IsSinking);
         }
+    }
+
+    // The stern goes after the platform, so a careful player standing far into it when the platform goes gets out.
+    [GameFact]
+    public void ACarefulPlayerCaughtInTheSternWhenThePlatformSinksGetsOut()
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        game.SendIn(BotKind.Careful, Yacht);
+        TestGame.Place(game.Player, DeepInTheStern);
+        TriggerActions.Run(TriggerActions.TrigerActionType.YachtSinkingStageFirst);
+        Assert.True(SinkingController.Instance!.HasBegun);
+
+        game.RunUntil(() => !IsSinking(game.Player.Clip.Position.XY()), withinSeconds: 10);
     }
 
     [GameFact]
