@@ -1,3 +1,4 @@
+using Quillmoot.Dev.Check;
 using Quillmoot.Game.Cutscene;
 using Quillmoot.Game.SetPieces;
 using static Quillmoot.Game.Level.AreaManager.Areas;
@@ -10,6 +11,9 @@ public sealed class YachtLevelTests
     private const int YachtAtDawn = 18;
     private const float ClockSeconds = 180;
     private const float OpeningSeconds = 0.6f;
+
+    // From the start of the level: past the hour of the stern, which follows the platform's by 80 s.
+    private const int PoliceStayFrames = 180 * Time.FramesPerSecond;
 
     // A run whose telephone draw is one of the two that only the guest's own order brings.
     private const int Seed = 2;
@@ -37,6 +41,32 @@ public sealed class YachtLevelTests
         Assert.True(PlaceAndWait(game, OnTheRightSideDeck).Status.IsDead);
         Assert.False(PlaceAndWait(game, InTheSalon).Status.IsDead);
         Assert.Equal(Outcome.Running, game.Outcome);
+    }
+
+    [GameFact]
+    public void PoliceWhoStayAboardPastTheSternsHourOnlyPutOffTheSinking()
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        var yacht = SinkingController.Instance!.Owner;
+        var boat = NpcVehicleController.Instance.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Police, [])!;
+        boat.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnTimer, PoliceStayFrames);
+
+        game.RunUntil(() => boat.VehiclePhase == NpcVehicleBaseAi.DrivePhaseE.DrivingOut, withinSeconds: 200);
+        Assert.True(yacht.RequireChild("Stage0").ActiveSelf);
+        game.RunUntil(() => yacht.RequireChild("Stage2").ActiveSelf && !yacht.RequireChild("Stage1").ActiveSelf, withinSeconds: 120);
+        Assert.True(PlaceAndWait(game, OnTheRightSideDeck).Status.IsDead);
+    }
+
+    [GameFact]
+    public void TheCheckFindsATreeThatCallsTheSternAloneAndPassesTheYachtsOwn()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        new CrowdRule().Check(inspection);
+
+        var calls = inspection.Problems.Where(problem => problem.Contains("the yacht's second stage alone")).ToList();
+        Assert.Contains("SternAlone", Assert.Single(calls));
     }
 
     [GameFact]
