@@ -1,3 +1,4 @@
+using Quillmoot.Dev.Check;
 using Quillmoot.Game.Cutscene;
 using Quillmoot.Game.SetPieces;
 using static Quillmoot.Game.Level.AreaManager.Areas;
@@ -11,6 +12,9 @@ public sealed class YachtLevelTests
     private const float ClockSeconds = 180;
     private const float OpeningSeconds = 0.6f;
 
+    // From the start of the level: past the hour of the stern, which follows the platform's by 80 s.
+    private const int PoliceStayFrames = 180 * Time.FramesPerSecond;
+
     // A run whose telephone draw is one of the two that only the guest's own order brings.
     private const int Seed = 2;
 
@@ -19,6 +23,7 @@ public sealed class YachtLevelTests
     private static readonly Vector2 OnTheRightSideDeck = new(330, 76);
     private static readonly Vector2 InTheSalon = new(300, 170);
     private static readonly Vector2 OnTheLeftSideDeck = new(300, 286);
+    private static readonly Vector2 DeepInTheStern = new(150, 150);
 
     [GameFact]
     public void TheSeaTakesThePlatformAndThenTheSternAndRightSideDrowningWhoeverStandsThere()
@@ -39,6 +44,32 @@ public sealed class YachtLevelTests
     }
 
     [GameFact]
+    public void PoliceWhoStayAboardPastTheSternsHourOnlyPutOffTheSinking()
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        var yacht = SinkingController.Instance!.Owner;
+        var boat = NpcVehicleController.Instance.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Police, [])!;
+        boat.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnTimer, PoliceStayFrames);
+
+        game.RunUntil(() => boat.VehiclePhase == NpcVehicleBaseAi.DrivePhaseE.DrivingOut, withinSeconds: 200);
+        Assert.True(yacht.RequireChild("Stage0").ActiveSelf);
+        game.RunUntil(() => yacht.RequireChild("Stage2").ActiveSelf && !yacht.RequireChild("Stage1").ActiveSelf, withinSeconds: 120);
+        Assert.True(PlaceAndWait(game, OnTheRightSideDeck).Status.IsDead);
+    }
+
+    [GameFact]
+    public void TheCheckFindsATreeThatCallsTheSternAloneAndPassesTheYachtsOwn()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        new CrowdRule().Check(inspection);
+
+        var calls = inspection.Problems.Where(problem => problem.Contains("the yacht's second stage alone")).ToList();
+        Assert.Contains("SternAlone", Assert.Single(calls));
+    }
+
+    [GameFact]
     public void TheWayIntoTheSalonNeverCrossesTheRoomsThatSink()
     {
         TestGame.Start(campaign: Yacht);
@@ -52,6 +83,19 @@ public sealed class YachtLevelTests
             Assert.NotEmpty(path);
             Assert.DoesNotContain(path, IsSinking);
         }
+    }
+
+    // The stern goes after the platform, so a careful player standing far into it when the platform goes gets out.
+    [GameFact]
+    public void ACarefulPlayerCaughtInTheSternWhenThePlatformSinksGetsOut()
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        game.SendIn(BotKind.Careful, Yacht);
+        TestGame.Place(game.Player, DeepInTheStern);
+        TriggerActions.Run(TriggerActions.TrigerActionType.YachtSinkingStageFirst);
+        Assert.True(SinkingController.Instance!.HasBegun);
+
+        game.RunUntil(() => !IsSinking(game.Player.Clip.Position.XY()), withinSeconds: 10);
     }
 
     [GameFact]

@@ -71,6 +71,9 @@ public sealed class LevelScriptTests
         Assert.False(astern.Status.IsDead);
         GameController.Instance.Paused = false;
 
+        // Held off as the platform was, the stern still gives whoever is aft its usual time.
+        game.RunSeconds(15);
+        Assert.False(yacht.RequireChild("Stage2").ActiveSelf);
         game.RunUntil(() => yacht.RequireChild("Stage2").ActiveSelf);
         var amidships = Stand(140, 344);
         game.RunUntil(() => astern.Status.IsDead && amidships.Status.IsDead && !yacht.RequireChild("Stage1").ActiveSelf);

@@ -80,6 +80,13 @@ public sealed class CrowdRule : IContentRule
             inspection.Problem(task.Location, "a chase with neither a distance nor a time fails at once");
         if (task is GoToDestination { SpeedPredefined: NpcParamsData.SpeedE.No })
             inspection.Problem(task.Location, "a walk without a speed never ends");
+
+        // The sea ignores the stern until the platform has gone, and a boat alongside can hold the platform off past the call.
+        if (task is RunTriggerListener
+            {
+                RunTask: RunTriggerListener.TaskE.CreateTriggerListener, OnCompleteAction: TriggerActions.TrigerActionType.YachtSinkingStageSecond,
+            })
+            inspection.Problem(task.Location, "a call for the yacht's second stage alone is lost if the first is held off: call YachtSinking");
     }
 
     private static void CheckPerson(Inspection inspection, string path, SceneObject person)

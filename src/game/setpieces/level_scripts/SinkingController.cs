@@ -16,6 +16,7 @@ public sealed class SinkingController : Component
     private readonly StepTimers _timers = new();
     private bool _firstStageActive;
     private bool _secondStageActive;
+    private bool _isSecondStageDue;
 
     public enum YachtStage
     {
@@ -91,14 +92,17 @@ public sealed class SinkingController : Component
         NpcVehicleController.Instance.DestroyUObject(NpcVehicleBaseAi.VehicleAiTypeE.BoatHorizontal);
         SpawnerController.LaunchCustomSpawner("PoliceBoatHor");
         _firstStageActive = true;
+        if (_isSecondStageDue)
+            After(DelayAfterStage, SecondStage);
     }
 
+    // A first stage that had to wait for a boat still leaves whoever is aft the time to get forward before the second.
     private void SecondStageOnceFirstHasRun()
     {
         if (_firstStageActive)
             SecondStage();
         else
-            After(SecondRetryFrames, SecondStageOnceFirstHasRun);
+            _isSecondStageDue = true;
     }
 
     private void SecondStage()

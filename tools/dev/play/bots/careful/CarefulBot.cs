@@ -14,7 +14,10 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
     private readonly Lookout _lookout = new();
     private readonly DangerMap _dangers = new();
     private readonly Dictionary<object, long> _shunnedUntil = [];
+    private readonly float[] _worseThanHere = new float[Floor.CellCount];
     private (object? Subject, long Since) _errand;
+
+    private RouteMap WaysOut => field ??= new RouteMap(Floor);
 
     private static NpcBase Player => Party.Player;
 
@@ -43,12 +46,18 @@ public sealed partial class CarefulBot(InputSnapshot devices, int level) : Walki
     private bool IsFeasible(Plan plan) =>
         float.IsFinite(plan.Cost) && (plan.Way ?? Routes.WayTo(plan.Goal)).TrueForAll(cell => _dangers.Tolls[cell] < DangerMap.Grave);
 
+    // Deep in a wide danger every step out is tolled as dearly as it is to stand there, and standing would win:
+    // so the way out is charged only for danger worse than where it stands.
     private Plan? GetClear(float ofToll)
     {
-        if (_dangers.Tolls[Floor.CellNear(Player.Spot())] < ofToll)
+        var here = _dangers.Tolls[Floor.CellNear(Player.Spot())];
+        if (here < ofToll)
             return null;
-        var refuge = Enumerable.Range(0, Floor.CellCount).MinBy(cell => Routes.CostTo(cell) + CostPerToll * _dangers.Tolls[cell]);
-        return new Plan(_dangers, Floor.Middle(refuge)) { Hurry = true };
+        for (var cell = 0; cell < Floor.CellCount; cell++)
+            _worseThanHere[cell] = Math.Max(0, _dangers.Tolls[cell] - here);
+        WaysOut.Spread(Player.Spot(), _worseThanHere);
+        var refuge = Enumerable.Range(0, Floor.CellCount).MinBy(cell => WaysOut.CostTo(cell) + CostPerToll * _dangers.Tolls[cell]);
+        return new Plan(_dangers, Floor.Middle(refuge)) { Hurry = true, Way = WaysOut.WayTo(Floor.Middle(refuge)) };
     }
 
     private Plan? ChooseErrand() => Hunts().Concat(ObjectErrands())
