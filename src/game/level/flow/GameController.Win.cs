@@ -122,13 +122,16 @@ public sealed partial class GameController
     {
         TimeScore = MathF.Max(TimeScore, 0);
         ScoreGui.ResetCounter();
+
+        // The save has already moved on to the first level; the roll takes the player to the board when it ends.
+        if (CurrentLevelNum == CampaignLevel.Credits && IsRollingCredits)
+            return;
+
         var nextScene = GetCutSceneFromLevel() ? SceneNames.Cutscene : SceneNames.MainMenu;
         switch (SaveGame.PlayedLevelNum)
         {
             case CampaignLevel.Tutorial:
                 PlayOnInto(CampaignLevel.First);
-                break;
-            case CampaignLevel.Credits when IsRollingCredits:
                 break;
             case CampaignLevel.Finale:
                 AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.CompleteGame);
