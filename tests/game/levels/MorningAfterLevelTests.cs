@@ -61,4 +61,15 @@ public sealed class MorningAfterLevelTests
         Assert.False(hunter.Status.IsDead);
         Assert.Equal(0, GameController.Instance.Killed);
     }
+
+    [GameFact]
+    public void APlayerWhoKeepsClearOfTheHunterLastsTheMorning()
+    {
+        var game = TestGame.Start(seed: 11, campaign: Survival);
+        var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
+
+        Assert.True(game.Attempt(BotKind.Careful, Survival));
+        Assert.False(game.Player.Status.IsDead);
+        Assert.Equal(game.Player.Clip, hunter.DynamicTarget);
+    }
 }

@@ -3,7 +3,7 @@ using Phase = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DrivePhaseE;
 
 namespace Quillmoot.Dev.Play;
 
-/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, near a creature on his trail, or in front of a car.</summary>
+/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap, or in front of a car.</summary>
 public sealed class DangerMap
 {
     /// <summary>The tolls of places where the player might be seen, might be stopped, would be blamed, and would die.</summary>
@@ -14,9 +14,6 @@ public sealed class DangerMap
     private const float CopNearby = 170;
     private const float BlastMargin = 12;
     private const float GuardSight = 65;
-
-    // A creature that has come for the player is kept at a distance that it cannot close before he has stepped away.
-    private const float CreatureReach = 60;
     private const float LaneHalfWidth = 22;
     private const float BumperDrop = 10;
     private const float ParkedCarRoom = 220;
@@ -38,8 +35,6 @@ public sealed class DangerMap
                 MarkBody(npc, lookout);
             else if (npc.IsGuard() || npc.Status is { IsCop: true, IsDead: false })
                 Mark(Around(npc.Spot(), GuardSight).Where(cell => Party.IsInView(npc.Spot(), Floor.Middle(cell))), Serious);
-            else if (npc.Status is { IsCreature: true, IsDead: false } && npc.DynamicTarget == Party.Player.Clip)
-                Mark(Around(npc.Spot(), CreatureReach), Grave);
         }
         foreach (var thing in UObjectsController.UObjectsList)
         {
