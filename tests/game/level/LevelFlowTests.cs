@@ -41,7 +41,8 @@ public sealed class LevelFlowTests
         var root = Level.AssetRoot;
         KillGuests(game);
 
-        game.RunUntil(() => !root.IsAlive());
+        // The epilogue is left only when its credits have rolled.
+        game.RunUntil(() => !root.IsAlive(), withinSeconds: 60);
 
         Assert.Equal((scene, next, next), (Scene.Name, SaveFixtures.OnDisk().CurrentLevelNum, SaveFixtures.OnDisk().PlayedLevelNum));
         Assert.Equal(won == 12, EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter(NpcStatusData.PlayerTypeE.Policeman));

@@ -98,5 +98,6 @@ public sealed class ResultsTests
         game.RunSeconds(53);
         Assert.NotNull(Scene.Find("Credits/Background/Text"));
         game.WaitFor(() => Gui.BoardScrn, withinSeconds: 4);
+        Assert.Equal(CampaignLevel.First, SaveFixtures.OnDisk().CurrentLevelNum);
     }
 }

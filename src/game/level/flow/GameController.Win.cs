@@ -41,8 +41,10 @@ public sealed partial class GameController
         TwitchInteractionController.Instance.Destruct();
         if (SaveGame.PlayedLevelNum == CampaignLevel.Credits)
         {
+            // The roll is the epilogue's ending: won early, the player dances under it until it leaves for the board.
             MoveCampaignTo(CampaignLevel.First);
-            QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
+            if (!IsRollingCredits)
+                QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
         }
 
         NpcController.CanPlayerControll(false);
@@ -120,6 +122,11 @@ public sealed partial class GameController
     {
         TimeScore = MathF.Max(TimeScore, 0);
         ScoreGui.ResetCounter();
+
+        // The save has already moved on to the first level; the roll takes the player to the board when it ends.
+        if (CurrentLevelNum == CampaignLevel.Credits && IsRollingCredits)
+            return;
+
         var nextScene = GetCutSceneFromLevel() ? SceneNames.Cutscene : SceneNames.MainMenu;
         switch (SaveGame.PlayedLevelNum)
         {
@@ -136,6 +143,16 @@ public sealed partial class GameController
                 break;
         }
     }
+
+    /// <summary>The credits have rolled, won or not: the campaign starts again at its first level, and the board opens.</summary>
+    public void LeaveCredits()
+    {
+        if (SaveGame.PlayedLevelNum == CampaignLevel.Credits)
+            MoveCampaignTo(CampaignLevel.First);
+        QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
+    }
+
+    private bool IsRollingCredits => LevelHas(LevelManager.LevelStatusE.ShowCredits) && GuiContainer?.Child("Credits") is { ActiveSelf: true };
 
     /// <summary>Goes through the cutscene straight into another level, with no results screen and no board.</summary>
     private void PlayOnInto(int levelNum)

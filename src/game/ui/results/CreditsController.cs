@@ -28,7 +28,7 @@ public sealed class CreditsController : Component
         fade.OnFadeOut = () =>
         {
             background.SetActive(false);
-            GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
+            GameController.Instance.LeaveCredits();
         };
         fade.FadeOut(0, FadeSteps);
     }
