@@ -39,7 +39,11 @@ public sealed class DangerMap
         foreach (var thing in UObjectsController.UObjectsList)
         {
             if (thing.IsLive())
+            {
                 Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Deadly);
+                if (thing.SecondStrikePoint() is { } jet)
+                    Mark(Around(jet, thing.Weapon.Radius + BlastMargin), Deadly);
+            }
             else if (thing is MoverBase { CanUse: false } mover && mover.StrikesAtOnce())
                 MarkLane(mover);
         }
