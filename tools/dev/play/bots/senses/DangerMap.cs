@@ -43,7 +43,11 @@ public sealed class DangerMap
         foreach (var thing in UObjectsController.UObjectsList)
         {
             if (thing.IsLive())
+            {
                 Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Deadly);
+                if (thing.SecondStrikePoint() is { } jet)
+                    Mark(Around(jet, thing.Weapon.Radius + BlastMargin), Deadly);
+            }
             // A hungry eye sets its tentacles off without warning, so nobody who knows it stands within their reach.
             else if (thing is UObjTentacleAi)
                 Mark(Around(thing.StrikePoint(), thing.Weapon.Radius + BlastMargin), Grave);

@@ -17,10 +17,17 @@ public static class TrapLore
     public static bool IsLive(this UObjectBase trap) => !trap.CanUse && trap switch
     {
         UObjPoisonedFoodAi => false,
+
+        // A steam pipe shows its used look from the first puff; it is live for as long as its jet blows.
+        UObjFumeAi => trap.Used?.Child("Emmiter") is { ActiveSelf: true },
         ProximityTrap or LingeringTrap or UObjInflictDamageTimerAi => trap.Used is not { ActiveSelf: true },
         AnimatedTrap => trap.Active is { ActiveSelf: true } look && look.Get<Animator>() is { Playing: true },
         _ => false,
     };
+
+    /// <summary>Where else it strikes at the same time: the far jet of a long steam pipe.</summary>
+    public static Vector2? SecondStrikePoint(this UObjectBase trap) =>
+        trap is UObjFumeAi ? trap.Owner.Child("InstAnchor")?.Child("InstAnchor2")?.Position.XY() : null;
 
     public static Vector2 StrikePoint(this UObjectBase trap) => trap switch
     {
