@@ -1,15 +1,18 @@
+using static Quillmoot.Game.Tests.Menus;
+
 namespace Quillmoot.Game.Tests;
 
 public sealed class CampaignTests
 {
-    private const int LastLevel = 9;
+    private const int LastStoryLevel = 12;
+    private const int Epilogue = 13;
     private const int AttemptsAllowed = 4;
 
     /// <summary>The cutscene that follows each level, by level number.</summary>
     private static readonly string[] CutsceneAfter =
     [
         "FirstMurder", "BikersRide", "BusToVegas", "PavementWalk", "RoadAccident", "SinkingYacht", "PartyBus", "ForestCrash",
-        "AmbulanceTrip", "Halloween",
+        "AmbulanceTrip", "Halloween", "Drugged", "Campus", "Underground",
     ];
 
     [GameFact]
@@ -17,6 +20,7 @@ public sealed class CampaignTests
     {
         var game = TestGame.Create(seed: 21);
         List<string> story = [];
+        var creditsRolled = false;
         Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));
         game.Stepped += () =>
         {
@@ -24,14 +28,18 @@ public sealed class CampaignTests
                 : Playthrough.IsInLevel ? $"{GameController.Instance.CurrentLevelNum}" : null;
             if (chapter is not null && chapter != story.LastOrDefault())
                 story.Add(chapter);
+            creditsRolled |= Scene.Find("Credits/Background/Text")?.ActiveInHierarchy == true;
         };
         Playthrough.Launch();
 
-        for (var level = 0; level <= LastLevel; level++)
+        for (var level = 0; level <= LastStoryLevel; level++)
             Assert.True(Enumerable.Range(0, AttemptsAllowed).Any(_ => game.Attempt(BotKind.Careful, level)), $"Level {level} was not won");
+        Assert.True(game.Attempt(BotKind.Careful, Epilogue), "The morning after was not cleared before the credits ended");
         game.WaitFor(() => Gui.BoardScrn, withinSeconds: 600);
 
-        Assert.Equal(["Intro", .. Enumerable.Range(0, LastLevel + 1).SelectMany(level => new[] { $"{level}", CutsceneAfter[level] })], story);
+        string[] chapters = [.. Enumerable.Range(0, LastStoryLevel + 1).SelectMany(level => new[] { $"{level}", CutsceneAfter[level] })];
+        Assert.Equal(["Intro", .. chapters, $"{Epilogue}"], story);
+        Assert.True(creditsRolled);
         Assert.All(Scores(), score => Assert.True(score > 0));
         FreshProgram.Run(static (string dataFolder, int[] scores) =>
         {
@@ -40,9 +48,10 @@ public sealed class CampaignTests
             restarted.WaitFor(() => Gui.BoardScrn);
 
             Assert.Equal(scores, Scores());
-            Assert.Equal(LastLevel + 1, Menus.Slots.MenuButtons.TakeWhile(slot => slot.Active).Count());
+            int[] open = [.. Enumerable.Range(1, LastStoryLevel), 14];
+            Assert.Equal(open, Slots.MenuButtons.Take(20).Index().Where(slot => slot.Item.Active).Select(slot => slot.Index + 1));
         }, game.DataFolder, Scores());
     }
 
-    private static int[] Scores() => [.. Enumerable.Range(1, LastLevel).Select(level => Menus.Save.FindLevelData(level).Score)];
+    private static int[] Scores() => [.. Enumerable.Range(1, LastStoryLevel).Select(level => Save.FindLevelData(level).Score)];
 }

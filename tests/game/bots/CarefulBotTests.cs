@@ -23,8 +23,14 @@ public sealed class CarefulBotTests
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(14)]
     [InlineData(15)]
     [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(20)]
     public void WinsTwoAttemptsInFiveWithTheHelpOfTraps(int level)
     {
         var game = TestGame.Start(seed: 11, campaign: level);

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.Tests;
 /// <summary>The levels against those who do not play them properly.</summary>
 public sealed class CarelessBotTests
 {
-    public static TheoryData<int> Levels => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 15, 16];
+    public static TheoryData<int> Levels => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 14, 15, 16, 17, 20];
 
     [GameTheory]
     [InlineData(1)]
@@ -14,9 +14,15 @@ public sealed class CarelessBotTests
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(14)]
     [InlineData(15)]
     [InlineData(16)]
+    [InlineData(17)]
     [InlineData(18)]
+    [InlineData(20)]
     public void StabbingInPlainViewLoses(int level)
     {
         var game = TestGame.Start(seed: 11, campaign: level);

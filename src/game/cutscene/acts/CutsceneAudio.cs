@@ -54,5 +54,7 @@ public enum CutsceneAudio
     Voice12 = 221,
     Voice13 = 231,
     Voice14 = 241,
+    Voice15 = 251,
     Voice16 = 261,
+    Voice17 = 271,
 }
