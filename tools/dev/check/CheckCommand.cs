@@ -35,7 +35,6 @@ public static class CheckCommand
             trees = inspection.Trees.Count,
             sheets = content.Paths<SpriteSheet>().Count(),
             sounds = content.Paths<AudioClip>().Count(),
-            pending = inspection.PendingPaths,
         });
         return inspection.Problems.Count == 0 ? 0 : 1;
     }

@@ -10,12 +10,8 @@ public sealed class CutsceneRule : IContentRule
             var entry = CutsceneEntry.Of(cutscene);
             if (inspection.Templates.TryGetValue(entry.TemplatePath, out var root))
                 Check(inspection, entry, root);
-            else if (cutscene is <= CutsceneController.CutscenesEn.PavementWalk
-                     or CutsceneController.CutscenesEn.NewsMessage or CutsceneController.CutscenesEn.MaskPickUp
-                     or CutsceneController.CutscenesEn.VanKiller)
-                inspection.Problem(entry.TemplatePath, $"the cutscene {cutscene} is missing");
             else
-                inspection.Pending(entry.TemplatePath);
+                inspection.Problem(entry.TemplatePath, $"the cutscene {cutscene} is missing");
         }
     }
 

@@ -6,11 +6,9 @@ namespace Quillmoot.Dev.Check;
 public sealed class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
-    private readonly ConcurrentDictionary<string, bool> _pending = [];
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
-    public IReadOnlyList<string> PendingPaths => [.. _pending.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>One instance of every template, by path. They are dormant: none of their callbacks has run.</summary>
     public IReadOnlyDictionary<string, SceneObject> Templates =>
@@ -39,7 +37,6 @@ public sealed class Inspection(ContentLibrary content)
     }
 
     /// <summary>Notes a resource that is known to come with a later level: listed, but no problem.</summary>
-    public void Pending(string path) => _pending[path] = true;
 
     /// <summary>Runs a step; a mistake in the content that it meets is a problem. Safe on any thread.</summary>
     public void Try(Action step)

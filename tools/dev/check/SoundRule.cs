@@ -11,24 +11,12 @@ public sealed partial class SoundRule : IContentRule
     private const float TrackLeewayLufs = 1;
     private const float ShortestTrackSeconds = 90;
 
-    /// <summary>Sounds that come with later levels. Take each out as it is made, so that losing it is a problem.</summary>
-    private static readonly string[] Awaited =
-    [
-        .. Enumerable.Range(4, 8).SelectMany(n => (string[])[$"Audio/Music/LevelTheme{n:00}", $"Audio/Music/alt_theme_{n:00}"]),
-        .. Enumerable.Range(6, 7).Select(n => $"Audio/Voiceover/Voice{n:00}"),
-    ];
-
     public void Check(Inspection inspection)
     {
         var paths = inspection.Content.Paths<AudioClip>().ToList();
         var played = Sounds.All.Values.Concat(Enum.GetValues<CutsceneAudio>().Select(CutsceneAudioController.GetAudioSet));
-        foreach (var path in played.Select(entry => entry.Path).Union(Awaited).Except([.. paths, ""]))
-        {
-            if (Awaited.Contains(path))
-                inspection.Pending(path);
-            else
-                inspection.Problem(path, "the game plays this sound, and there is none");
-        }
+        foreach (var path in played.Select(entry => entry.Path).Except([.. paths, ""]))
+            inspection.Problem(path, "the game plays this sound, and there is none");
 
         var clips = paths.Select(inspection.Content.Load<AudioClip>).OfType<SynthClip>().OrderByDescending(clip => clip.FrameCount);
         var oneByOne = Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering);

@@ -2,7 +2,7 @@ using Quillmoot.Media.FloorPlans;
 
 namespace Quillmoot.Dev.Check;
 
-/// <summary>Every level has what the game looks for in it, and can be won. A campaign level that is not built yet is pending.</summary>
+/// <summary>Every level of the campaign is built, has what the game looks for in it, and can be won.</summary>
 public sealed partial class LevelRule : IContentRule
 {
     private static readonly string[] Containers =
@@ -17,7 +17,7 @@ public sealed partial class LevelRule : IContentRule
             .ToLookup(level => LevelManager.GetTemplatePath(level.Level), level => level.LevelNumber);
         var built = new LevelLoader().Paths(inspection.Content).ToList();
         foreach (var path in campaign.Select(numbers => numbers.Key).Except(built))
-            inspection.Pending(path);
+            inspection.Problem(path, "the campaign plays this level, and there is none");
         foreach (var path in built.Where(inspection.Templates.ContainsKey))
             Check(inspection, path, campaign[path]);
     }
