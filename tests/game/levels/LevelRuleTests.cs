@@ -42,6 +42,21 @@ public sealed class LevelRuleTests
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
     }
 
+    [GameTheory]
+    [InlineData("OpenField", false, "it has nobody to kill", "workshop base")]
+    [InlineData("OpenField", true, "its 0 guests need more nodes than 0", "nobody to kill")]
+    [InlineData("TwoGuests", true, "it is a workshop base, but 2 spawners bring guests to it", "nobody to kill")]
+    public void AWorkshopBaseMustBeEmptyOfGuestsButNotOfNodes(string fixture, bool isWorkshopBase, string found, string notFound)
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, $"Levels/{fixture}", [], isWorkshopBase);
+
+        Assert.Contains(inspection.Problems, problem => problem.Contains(found));
+        Assert.DoesNotContain(inspection.Problems, problem => problem.Contains(notFound));
+    }
+
     [GameFact]
     public void APerformerBeyondAPoolLadderIsOutOfTheReachOfTheOneWhoUsesOnlyWindows()
     {

@@ -8,7 +8,8 @@ public sealed class PlayCommand : Command
 
     private readonly Option<int?> _level = new("--level")
     {
-        Description = "The campaign number. Without it, a plain start.",
+        Description = "The campaign number, or the id of a level the campaign does not play (a workshop base is 500 to 508), "
+            + "which starts in the developer scene. Without it, a plain start.",
         HelpName = "N",
     };
     private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
@@ -62,9 +63,14 @@ public sealed class PlayCommand : Command
 
     private static void LaunchAtLevel(int number, NpcStatusData.PlayerTypeE character)
     {
-        Playthrough.LaunchAtLevel(number, character);
-        if (!Resources.Exists<Template>(Playthrough.LevelPath(number)))
-            throw new UsageException($"level {number} needs {Playthrough.LevelPath(number)}, which is missing or broken");
+        var (level, inCampaign) = Playthrough.Resolve(number);
+        if (inCampaign)
+            Playthrough.LaunchAtLevel(number, character);
+        else
+            Playthrough.LaunchInDeveloperScene(level, character);
+        var path = LevelManager.GetTemplatePath(level);
+        if (!Resources.Exists<Template>(path))
+            throw new UsageException($"level {number} needs {path}, which is missing or broken");
     }
 
     private void RefuseNonsense(ParseResult given, int lastShot)

@@ -46,6 +46,25 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
         AppLoaderMainMenu.LoadScene(GameSession.FirstScene, AppLoaderMainMenu.AppLoaderAction.OpenGame);
     }
 
+    /// <summary>
+    /// The level that a number given on the command line names: a campaign level, or else a level id that the campaign does not play
+    /// (such as a workshop base), which only the developer scene builds.
+    /// </summary>
+    public static (LevelManager.Levels Level, bool InCampaign) Resolve(int number) =>
+        SaveGameData.CreateDefault().LevelPool.Find(level => level.LevelNumber == number) is { } entry
+            ? (entry.Level, true)
+            : Enum.IsDefined((LevelManager.Levels)number) && number != (int)LevelManager.Levels.Random
+                ? ((LevelManager.Levels)number, false)
+                : throw new UsageException($"there is no campaign level {number}, nor a level with that id");
+
+    /// <summary>As the developer scene starts with that level; the save is neither read nor written.</summary>
+    public static void LaunchInDeveloperScene(LevelManager.Levels level, NpcStatusData.PlayerTypeE character)
+    {
+        GameController.CurrentPlayerType = character;
+        GameController.RandomizeGameSeed();
+        GameSession.LoadDeveloperScene(level);
+    }
+
     /// <summary>The resource path of a campaign level's template.</summary>
     public static string LevelPath(int number) => LevelManager.GetTemplatePath(SaveGameData.CreateDefault().FindLevelData(number).Level);
 

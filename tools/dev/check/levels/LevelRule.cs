@@ -2,7 +2,7 @@ using Quillmoot.Media.FloorPlans;
 
 namespace Quillmoot.Dev.Check;
 
-/// <summary>Every level of the campaign is built, has what the game looks for in it, and can be won.</summary>
+/// <summary>Every level of the campaign and every workshop base is built, has what the game looks for in it, and can be won.</summary>
 public sealed partial class LevelRule : IContentRule
 {
     private static readonly string[] Containers =
@@ -11,19 +11,28 @@ public sealed partial class LevelRule : IContentRule
         "AudioTriggerContainers", "NpcContainer", "Spawners", "Areas",
     ];
 
+    /// <summary>The bare grounds that a level editor builds on: reached only by id, and never a party.</summary>
+    private static readonly string[] WorkshopBases =
+    [
+        .. Enum.GetValues<LevelManager.Levels>()
+            .Where(id => id is >= LevelManager.Levels.MiamiWorkshop and <= LevelManager.Levels.HippyWorkshop)
+            .Select(LevelManager.GetTemplatePath),
+    ];
+
     public void Check(Inspection inspection)
     {
         var campaign = SaveGameData.CreateDefault().LevelPool
             .ToLookup(level => LevelManager.GetTemplatePath(level.Level), level => level.LevelNumber);
         var built = new LevelLoader().Paths(inspection.Content).ToList();
-        foreach (var path in campaign.Select(numbers => numbers.Key).Except(built))
-            inspection.Problem(path, "the campaign plays this level, and there is none");
+        foreach (var path in campaign.Select(numbers => numbers.Key).Concat(WorkshopBases).Except(built))
+            inspection.Problem(path, "the game can load this level, and there is none");
         foreach (var path in built.Where(inspection.Templates.ContainsKey))
-            Check(inspection, path, campaign[path]);
+            Check(inspection, path, campaign[path], isWorkshopBase: WorkshopBases.Contains(path));
     }
 
     /// <param name="numbers">The places in the campaign that it is played at.</param>
-    public static void Check(Inspection inspection, string path, IEnumerable<int> numbers)
+    /// <param name="isWorkshopBase">It is ground to build on, which nobody is at yet.</param>
+    public static void Check(Inspection inspection, string path, IEnumerable<int> numbers, bool isWorkshopBase = false)
     {
         foreach (var area in LevelFile.Open(inspection.Content, path)?.Plan.Rooms.Select(room => room.Area).OfType<ContentNode>() ?? [])
             inspection.Require(Enum.GetNames<AreaManager.Areas>().Contains(area.Text), area.Location, $"there is no room '{area.Text}'");
@@ -36,7 +45,7 @@ public sealed partial class LevelRule : IContentRule
         level.Require(grid is not null, "it needs a NavGrid on Astar");
         level.Require(level.Player?.NpcAiType == NpcAiController.NpcAiTypeE.Player, "it needs the player");
 
-        CheckCrowd(level);
+        CheckCrowd(level, isWorkshopBase);
         CheckObjects(level);
         if (grid is not null && level.Player is { } player)
             CheckWays(level, grid, player.Owner.Position.XY());
@@ -48,14 +57,17 @@ public sealed partial class LevelRule : IContentRule
             CheckMakings(level);
     }
 
-    private static void CheckCrowd(LevelContents level)
+    private static void CheckCrowd(LevelContents level, bool isWorkshopBase)
     {
         var (guests, nodes) = (level.Guests, level.Nodes);
         var wanderers = guests
             .Where(spawner => spawner is { RespawnOnAwake: true, NpcAiType: NpcAiController.NpcAiTypeE.Normal })
             .Sum(spawner => Math.Min(
                 spawner.SpawnCycles * spawner.Pathes.Count, spawner.MaxNpcCount > 0 ? spawner.MaxNpcCount : int.MaxValue));
-        level.Require(guests.Count > 0, "it has nobody to kill, so it would never end");
+        if (isWorkshopBase)
+            level.Require(guests.Count == 0, $"it is a workshop base, but {guests.Count} spawners bring guests to it");
+        else
+            level.Require(guests.Count > 0, "it has nobody to kill, so it would never end");
         level.Require(nodes.Count > wanderers, $"its {wanderers} guests need more nodes than {nodes.Count}");
         foreach (var node in nodes)
             level.Require(level.RoomAt(node.Owner.Position.XY()) != AreaManager.Areas.All, $"{Describe(node)} lies in no room");

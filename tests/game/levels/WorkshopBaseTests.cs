@@ -1,0 +1,59 @@
+using Quillmoot.Desktop;
+using Quillmoot.Dev.Play;
+using static Quillmoot.Game.Level.LevelManager;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class WorkshopBaseTests
+{
+    [GameTheory]
+    [InlineData(Levels.MiamiWorkshop)]
+    [InlineData(Levels.OpenAirWorkshop)]
+    [InlineData(Levels.WinterWorkshop)]
+    [InlineData(Levels.DesertWorkshop)]
+    [InlineData(Levels.IslandWorkshop)]
+    [InlineData(Levels.StonesWorkshop)]
+    [InlineData(Levels.BasicWorkshop)]
+    [InlineData(Levels.YachtWorkshop)]
+    [InlineData(Levels.HippyWorkshop)]
+    public void EachBaseRunsInTheDeveloperSceneWithThePlayerAloneOnIt(Levels id)
+    {
+        var game = TestGame.Create();
+        GameSession.LoadDeveloperScene(id);
+        game.RunUntil(() => GameController.Instance.LevelIsPlayable);
+
+        // The developer scene leaves the spawners to whoever builds on the ground; here they start as a level's would.
+        SpawnerController.LaunchAllAutoSpawn();
+        game.RunSeconds(5);
+
+        Assert.Equal((id, SceneNames.DeveloperLevel), (LevelManager.Level, Scene.Name));
+        Assert.NotNull(Scene.Find("AssetRoot")?.Child("Level")?.Child("Astar/RoomNodesParent"));
+        Assert.False(game.Player.Status.IsDead);
+        Assert.Empty(game.Crowd);
+        Assert.False(GameController.Instance.IsOutcomeDecided);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [GameTheory]
+    [InlineData(0, Levels.DevLv08Tutorial, true)]
+    [InlineData(1, Levels.Lvl01, true)]
+    [InlineData(508, Levels.HippyWorkshop, false)]
+    [InlineData(31, Levels.DevLvl03Rancho2, false)]
+    public void APlayedNumberIsACampaignLevelFirstAndElseALevelId(int number, Levels level, bool inCampaign)
+    {
+        TestGame.Create();
+
+        Assert.Equal((level, inCampaign), Playthrough.Resolve(number));
+    }
+
+    [GameTheory]
+    [InlineData(499)]
+    [InlineData(509)]
+    public void ANumberThatIsNeitherIsRefused(int number)
+    {
+        TestGame.Create();
+
+        var refusal = Assert.Throws<Quillmoot.Dev.UsageException>(() => Playthrough.Resolve(number));
+        Assert.Contains($"{number}", refusal.Message);
+    }
+}
