@@ -30,6 +30,8 @@ public sealed class DoorwayTests
         if (Gui.ControlsSelectorPopUp.IsShow)
             game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
         game.RunSeconds(3);
+        // A level may hold the player still for a moment as it opens.
+        game.RunUntil(() => GameController.Instance.PlayerCanControll, withinSeconds: 30);
 
         // Only the walls and the furniture are under test: guests, and bouncers who turn the player back, are sent away.
         game.Crowd.ForEach(npc => npc.Clip.Destroy());

@@ -11,19 +11,29 @@ public sealed class MansionLevelTests
     private const int MansionLater = 20;
 
     [GameFact]
-    public void LeftHungryTheEyeLashesOutWithTentaclesAcrossTheHouseUntilItsFill()
+    public void LeftHungryTheEyeLashesOutWithTentaclesAcrossTheHouseAtWhoeverStraysIntoTheirReach()
     {
         var game = StartUnguarded(Mansion);
         var tentacles = UObjectsController.UObjectsList.OfType<UObjTentacleAi>().ToList();
         var rooms = tentacles.Select(tentacle => AreaManager.GetObjectArea(tentacle.Owner.Position)).Distinct().ToList();
-        NpcBase? Victim() => game.Crowd.Find(npc => npc.Status.IsDead);
+        bool Lashing() => tentacles.Any(tentacle => tentacle.Owner.RequireChild("Normal").Require<Animator>().Playing);
 
         // Once a minute the eye asks to be fed; unfed, it threatens, and after its ultimatum the tentacles strike in turn.
-        game.RunUntil(() => Victim() is not null, withinSeconds: 90);
+        // Nobody's post lies within their reach, so the first lashes find nobody: the party does not feed the eye by itself.
+        game.RunUntil(Lashing, withinSeconds: 90);
+        Assert.DoesNotContain(game.Crowd, npc => npc.Status.IsDead);
+
+        // Unfed, the lashes go on, and a guest who strays into a tentacle's reach is taken.
+        var tentacle = tentacles[0];
+        var stray = game.Crowd.First(npc => npc.Status.NpcAiType == AiType.Normal);
+        game.RunUntil(() =>
+        {
+            stray.Clip.Position = new Vector3(tentacle.Owner.Position.XY(), stray.Clip.Position.Z);
+            return stray.Status.IsDead;
+        }, withinSeconds: 30);
 
         Assert.Equal(4, tentacles.Count);
         Assert.Superset(new HashSet<AreaManager.Areas> { Halloween_TortureRoom, Halloween_Outside, Halloween_Library }, rooms.ToHashSet());
-        Assert.Contains(tentacles, tentacle => Vector2.Distance(tentacle.Owner.Position.XY(), Victim()!.GetReyCastPosition().XY()) < 70);
     }
 
     [GameFact]

@@ -102,6 +102,16 @@ public sealed partial class LevelRule : IContentRule
             level.Require(stray == 0, $"the dance floor at {LevelContents.Describe(floor.Position.XY())} lights {stray} boxes beyond its room");
         }
 
+        // An unfed eye sets its tentacles off every minute and keeps on until it is full: a post or a way in within their reach
+        // feeds them its guest, and then the police who come to look at him.
+        var posts = level.Nodes.Select(node => node.Owner).Concat(level.All<SpawnerNpc>().Select(spawner => spawner.Owner)).ToList();
+        foreach (var tentacle in level.Objects.Where(placed => placed.Kind == UObjectBase.ObjectAiTypeE.Tentacle))
+        {
+            var at = tentacle.Spawner.Owner.Position.XY();
+            foreach (var post in posts.Where(post => Vector2.Distance(at, post.Position.XY()) <= UObjTentacleAi.WeaponRadius))
+                level.Require(false, $"{post.Name} at {LevelContents.Describe(post.Position.XY())} lies within the reach of {tentacle}");
+        }
+
         var hasPassage = level.Objects.Exists(placed => placed.Passage.Length > 0);
         level.Require(!hasPassage || level.HasSpawner("HandymanSpawner"), "its shortcuts need a spawner named HandymanSpawner");
     }

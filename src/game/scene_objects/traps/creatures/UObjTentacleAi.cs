@@ -3,7 +3,8 @@ namespace Quillmoot.Game.SceneObjects;
 /// <summary>One of the eye's tentacles. Only the eye sets it off, and what it kills feeds the eye.</summary>
 public sealed class UObjTentacleAi : TrapBase
 {
-    private const int WeaponRadius = 50;
+    /// <summary>How far its sweep takes whoever stands by it.</summary>
+    public const int WeaponRadius = 50;
     private const int StepsBeforeNextTentacle = 20;
 
     private static UObjEyeAi? Eye => UObjectsController.GetUObjFromListByType(ObjectAiTypeE.Eye) as UObjEyeAi;
