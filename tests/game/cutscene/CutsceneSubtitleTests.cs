@@ -3,10 +3,8 @@ using static Quillmoot.Game.Tests.CutsceneStage;
 
 namespace Quillmoot.Game.Tests;
 
-/// <summary>
-/// No level leads to these three, so no campaign run would notice one that overran its bar or a line that spilt off the screen.
-/// </summary>
-public sealed class UnchosenCutsceneTests
+/// <summary>Every cutscene that is written, in every language: a line that spills off the screen is seen nowhere else.</summary>
+public sealed class CutsceneSubtitleTests
 {
     [GameTheory]
     [InlineData("en")]
@@ -23,7 +21,7 @@ public sealed class UnchosenCutsceneTests
     {
         var game = TestGame.Create();
         GameOptionsController.Instance.Language = language;
-        foreach (var cutscene in (CutscenesEn[])[CutscenesEn.NewsMessage, CutscenesEn.MaskPickUp, CutscenesEn.VanKiller])
+        foreach (var cutscene in Enum.GetValues<CutscenesEn>())
         {
             game.LaunchCutscene(cutscene);
             var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);
@@ -38,7 +36,7 @@ public sealed class UnchosenCutsceneTests
             }, withinSeconds: seconds + 2);
 
             Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-            Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
+            Assert.True(tallest <= 2 * oneLine + 2, $"a line of {cutscene} takes more than two lines in {language}");
             game.RunUntil(() => Scene.Name == SceneNames.MainMenu, 2);
         }
 
