@@ -15,7 +15,7 @@ public sealed class CampaignTests
         "AmbulanceTrip", "Halloween", "Drugged", "Campus", "Underground",
     ];
 
-    [GameFact]
+    [GameFact(Long = true)]
     public void ANewGameIsPlayedThroughByInputAloneAndSurvivesARestart()
     {
         var game = TestGame.Create(seed: 21);

@@ -14,7 +14,7 @@ public sealed class CarefulBotTests
     }
 
     // Any change to a level deals other games, so this asks for a share of wins and not for the outcome of one seed.
-    [GameTheory]
+    [GameTheory(Long = true)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -67,7 +67,7 @@ public sealed class CarefulBotTests
         game.RunUntil(() => GameController.Instance.ScoreEscape > 0, withinSeconds: 60);
     }
 
-    [GameFact]
+    [GameFact(Long = true)]
     public void ItsKeysAloneMakeTheSameGameWithoutIt()
     {
         const int Frames = 6000;

@@ -5,7 +5,7 @@ public sealed class CarelessBotTests
 {
     public static TheoryData<int> Levels => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 14, 15, 16, 17, 20];
 
-    [GameTheory]
+    [GameTheory(Long = true)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -47,7 +47,7 @@ public sealed class CarelessBotTests
         Assert.Empty(game.CrowdWatch.Stuck.Select(npc => $"{npc.NameCache} at {npc.Spot()}"));
     }
 
-    [GameTheory]
+    [GameTheory(Long = true)]
     [MemberData(nameof(Levels))]
     public void AMonkeyCausesNoErrorAndKeepsComingBack(int level)
     {

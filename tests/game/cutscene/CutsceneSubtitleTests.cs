@@ -6,7 +6,7 @@ namespace Quillmoot.Game.Tests;
 /// <summary>Every cutscene that is written, in every language: a line that spills off the screen is seen nowhere else.</summary>
 public sealed class CutsceneSubtitleTests
 {
-    [GameTheory]
+    [GameTheory(Long = true)]
     [InlineData("en")]
     [InlineData("ru")]
     [InlineData("de")]

@@ -9,9 +9,21 @@ public sealed class GameTestDiscoverer(IMessageSink diagnostics) : TheoryDiscove
         ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute) =>
         method.Method.GetParameters().Any()
             ? base.Discover(options, method, attribute)
-            : [new GameTestCase(DiagnosticMessageSink, method, null)];
+            : [new GameTestCase(DiagnosticMessageSink, Alone(method, attribute, null), null)];
 
     protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
         ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute, object[] row) =>
-        [new GameTestCase(DiagnosticMessageSink, method, row)];
+        [new GameTestCase(DiagnosticMessageSink, Alone(method, attribute, row), row)];
+
+    // The runner runs the tests of one collection one after another, and by default a class is a collection. Each game
+    // test has its own copy of the game, so each gets a collection of its own and runs beside the others of its class:
+    // a table of levels then takes as long as its slowest level, not as all of them.
+    private static TestMethod Alone(ITestMethod method, IAttributeInfo attribute, object[]? row)
+    {
+        var collection = method.TestClass.TestCollection;
+        var name = (attribute.GetNamedArgument<bool>(nameof(GameFactAttribute.Long)) ? LongTestsFirst.Mark : "")
+            + $"{method.TestClass.Class.Name}.{method.Method.Name}" + (row is null ? "" : $"({string.Join(", ", row)})");
+        var own = new TestCollection(collection.TestAssembly, collection.CollectionDefinition, name);
+        return new TestMethod(new TestClass(own, method.TestClass.Class), method.Method);
+    }
 }

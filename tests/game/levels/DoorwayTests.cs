@@ -22,7 +22,7 @@ public sealed class DoorwayTests
             .Order(),
     ];
 
-    [GameTheory]
+    [GameTheory(Long = true)]
     [MemberData(nameof(Levels))]
     public void APlayerWhoAimsBesideADoorwaySlidesOffItsFrameAndThrough(string level)
     {

@@ -4,7 +4,7 @@ public sealed class RanchLevelTests
 {
     private const int Ranch = 2;
 
-    [GameFact]
+    [GameFact(Long = true)]
     public void ThereIsTimeToWalkFromTheMotorcyclesToTheBullAndCatchTheBikersInItsLane()
     {
         var game = TestGame.Start(campaign: Ranch);

@@ -56,7 +56,7 @@ public sealed class PoliceTests
         Assert.Equal((Outcome.Running, false), (game.Outcome, game.Player.Status.IsHandcuffs));
     }
 
-    [GameFact]
+    [GameFact(Long = true)]
     public void WhoeverStandsOverTheBodyIsBlamedAndTakenAway()
     {
         var game = TestGame.Start("Precinct");

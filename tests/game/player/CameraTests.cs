@@ -4,7 +4,7 @@ namespace Quillmoot.Game.Tests;
 
 public sealed class CameraTests
 {
-    [GameFact]
+    [GameFact(Long = true)]
     public void WheelPinchAndBumpersZoomWithinLimitsAndTwoFingersPan()
     {
         var game = PlayerStage.Start();

@@ -81,7 +81,7 @@ public sealed partial class EverySetPieceTests
         ],
     };
 
-    [GameTheory]
+    [GameTheory(Long = true)]
     [InlineData("movers")]
     [InlineData("doors")]
     [InlineData("props")]

@@ -4,7 +4,7 @@ namespace Quillmoot.Game.Tests;
 public sealed class LegibilityTests
 {
     // A whole level as a player meets it, hints, banners, bubbles and the HUD over a moving camera.
-    [GameTheory]
+    [GameTheory(Long = true)]
     [InlineData(CampaignLevel.Tutorial)]
     [InlineData(CampaignLevel.First)]
     public void EveryWordCanBeReadWhileTheCarefulBotPlays(int level)

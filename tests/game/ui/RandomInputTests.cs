@@ -10,7 +10,7 @@ public sealed class RandomInputTests
     private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Down, Key.Left, Key.Right, Key.Return, Key.Space, Key.Escape, Key.Q, Key.D];
     private static readonly PadButton[] PadButtons = [PadButton.DPadDown, PadButton.DPadRight, PadButton.Action1, PadButton.Action2, PadButton.Menu];
 
-    [GameFact]
+    [GameFact(Long = true)]
     public void NeverLeavesABlankOrDeafScreen()
     {
         var game = TestGame.Create();
