@@ -60,7 +60,7 @@ public sealed class SplashScreen() : ScreenComponent("Gui/Screen/SplashScreen", 
     private static void ShowMainMenu()
     {
         if (Campaign.IsUnderWay)
-            Campaign.OpenBoard();
+            Campaign.Continue();
         else
             Campaign.StartNew();
     }

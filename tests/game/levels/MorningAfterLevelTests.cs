@@ -31,6 +31,21 @@ public sealed class MorningAfterLevelTests
         Assert.Equal([13], Slots.Highlighted());
     }
 
+    [GameFact]
+    public void AGameClosedBeforeTheMorningAfterEndedStartsAgainInIt()
+    {
+        var game = TestGame.Create();
+        for (var level = 1; level <= CampaignLevel.FirstBonus; level++)
+            Save.CompleteLevel(level);
+        Save.CurrentLevelNum = Epilogue;
+        SaveGameController.Instance.Save();
+
+        Playthrough.Launch();
+        game.RunUntil(() => Playthrough.IsInLevel, withinSeconds: 30);
+        Assert.Equal(Epilogue, GameController.Instance.CurrentLevelNum);
+        Assert.True(Scene.Find("Credits/Background/Text")?.ActiveInHierarchy);
+    }
+
     [GameTheory]
     [InlineData(14)]
     [InlineData(Survival)]

@@ -7,7 +7,7 @@ public sealed class TitleScreenMenu() : MenuContext("TitleScreenMenu")
 
     protected override void CreateButtons()
     {
-        var resume = AddButton("Continue", Campaign.OpenBoard);
+        var resume = AddButton("Continue", Campaign.Continue);
         if (!Campaign.IsUnderWay)
             resume.Lock();
 

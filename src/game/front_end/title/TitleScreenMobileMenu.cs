@@ -5,7 +5,7 @@ public sealed class TitleScreenMobileMenu() : MenuContext("TitleScreenMobileMenu
 {
     protected override void CreateButtons()
     {
-        AddTouchButton("play", Campaign.IsUnderWay ? Campaign.OpenBoard : Campaign.StartNew).Style =
+        AddTouchButton("play", Campaign.IsUnderWay ? Campaign.Continue : Campaign.StartNew).Style =
             LabelStyle.Steady(Gui.GuiTextUltraGreen, Gui.GuiPupUpUltramarineShadow);
         AddTouchButton("", () => Gui.TitleScrn.ShowOptions());
     }
