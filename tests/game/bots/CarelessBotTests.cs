@@ -15,6 +15,7 @@ public sealed class CarelessBotTests
     [InlineData(8)]
     [InlineData(9)]
     [InlineData(10)]
+    [InlineData(11)]
     [InlineData(12)]
     [InlineData(14)]
     [InlineData(15)]
