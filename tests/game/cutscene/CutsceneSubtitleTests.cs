@@ -36,6 +36,7 @@ public sealed class CutsceneSubtitleTests
             }, withinSeconds: seconds + 2);
 
             Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
+            Assert.True(tallest > 0, $"{cutscene} shows no subtitle in {language}");
             Assert.True(tallest <= 2 * oneLine + 2, $"a line of {cutscene} takes more than two lines in {language}");
             game.RunUntil(() => Scene.Name == SceneNames.MainMenu, 2);
         }

@@ -1,4 +1,3 @@
-using Quillmoot.Game.Cutscene;
 using static Quillmoot.Game.SceneObjects.UObjectBase;
 
 namespace Quillmoot.Game.Tests;
@@ -37,19 +36,6 @@ public sealed class BeachLevelTests
         UseFrom(game, game.Player.Clip.Position.XY());
         game.RunSeconds(3);
         Assert.InRange(game.Player.Clip.Position.Y, Stage - 14, Stage + 4);
-    }
-
-    [GameFact]
-    public void ThePartyBusEndsWithinASecondOfItsProgressBar()
-    {
-        var game = TestGame.Create();
-        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.PartyBus).Seconds;
-
-        game.LaunchCutscene(CutsceneController.CutscenesEn.PartyBus);
-        var start = Time.Seconds;
-        game.RunUntil(() => Scene.Name == SceneNames.MainMenu && !CutsceneController.IsCutscenePlaying, seconds + 5);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
     }
 
     private static void UseFrom(TestGame game, Vector2 point)
