@@ -29,19 +29,12 @@ public sealed class BeachLevelTests
         var game = TestGame.Start(campaign: Beach, character: NpcStatusData.PlayerTypeE.Girl);
         const float Stage = 360 - 168, Backstage = 360 - 122;
 
-        UseFrom(game, new(380, Stage));
+        game.UseFrom(new(380, Stage));
         game.RunSeconds(3);
         Assert.InRange(game.Player.Clip.Position.Y, Backstage - 8, Backstage + 8);
 
-        UseFrom(game, game.Player.Clip.Position.XY());
+        game.UseFrom(game.Player.Clip.Position.XY());
         game.RunSeconds(3);
         Assert.InRange(game.Player.Clip.Position.Y, Stage - 14, Stage + 4);
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

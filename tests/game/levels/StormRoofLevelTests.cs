@@ -26,7 +26,7 @@ public sealed class StormRoofLevelTests
     {
         var game = StartUnguarded();
 
-        UseFrom(game, new(200, 112));
+        game.UseFrom(new(200, 112));
         game.RunSeconds(1);
         var dancers = game.Crowd.FindAll(npc => npc.TreeName() == "DanceLineBeh");
         Assert.InRange(dancers.Count, 5, 10);
@@ -69,12 +69,5 @@ public sealed class StormRoofLevelTests
         game.Player.Status.IsKillable = false;
         game.RunSeconds(3);
         return game;
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }
