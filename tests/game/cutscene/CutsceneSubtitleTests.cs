@@ -51,6 +51,8 @@ public sealed class CutsceneSubtitleTests
             Assert.Equal(step, Time.FixedStep);
         }
 
+        // Each row really ran in its language, and not in English under another name.
+        Assert.EndsWith(language == "en" ? "eng" : language, Localisator.GetPath(Localisator.Localisation));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("not found"));
     }
 }
