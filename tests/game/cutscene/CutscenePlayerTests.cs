@@ -6,27 +6,10 @@ namespace Quillmoot.Game.Tests;
 
 public sealed class CutscenePlayerTests
 {
-    private static bool IsBackAtMenu => Scene.Name == SceneNames.MainMenu && MenuInputManager.Instance.Menu is CutscenesMenu { IsShow: true };
-
     [GameFact]
-    public void EachCutsceneEndsWithItsProgressBarAndOneThatIsMissingPassesOn()
+    public void ACutsceneThatIsMissingPassesOn()
     {
         var game = TestGame.Create();
-        var step = Time.FixedStep;
-        var written = Enum.GetValues<CutscenesEn>().Where(each => Resources.Exists<Template>(CutsceneEntry.Of(each).TemplatePath)).ToList();
-        Assert.Contains(CutscenesEn.PavementWalk, written);
-        foreach (var cutscene in written)
-        {
-            game.LaunchCutscene(cutscene);
-            var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);
-            game.RunSeconds(0.6f + seconds / 2);
-            Assert.Equal(0.5, Find("CameraCinematic/Cinematic/Progress").Require<ClippedSprite>().ClipRect.Width, 0.01);
-
-            game.RunUntil(() => IsBackAtMenu, seconds);
-            Assert.True(Math.Abs(0.6 + seconds - (Time.Seconds - start)) <= 1, $"{cutscene} ended {Time.Seconds - start - 0.6 - seconds:0.00} s after its bar");
-            Assert.Equal(step, Time.FixedStep);
-        }
-
         game.World.Overlays["Cutscene/Cutscene_17"] = "Cutscene/Unwritten";
         game.LaunchCutscene(CutscenesEn.VanKiller);
         game.RunUntil(() => IsBackAtMenu, 0.1f);

@@ -7,6 +7,9 @@ internal static class CutsceneStage
     public static string Subtitle => Find("CameraCinematic/Cinematic/Text").Require<TextMesh>().Text;
     public static Sprite Overlay => Find("CameraCinematic/Cinematic").RequireChild("Overlay").Require<Sprite>();
 
+    /// <summary>The cutscene is over and the replay menu that played it is shown again.</summary>
+    public static bool IsBackAtMenu => Scene.Name == SceneNames.MainMenu && MenuInputManager.Instance.Menu is CutscenesMenu { IsShow: true };
+
     public static SceneObject Prop(string path) => Find("AssetRootCutscene/Cutscene").RequireChild(path);
 
     public static SceneObject Find(string path) => Scene.Find(path) ?? throw new InvalidOperationException($"{path} is not shown.");

@@ -3,7 +3,10 @@ using static Quillmoot.Game.Tests.CutsceneStage;
 
 namespace Quillmoot.Game.Tests;
 
-/// <summary>Every cutscene that is written, in every language: a line that spills off the screen is seen nowhere else.</summary>
+/// <summary>
+/// Every cutscene in every language, timed against its progress bar: a line that spills off the screen, or a screenplay that runs
+/// longer in one language, is seen nowhere else.
+/// </summary>
 public sealed class CutsceneSubtitleTests
 {
     [GameTheory(Long = true)]
@@ -20,6 +23,7 @@ public sealed class CutsceneSubtitleTests
     public void EachEndsWithItsBarAndEverySubtitleFitsOnTwoLines(string language)
     {
         var game = TestGame.Create();
+        var step = Time.FixedStep;
         GameOptionsController.Instance.Language = language;
         foreach (var cutscene in Enum.GetValues<CutscenesEn>())
         {
@@ -27,19 +31,28 @@ public sealed class CutsceneSubtitleTests
             var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(cutscene).Seconds);
             game.RunSeconds(0.6f);
             var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
-            var (oneLine, tallest) = (float.MaxValue, 0f);
+            var (oneLine, tallest, barAtHalfTime) = (float.MaxValue, 0f, -1f);
             game.RunUntil(() =>
             {
                 if (text.Text.Length > 0)
                     (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
+                if (barAtHalfTime < 0 && Time.Seconds - start >= 0.6 + seconds / 2)
+                    barAtHalfTime = Find("CameraCinematic/Cinematic/Progress").Require<ClippedSprite>().ClipRect.Width;
                 return IsFinished;
             }, withinSeconds: seconds + 2);
 
             Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
+            Assert.Equal(0.5, barAtHalfTime, 0.01);
+            Assert.True(tallest > 0, $"{cutscene} shows no subtitle in {language}");
             Assert.True(tallest <= 2 * oneLine + 2, $"a line of {cutscene} takes more than two lines in {language}");
-            game.RunUntil(() => Scene.Name == SceneNames.MainMenu, 2);
+
+            game.RunUntil(() => IsBackAtMenu, 2);
+            Assert.True(Math.Abs(0.6 + seconds - (Time.Seconds - start)) <= 1, $"{cutscene} ended {Time.Seconds - start - 0.6 - seconds:0.00} s after its bar");
+            Assert.Equal(step, Time.FixedStep);
         }
 
+        // Each row really ran in its language, and not in English under another name.
+        Assert.EndsWith(language == "en" ? "eng" : language, Localisator.GetPath(Localisator.Localisation));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("not found"));
     }
 }

@@ -16,6 +16,14 @@ public sealed partial class TestGame
     /// <summary>Stage direction: sets someone down at a point of the level, y up.</summary>
     public static void Place(NpcBase npc, Vector2 point) => npc.Clip.Position = new Vector3(point, npc.Clip.Position.Z);
 
+    /// <summary>Sets the player down at a point, lets him settle for half a second, and works whatever is in reach there.</summary>
+    public void UseFrom(Vector2 point)
+    {
+        Place(Player, point);
+        Run(30);
+        Press(Key.Space);
+    }
+
     /// <summary>Walks the player there with the movement keys, round whatever is in the way.</summary>
     public void WalkUpTo(SceneObject goal, float distance) => WalkUpTo(() => goal.Position.XY(), distance);
 

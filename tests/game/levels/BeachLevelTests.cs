@@ -1,4 +1,3 @@
-using Quillmoot.Game.Cutscene;
 using static Quillmoot.Game.SceneObjects.UObjectBase;
 
 namespace Quillmoot.Game.Tests;
@@ -30,32 +29,12 @@ public sealed class BeachLevelTests
         var game = TestGame.Start(campaign: Beach, character: NpcStatusData.PlayerTypeE.Girl);
         const float Stage = 360 - 168, Backstage = 360 - 122;
 
-        UseFrom(game, new(380, Stage));
+        game.UseFrom(new(380, Stage));
         game.RunSeconds(3);
         Assert.InRange(game.Player.Clip.Position.Y, Backstage - 8, Backstage + 8);
 
-        UseFrom(game, game.Player.Clip.Position.XY());
+        game.UseFrom(game.Player.Clip.Position.XY());
         game.RunSeconds(3);
         Assert.InRange(game.Player.Clip.Position.Y, Stage - 14, Stage + 4);
-    }
-
-    [GameFact]
-    public void ThePartyBusEndsWithinASecondOfItsProgressBar()
-    {
-        var game = TestGame.Create();
-        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.PartyBus).Seconds;
-
-        game.LaunchCutscene(CutsceneController.CutscenesEn.PartyBus);
-        var start = Time.Seconds;
-        game.RunUntil(() => Scene.Name == SceneNames.MainMenu && !CutsceneController.IsCutscenePlaying, seconds + 5);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

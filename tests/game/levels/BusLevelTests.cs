@@ -90,19 +90,6 @@ public sealed class BusLevelTests
         Assert.Contains(inspection.Problems, problem => problem.Contains("Botched") && problem.Contains("the held camera does not show the floor"));
     }
 
-    [GameFact]
-    public void TheCutsceneAfterTheBusEndsWithItsProgressBar()
-    {
-        var game = TestGame.Create();
-        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.ForestCrash).Seconds;
-        var start = Time.Seconds;
-
-        game.LaunchCutscene(CutsceneController.CutscenesEn.ForestCrash);
-        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, seconds + 2);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-    }
-
     // Only those who start in the room that is kept stay aboard.
     private static TestGame StartAlone(AreaManager.Areas keep)
     {

@@ -15,7 +15,7 @@ public sealed class CasinoLevelTests
         bool IsOpen(Vector2 pane) => Vector2.Distance(grid.NearestWalkable(pane), pane) < grid.CellSize / 2;
         Assert.DoesNotContain(panes, IsOpen);
 
-        UseFrom(game, new(70, 190));
+        game.UseFrom(new(70, 190));
         game.RunSeconds(4);
 
         Assert.InRange(GameController.Instance.Killed, 5, 25);
@@ -49,11 +49,11 @@ public sealed class CasinoLevelTests
 
         foreach (var (from, beyond, home) in shortcuts)
         {
-            UseFrom(game, from);
+            game.UseFrom(from);
             game.RunSeconds(3);
             Assert.Equal(beyond, game.Player.GetArea());
 
-            UseFrom(game, game.Player.Clip.Position.XY());
+            game.UseFrom(game.Player.Clip.Position.XY());
             game.RunSeconds(3);
             Assert.Equal(home, game.Player.GetArea());
         }
@@ -85,12 +85,5 @@ public sealed class CasinoLevelTests
         game.Crowd.FindAll(npc => npc.Status.IsSpecial).ForEach(NpcController.DestructNpc);
         game.RunSeconds(3);
         return game;
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

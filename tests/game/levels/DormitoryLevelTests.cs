@@ -1,6 +1,4 @@
-using static Quillmoot.Game.Cutscene.CutsceneController;
 using static Quillmoot.Game.SceneObjects.UObjectBase;
-using static Quillmoot.Game.Tests.CutsceneStage;
 
 namespace Quillmoot.Game.Tests;
 
@@ -75,31 +73,6 @@ public sealed class DormitoryLevelTests
                 Assert.False(NpcController.CanSee(Eyes(Picture(corridor, row)), game.Player), $"the room at {room} {row}");
             }
         }
-    }
-
-    [GameTheory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("ru")]
-    public void TheCutsceneAfterTheDormitoryEndsWithItsBarAndEachSubtitleFitsOnTwoLines(string language)
-    {
-        var game = TestGame.Create(language: language);
-        var (oneLine, tallest) = (float.MaxValue, 0f);
-
-        game.LaunchCutscene(CutscenesEn.Campus);
-        var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(CutscenesEn.Campus).Seconds);
-        game.RunSeconds(0.6f);
-        var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
-        game.RunUntil(() =>
-        {
-            if (text.Text.Length > 0)
-                (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
-            return IsFinished;
-        }, withinSeconds: seconds + 2);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-        Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
     }
 
     private static Vector2 Picture(float x, float y) => new(x, PictureHeight - y);

@@ -1,6 +1,4 @@
-using static Quillmoot.Game.Cutscene.CutsceneController;
 using static Quillmoot.Game.Level.AreaManager.Areas;
-using static Quillmoot.Game.Tests.CutsceneStage;
 using AiType = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 
 namespace Quillmoot.Game.Tests;
@@ -57,31 +55,6 @@ public sealed class MansionLevelTests
         Assert.False(TriggerController.Instance.ProcessTriggerListener(LevelEvent.UsePhone));
         Assert.False(TriggerController.Instance.ProcessTriggerListener(LevelEvent.Twitch, "run_butcher"));
         Assert.InRange(game.Crowd.Count(npc => npc.Status.NpcAiType == AiType.Normal), 35, 55);
-    }
-
-    [GameTheory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("ru")]
-    public void TheCutsceneAfterTheMansionEndsWithItsBarAndEachSubtitleFitsOnTwoLines(string language)
-    {
-        var game = TestGame.Create(language: language);
-        var (oneLine, tallest) = (float.MaxValue, 0f);
-
-        game.LaunchCutscene(CutscenesEn.Drugged);
-        var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(CutscenesEn.Drugged).Seconds);
-        game.RunSeconds(0.6f);
-        var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
-        game.RunUntil(() =>
-        {
-            if (text.Text.Length > 0)
-                (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
-            return IsFinished;
-        }, withinSeconds: seconds + 2);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-        Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
     }
 
     private static TestGame StartUnguarded(int level)

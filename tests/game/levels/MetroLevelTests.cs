@@ -1,8 +1,6 @@
-using static Quillmoot.Game.Cutscene.CutsceneController;
 using static Quillmoot.Game.Level.AreaManager.Areas;
 using static Quillmoot.Game.Level.TriggerActions;
 using static Quillmoot.Game.Level.TriggerActions.TrigerActionType;
-using static Quillmoot.Game.Tests.CutsceneStage;
 
 namespace Quillmoot.Game.Tests;
 
@@ -48,31 +46,6 @@ public sealed class MetroLevelTests
 
         Assert.InRange(game.Player.Clip.Position.X - start.X, 20, 40);
         Assert.Equal(Metro_Escalator, AreaManager.GetObjectArea(game.Player.Clip.Position));
-    }
-
-    [GameTheory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("ro")]
-    [InlineData("ua")]
-    public void TheClimaxEndsWithItsBarAndEachSubtitleFitsOnTwoLines(string language)
-    {
-        var game = TestGame.Create(language: language);
-        var (oneLine, tallest) = (float.MaxValue, 0f);
-
-        game.LaunchCutscene(CutscenesEn.Underground);
-        var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(CutscenesEn.Underground).Seconds);
-        game.RunSeconds(0.6f);
-        var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
-        game.RunUntil(() =>
-        {
-            if (text.Text.Length > 0)
-                (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
-            return IsFinished;
-        }, withinSeconds: seconds + 2);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-        Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
     }
 
     private static TestGame StartUnguarded()

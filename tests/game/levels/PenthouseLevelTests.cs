@@ -16,7 +16,7 @@ public sealed class PenthouseLevelTests
         var poolside = game.Crowd.FindAll(npc => npc.GetArea() is Roof_PoolBorder or Roof_Bar or Roof_Banquet);
         Assert.True(dancers.Count >= 6, $"only {dancers.Count} dancing");
 
-        UseFrom(game, new(84, 148));
+        game.UseFrom(new(84, 148));
         game.RunSeconds(5);
 
         Assert.True(dancers.Count(npc => npc.Status.IsDead) >= dancers.Count / 2);
@@ -30,7 +30,7 @@ public sealed class PenthouseLevelTests
         var places = Scene.FindComponents<RoofKongaTween>().Select(place => place.Owner).ToList();
         var start = places[0].Position.XY();
 
-        UseFrom(game, new(30, 112));
+        game.UseFrom(new(30, 112));
         game.RunUntil(() => places[0].Position.XY() != start, withinSeconds: 10);
         game.RunSeconds(12);
 
@@ -58,12 +58,5 @@ public sealed class PenthouseLevelTests
         game.Crowd.FindAll(npc => npc.Status.IsSpecial).ForEach(NpcController.DestructNpc);
         game.RunSeconds(3);
         return game;
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

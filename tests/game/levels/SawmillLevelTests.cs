@@ -14,7 +14,7 @@ public sealed class SawmillLevelTests
         var foot = new Vector2(482, 190);
         var anglers = Hold(game, [foot, foot + new Vector2(-14, 6), foot + new Vector2(16, -4)]);
 
-        UseFrom(game, new(420, 190));
+        game.UseFrom(new(420, 190));
         game.RunSeconds(4);
 
         Assert.All(anglers, angler => Assert.True(angler.Status.IsDead));
@@ -26,7 +26,7 @@ public sealed class SawmillLevelTests
         var game = StartUnguarded(Camp);
         var loiterers = Hold(game, [new(270, 72), new(210, 70), new(140, 72)]);
 
-        UseFrom(game, new(320, 70));
+        game.UseFrom(new(320, 70));
         game.RunSeconds(12);
 
         Assert.All(loiterers, loiterer => Assert.True(loiterer.Status.IsDead));
@@ -51,7 +51,7 @@ public sealed class SawmillLevelTests
         var game = StartUnguarded(Camp);
         Assert.False(HasArrived("Bear"));
 
-        UseFrom(game, new(520, 263));
+        game.UseFrom(new(520, 263));
 
         game.RunUntil(() => HasArrived("Bear"), withinSeconds: 10);
     }
@@ -94,12 +94,5 @@ public sealed class SawmillLevelTests
             TestGame.Place(guest, point);
         }
         return guests;
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

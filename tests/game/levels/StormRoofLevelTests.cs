@@ -1,8 +1,6 @@
-using static Quillmoot.Game.Cutscene.CutsceneController;
 using static Quillmoot.Game.Level.AreaManager.Areas;
 using static Quillmoot.Game.Level.TriggerActions;
 using static Quillmoot.Game.Level.TriggerActions.TrigerActionType;
-using static Quillmoot.Game.Tests.CutsceneStage;
 
 namespace Quillmoot.Game.Tests;
 
@@ -28,7 +26,7 @@ public sealed class StormRoofLevelTests
     {
         var game = StartUnguarded();
 
-        UseFrom(game, new(200, 112));
+        game.UseFrom(new(200, 112));
         game.RunSeconds(1);
         var dancers = game.Crowd.FindAll(npc => npc.TreeName() == "DanceLineBeh");
         Assert.InRange(dancers.Count, 5, 10);
@@ -65,43 +63,11 @@ public sealed class StormRoofLevelTests
         game.RunUntil(() => flash.IsPlaying("Strike"), withinSeconds: 20);
     }
 
-    [GameTheory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("ru")]
-    public void TheCutsceneAfterTheStormEndsWithItsBarAndEachSubtitleFitsOnTwoLines(string language)
-    {
-        var game = TestGame.Create(language: language);
-        var (oneLine, tallest) = (float.MaxValue, 0f);
-
-        game.LaunchCutscene(CutscenesEn.Halloween);
-        var (start, seconds) = (Time.Seconds, CutsceneEntry.Of(CutscenesEn.Halloween).Seconds);
-        game.RunSeconds(0.6f);
-        var text = Find("CameraCinematic/Cinematic/Text").Require<TextMesh>();
-        game.RunUntil(() =>
-        {
-            if (text.Text.Length > 0)
-                (oneLine, tallest) = (Math.Min(oneLine, text.TextSize.Y), Math.Max(tallest, text.TextSize.Y));
-            return IsFinished;
-        }, withinSeconds: seconds + 2);
-
-        Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-        Assert.InRange(tallest, oneLine, 2 * oneLine + 2);
-    }
-
     private static TestGame StartUnguarded()
     {
         var game = TestGame.Start(campaign: StormRoof);
         game.Player.Status.IsKillable = false;
         game.RunSeconds(3);
         return game;
-    }
-
-    private static void UseFrom(TestGame game, Vector2 point)
-    {
-        TestGame.Place(game.Player, point);
-        game.Run(30);
-        game.Press(Key.Space);
     }
 }

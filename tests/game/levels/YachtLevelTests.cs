@@ -1,5 +1,4 @@
 using Quillmoot.Dev.Check;
-using Quillmoot.Game.Cutscene;
 using Quillmoot.Game.SetPieces;
 using static Quillmoot.Game.Level.AreaManager.Areas;
 
@@ -10,7 +9,6 @@ public sealed class YachtLevelTests
     private const int Yacht = 5;
     private const int YachtAtDawn = 18;
     private const float ClockSeconds = 180;
-    private const float OpeningSeconds = 0.6f;
 
     // From the start of the level: past the hour of the stern, which follows the platform's by 80 s.
     private const int PoliceStayFrames = 180 * Time.FramesPerSecond;
@@ -125,19 +123,6 @@ public sealed class YachtLevelTests
         game.RunUntil(() => phone.IsComplete, withinSeconds: 100);
         var crew = phone.ActionType == TriggerActions.TrigerActionType.RunKillerSoldier ? "Soldier" : "PizzaMan";
         game.RunUntil(() => NpcController.GetNpcListByNamePart(crew).Count > 0, withinSeconds: 30);
-    }
-
-    [GameFact]
-    public void TheSinkingCutsceneEndsWithinASecondOfItsProgressBar()
-    {
-        var game = TestGame.Create();
-        var seconds = CutsceneEntry.Of(CutsceneController.CutscenesEn.SinkingYacht).Seconds;
-
-        game.LaunchCutscene(CutsceneController.CutscenesEn.SinkingYacht);
-        var start = Time.Seconds;
-        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, withinSeconds: seconds + 3);
-
-        Assert.Equal(OpeningSeconds + seconds, Time.Seconds - start, 1.0);
     }
 
     private static bool IsSinking(Vector2 point) =>
