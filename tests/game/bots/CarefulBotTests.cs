@@ -55,6 +55,18 @@ public sealed class CarefulBotTests
     }
 
     [GameFact]
+    public void WithNothingToHideABodyInItThrowsTheBodyOverTheParapet()
+    {
+        var game = TestGame.Start("Parapet");
+
+        Assert.True(game.Attempt(BotKind.Careful, level: 1));
+
+        // The gap took a body and not a living guest.
+        Assert.Equal((2, 0), (GameController.Instance.Killed, game.KillWatch.TrapKills));
+        Assert.True(ObjectStage.IsHidden(game.Npc("Jock")));
+    }
+
+    [GameFact]
     public void RunsFromACopWhoStopsBesideIt()
     {
         var game = TestGame.Start();

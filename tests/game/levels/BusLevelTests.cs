@@ -1,5 +1,6 @@
 using Quillmoot.Dev.Check;
 using static Quillmoot.Game.Level.AreaManager.Areas;
+using static Quillmoot.Game.SetPieces.NpcVehicleBaseAi;
 
 namespace Quillmoot.Game.Tests;
 
@@ -73,6 +74,36 @@ public sealed class BusLevelTests
 
         // They were the last two aboard.
         Assert.Equal(Outcome.Won, game.Outcome);
+    }
+
+    // The road slides leftwards past the windows, so the bus drives right: its tail lights are at 164, its cab ends at 472.
+    [GameTheory]
+    [InlineData(VehicleAiTypeE.PoliceCar)]
+    [InlineData(VehicleAiTypeE.AmbulanceCar)]
+    [InlineData(VehicleAiTypeE.SWATCar)]
+    public void ACalledVehicleCatchesUpFromBehindAlongsideTheBusAndDrivesOffAhead(VehicleAiTypeE kind)
+    {
+        const float Tail = 164, Front = 472;
+        var game = TestGame.Start(campaign: Bus);
+        var vehicle = NpcVehicleController.Instance.Find(kind)!;
+        Assert.True(vehicle.Owner.Position.X < Tail, $"waits at {vehicle.Owner.Position.X}");
+        Assert.Equal(1, vehicle.Owner.LocalScale.X);
+
+        // With nobody to drop off it leaves as soon as it has pulled up.
+        vehicle.SetSpawnTargets([]);
+        vehicle.DriveIn();
+        var trip = new List<(DrivePhaseE Phase, float X)>();
+        game.RunUntil(() =>
+        {
+            trip.Add((vehicle.VehiclePhase, vehicle.Owner.Position.X));
+            return vehicle.VehiclePhase == DrivePhaseE.Reseted;
+        }, withinSeconds: 10);
+
+        var comingIn = trip.Where(step => step.Phase == DrivePhaseE.DrivingIn).Select(step => step.X).ToList();
+        Assert.Equal(comingIn.Order(), comingIn);
+        var stop = trip.First(step => step.Phase != DrivePhaseE.DrivingIn).X;
+        Assert.InRange(stop, Tail, Front);
+        Assert.True(trip.Where(step => step.Phase == DrivePhaseE.DrivingOut).Max(step => step.X) > Front);
     }
 
     [GameFact]

@@ -5,7 +5,7 @@ namespace Quillmoot.Dev.Play;
 public sealed partial class CarefulBot
 {
     /// <summary>With the toll that the body itself puts on its surroundings.</summary>
-    private const float LongestCarry = 220;
+    private const float LongestCarry = 220, LongestCarryToTrap = 110;
 
     private const float FetchWithin = 25;
     private const float CarryUnitsPerFrame = 0.55f;
@@ -18,7 +18,7 @@ public sealed partial class CarefulBot
     {
         var body = NpcController.All.FirstOrDefault(npc => npc.Is(Condition.CanBeFoundAsBody) && npc.Is(Condition.CanBePickedByPlayer)
             && !npc.Status.KilledWithAccident && !IsShunned(npc) && Player.DistanceTo(npc.Spot()) < FetchWithin);
-        if (body is null || NearestHidingPlace() is not { } place || !IsDeserted(Routes.WayTo(StandAt(place)), PickUpFrames))
+        if (body is null || NearestPlaceForBody() is not { } place || !IsDeserted(Routes.WayTo(StandAt(place)), PickUpFrames))
             return null;
         return new Plan(body, body.Spot()) { Press = body.Status.ShowPickSign ? Key.R : null };
     }
@@ -27,7 +27,7 @@ public sealed partial class CarefulBot
     {
         if (Player.Status.CarriedBody is not { } body)
             return null;
-        if (!body.Status.IsReportedToCops && NearestHidingPlace() is { } place
+        if (!body.Status.IsReportedToCops && NearestPlaceForBody() is { } place
             && Use(place, gain: 0) is { Way: { } way } carry && (way.Count <= CellsToCarryOn || IsDeserted(way[..CellsToCarryOn], 0)))
         {
             return carry with { Hurry = true };
@@ -36,8 +36,12 @@ public sealed partial class CarefulBot
         return new Plan(body, Player.Spot()) { Press = Key.R };
     }
 
-    private UObjectBase? NearestHidingPlace() => UObjectsController.HideBodyList
-        .Where(place => place.CanBeUsed() && !IsShunned(place) && Routes.CostTo(StandAt(place)) < LongestCarry)
+    // Where nothing to hide a body in is within reach, a trap close by that takes a carried body will do: over a parapet, into a fan.
+    private UObjectBase? NearestPlaceForBody() => Nearest(UObjectsController.HideBodyList, LongestCarry)
+        ?? (Player.Status.CanUseTraps ? Nearest(UObjectsController.UObjectsList.OfType<ThrowInTrap>(), LongestCarryToTrap) : null);
+
+    private UObjectBase? Nearest(IEnumerable<UObjectBase> places, float within) => places
+        .Where(place => place.CanBeUsed() && !IsShunned(place) && Routes.CostTo(StandAt(place)) < within)
         .MinBy(place => Routes.CostTo(StandAt(place)));
 
     /// <summary>Nobody will be looking at any cell of the way until the body has been carried through it and could be left.</summary>
