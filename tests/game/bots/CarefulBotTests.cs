@@ -30,6 +30,7 @@ public sealed class CarefulBotTests
     [InlineData(15)]
     [InlineData(16)]
     [InlineData(17)]
+    [InlineData(20)]
     public void WinsTwoAttemptsInFiveWithTheHelpOfTraps(int level)
     {
         var game = TestGame.Start(seed: 11, campaign: level);

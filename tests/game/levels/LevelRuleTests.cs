@@ -17,6 +17,7 @@ public sealed class LevelRuleTests
             "Botched.level.yaml:2: there is no room 'House_Attic'",
             "Dance at 140 32 lies in no room",
             "nobody can walk to Dance at 140 32",
+            "the player starts inside something solid",
             "its 2 guests need more nodes than 2",
             "the Policeman cannot reach Guests at 140 16",
             "the player cannot reach Hiding/Chest at 144 24",

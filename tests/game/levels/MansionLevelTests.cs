@@ -34,6 +34,25 @@ public sealed class MansionLevelTests
         Assert.Superset(new HashSet<AreaManager.Areas> { Halloween_TortureRoom, Halloween_Outside, Halloween_Library }, rooms.ToHashSet());
     }
 
+    // An unfed eye sends for the carnival each minute. At the party that is a troupe of four; in the small hours only a pair is left,
+    // or the house fills faster than anyone can empty it.
+    [GameTheory]
+    [InlineData(Mansion, 4)]
+    [InlineData(MansionLater, 2)]
+    public void EachMinuteTheUnfedEyeGoesWithoutTheCarnivalSendsMoreDancersToTheParty(int level, int troupe)
+    {
+        var game = StartUnguarded(level);
+        List<NpcBase> Dancers() => [.. game.Crowd.Where(npc => npc.SpawnedSource?.Name == "Carnaval")];
+
+        game.RunUntil(() => Dancers().Count > 0, withinSeconds: 90);
+        game.RunSeconds(2);
+        Assert.Equal(troupe, Dancers().Count);
+
+        game.RunUntil(() => Dancers().Count > troupe, withinSeconds: 70);
+        game.RunSeconds(2);
+        Assert.Equal(2 * troupe, Dancers().Count);
+    }
+
     [GameFact]
     public void TheVoteThatNamesTheButcherBringsTheAliensDownOnTheLawn()
     {

@@ -9,6 +9,8 @@ public sealed partial class LevelRule
 
     private static void CheckWays(LevelContents level, NavGrid grid, Vector2 start)
     {
+        // Inside a prop the player is drawn behind it, and is pushed out of it wherever the walls let him go.
+        level.Require(!Obstacles(level, atWorst: false).Any(box => box.Contains(start)), "the player starts inside something solid");
         List<(Vector2, Vector2)> teleports =
         [
             .. level.Nodes.Where(node => node.TeleportDestination is not null)
