@@ -74,7 +74,8 @@ public static class BenchCommand
             levels.Add(figures);
             overBudget.AddRange(over.Select(figure => $"{level}:{figure}"));
             var row = string.Concat(Columns.Select(column => $"{figures[column],14}"));
-            Console.WriteLine($"{level,-6}{row}  {$"{figures["setPiece"]} {figures["setPieceFrames"]}",-16}{string.Join(' ', over)}");
+            var setPiece = figures["setPiece"] is "" ? "-" : $"{figures["setPiece"]} {figures["setPieceFrames"]}";
+            Console.WriteLine($"{level,-6}{row}  {setPiece,-16}{string.Join(' ', over)}");
         }
 
         var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
@@ -139,10 +140,16 @@ public static class BenchCommand
 
     private static T Probe<T>(params string[] arguments)
     {
-        using var probe = Start(typeof(BenchCommand), [ProbeFlag, .. arguments]);
+        using var probe = Start(typeof(BenchCommand), [ProbeFlag, .. arguments], withComplaints: true);
+        var complaints = probe.StandardError.ReadToEndAsync();
         var report = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
-        return probe.ExitCode == 0 ? JsonSerializer.Deserialize<T>(report, JsonSerializerOptions.Web)! : throw new UsageException($"{arguments[0]} failed: {report}");
+        if (probe.ExitCode == 0)
+            return JsonSerializer.Deserialize<T>(report, JsonSerializerOptions.Web)!;
+
+        // The first line of an uncaught exception says what went wrong; the stack under it is for a debugger.
+        var why = complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? report;
+        throw new UsageException($"{arguments[0]} {string.Join(' ', arguments[1..^1])} failed: {why}");
     }
 
     private static double TimeBareLaunch()
@@ -183,9 +190,13 @@ public static class BenchCommand
         return reader.ReadToEnd();
     }
 
-    private static Process Start(Type program, string[] arguments)
+    private static Process Start(Type program, string[] arguments, bool withComplaints = false)
     {
-        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = withComplaints,
+        };
         start.Environment.TryAdd("SDL_VIDEO_DRIVER", "dummy");
         start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         return Process.Start(start)!;

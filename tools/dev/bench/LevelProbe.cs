@@ -45,12 +45,19 @@ public sealed class LevelProbe
         var probe = new LevelProbe(game, level);
         probe.AwaitLevel();
         warmUp.Wait();
+        probe.AwaitPreparedClips();
         probe.MeasurePlay(window, pictureFile);
         probe.MeasureRestarts();
         probe.MeasureCrowd();
         probe._figures.Errors = game.World.Log.Errors.Count;
         return probe._figures;
     }
+
+    /// <summary>
+    /// The people who came in with the level have their clips made on a spare thread, which in play has the first seconds to do it.
+    /// The probe runs those seconds many times faster than the clock, so it waits for that work before it times anything.
+    /// </summary>
+    private void AwaitPreparedClips() => Chores.Add(() => { }).Wait();
 
     private void MeasurePlay(GameWindow window, string pictureFile)
     {
