@@ -1,9 +1,12 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Quillmoot.Game.Core;
+using Quillmoot.Game.Level;
 using Quillmoot.Game.Npc;
 using Quillmoot.Game.NpcBehaviour;
 using Quillmoot.Game.Player;
 using Quillmoot.Game.SceneObjects;
+using Quillmoot.Game.SetPieces;
 
 namespace Quillmoot.Desktop;
 
@@ -13,9 +16,13 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // The code that first runs in the middle of a level, and the engine under it. Compiling the menus' too would only cost memory.
+    // The code that first runs in the middle of a level, and the engine under it: the people, the traps, the set pieces and the
+    // level's own rules and timers. Compiling the menus' too would only cost memory.
     private static readonly string?[] PlayCode =
-        [typeof(NpcBase).Namespace, typeof(NpcBaseAi).Namespace, typeof(CharLogic).Namespace, typeof(UObjectBase).Namespace];
+    [
+        typeof(NpcBase).Namespace, typeof(NpcBaseAi).Namespace, typeof(CharLogic).Namespace, typeof(UObjectBase).Namespace,
+        typeof(SinkingController).Namespace, typeof(GameController).Namespace, typeof(FrameCreator).Namespace,
+    ];
 
     public static Task Start(ContentLibrary content) => Task.WhenAll(
         Task.Run(() => Compile(

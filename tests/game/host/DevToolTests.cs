@@ -11,6 +11,7 @@ public sealed class DevToolTests
     [InlineData("play --frames 5 --shot 9:late.png", "frame 9")]
     [InlineData("play --script nowhere.txt", "nowhere.txt")]
     [InlineData("sheet Props", "--out")]
+    [InlineData("bench --level 21", "level 21")]
     public void ABadCommandSaysWhyInOneLineAndEndsWithJson(string arguments, string reason)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillmoot.Dev.dll"), .. arguments.Split(' ')])

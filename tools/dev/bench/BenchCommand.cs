@@ -1,28 +1,42 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Quillmoot.Desktop;
 
 namespace Quillmoot.Dev.Bench;
 
-/// <summary>Measures the house in play beside a bare SDL loop. Each side runs in a process of its own, so that memory is its own too.</summary>
+/// <summary>
+/// Measures campaign levels in play beside a bare SDL loop that draws as many sprites. Each side runs in a process of its own, so that
+/// memory is its own too, and the levels one after another, so that none is timed while another runs.
+/// </summary>
 public static class BenchCommand
 {
     private const string ProbeFlag = "--probe";
     private const int Launches = 5;
 
+    private static readonly string[] Columns = ["simSpeed", "frameRatio", "worstFrameMs", "crowdRatio", "bytesPerFrame", "restartMs", "peakMb", "leakMb"];
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory in the house, with its full crowd.");
-        command.SetAction(_ => Run());
+        var level = new Option<int?>("--level")
+        {
+            Description = "Only this campaign level. Without it, every level in turn.",
+            HelpName = "N",
+        };
+        var command = new Command("bench", "Measure speed and memory in each campaign level, with its full crowd, its set pieces and a panic.")
+        {
+            level,
+        };
+        command.SetAction(given => Run(given.GetValue(level)));
         return command;
     }
 
     /// <summary>Runs one side, if that is what the arguments ask. It comes before any parsing, which the bare side must not pay for.</summary>
     public static bool RunProbe(string[] args)
     {
-        if (args is [ProbeFlag, nameof(HouseProbe), var picture])
-            Report.Print(HouseProbe.Measure(picture));
+        if (args is [ProbeFlag, nameof(LevelProbe), var level, var picture])
+            Report.Print(LevelProbe.Measure(int.Parse(level, CultureInfo.InvariantCulture), picture));
         else if (args is [ProbeFlag, nameof(BareLoop), var recorded])
             Report.Print(BareLoop.Measure(recorded));
         else if (args is [ProbeFlag, nameof(BareLoop.ShowOnePicture)])
@@ -32,36 +46,91 @@ public static class BenchCommand
         return true;
     }
 
-    private static void Run()
+    private static int Run(int? only)
+    {
+        var campaign = SaveGameData.CreateDefault().LevelPool.ConvertAll(entry => entry.LevelNumber).Order().ToList();
+        if (only is { } asked && !campaign.Contains(asked))
+            throw new UsageException($"there is no campaign level {asked}: they are {campaign[0]} to {campaign[^1]}");
+
+        Console.WriteLine($"{"level",-6}{string.Concat(Columns.Select(column => $"{column,14}"))}  {"set piece",-16}over budget");
+        List<Dictionary<string, object>> levels = [];
+        List<string> overBudget = [];
+        foreach (var level in only is { } number ? [number] : campaign)
+        {
+            Dictionary<string, object> figures;
+            List<string> over;
+            try
+            {
+                (figures, over) = Measure(level);
+            }
+            catch (UsageException failure) when (only is null)
+            {
+                // One level that cannot be measured leaves the others' figures worth having.
+                Console.WriteLine($"{level,-6}{failure.Message}");
+                overBudget.Add($"{level}:failed");
+                continue;
+            }
+
+            levels.Add(figures);
+            overBudget.AddRange(over.Select(figure => $"{level}:{figure}"));
+            var row = string.Concat(Columns.Select(column => $"{figures[column],14}"));
+            var setPiece = figures["setPiece"] is "" ? "-" : $"{figures["setPiece"]} {figures["setPieceFrames"]}";
+            Console.WriteLine($"{level,-6}{row}  {setPiece,-16}{string.Join(' ', over)}");
+        }
+
+        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
+        Report.Print(levels.Count == 1
+            ? new Dictionary<string, object>(levels[0]) { ["loadAverage"] = load }
+            : new Dictionary<string, object> { ["levels"] = levels, ["overBudget"] = overBudget, ["loadAverage"] = load });
+        return overBudget.Count == 0 && levels.All(level => (double)level["errors"] == 0) ? 0 : 1;
+    }
+
+    /// <summary>A level's figures, and those of its budget that it exceeds.</summary>
+    private static (Dictionary<string, object> Figures, List<string> Over) Measure(int level)
     {
         var folder = Directory.CreateTempSubdirectory("quillmoot-");
         try
         {
             var picture = Path.Combine(folder.FullName, "picture");
-            var house = Probe<HouseFigures>(nameof(HouseProbe), picture);
+            var played = Probe<LevelFigures>(nameof(LevelProbe), level.ToString(CultureInfo.InvariantCulture), picture);
             var bare = Probe<BareFigures>(nameof(BareLoop), picture);
-            var bareStartMs = Enumerable.Range(0, Launches).Select(_ => TimeBareLaunch()).Median();
-            var launches = Enumerable.Range(0, Launches).Select(i => TimeGameLaunch(Path.Combine(folder.FullName, $"data{i}"))).ToList();
-            var startMs = launches.Select(launch => launch.FirstPictureMs).Median();
-            Report.Print(new OrderedDictionary<string, double>
+            var figures = new OrderedDictionary<string, double>
             {
-                ["simSpeed"] = house.SimSpeed,
-                ["frameRatio"] = house.DrawnFrameMs / bare.FrameMs,
-                ["worstFrameMs"] = house.WorstFrameMs,
-                ["crowdRatio"] = house.CrowdRatio,
-                ["bytesPerFrame"] = house.BytesPerFrame,
-                ["startRatio"] = startMs / bareStartMs,
-                ["restartMs"] = house.RestartMs,
-                ["peakMb"] = house.PeakMb,
-                ["barePeakMb"] = bare.PeakMb,
-                ["leakMb"] = house.LeakMb,
-                ["crowd"] = house.Crowd,
-                ["sprites"] = bare.Sprites,
-                ["drawnFrameMs"] = house.DrawnFrameMs,
-                ["startMs"] = startMs,
-                ["firstSceneMs"] = launches.Select(launch => launch.FirstSceneMs).Median(),
-                ["errors"] = house.Errors,
-            }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)));
+                ["simSpeed"] = played.SimSpeed,
+                ["frameRatio"] = played.DrawnFrameMs / bare.FrameMs,
+                ["worstFrameMs"] = played.WorstFrameMs,
+                ["crowdRatio"] = played.CrowdRatio,
+                ["bytesPerFrame"] = played.BytesPerFrame,
+            };
+
+            // How long the program takes to start does not depend on the level, so it is taken with the house's figures only.
+            if (level == CampaignLevel.First)
+            {
+                var bareStartMs = Enumerable.Range(0, Launches).Select(_ => TimeBareLaunch()).Median();
+                var launches = Enumerable.Range(0, Launches).Select(i => TimeGameLaunch(Path.Combine(folder.FullName, $"data{i}"))).ToList();
+                var startMs = launches.Select(launch => launch.FirstPictureMs).Median();
+                figures["startRatio"] = startMs / bareStartMs;
+                figures["startMs"] = startMs;
+                figures["firstSceneMs"] = launches.Select(launch => launch.FirstSceneMs).Median();
+            }
+
+            figures["restartMs"] = played.RestartMs;
+            figures["peakMb"] = played.PeakMb;
+            figures["barePeakMb"] = bare.PeakMb;
+            figures["leakMb"] = played.LeakMb;
+            figures["crowd"] = played.Crowd;
+            figures["sprites"] = bare.Sprites;
+            figures["drawnFrameMs"] = played.DrawnFrameMs;
+            figures["errors"] = played.Errors;
+            figures["setPieceFrames"] = played.SetPieceFrames;
+            var over = Budget.For(played, bare).Where(budget => !budget.IsKeptBy(figures[budget.Figure])).Select(budget => budget.Figure).ToList();
+
+            var report = new Dictionary<string, object> { ["level"] = level };
+            foreach (var (name, value) in figures)
+                report[name] = Math.Round(value, 2);
+            report["setPiece"] = played.SetPiece;
+            report["overBudget"] = over;
+            return (report, over);
         }
         finally
         {
@@ -71,10 +140,16 @@ public static class BenchCommand
 
     private static T Probe<T>(params string[] arguments)
     {
-        using var probe = Start(typeof(BenchCommand), [ProbeFlag, .. arguments]);
+        using var probe = Start(typeof(BenchCommand), [ProbeFlag, .. arguments], withComplaints: true);
+        var complaints = probe.StandardError.ReadToEndAsync();
         var report = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
-        return probe.ExitCode == 0 ? JsonSerializer.Deserialize<T>(report, JsonSerializerOptions.Web)! : throw new UsageException($"{arguments[0]} failed: {report}");
+        if (probe.ExitCode == 0)
+            return JsonSerializer.Deserialize<T>(report, JsonSerializerOptions.Web)!;
+
+        // The first line of an uncaught exception says what went wrong; the stack under it is for a debugger.
+        var why = complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? report;
+        throw new UsageException($"{arguments[0]} {string.Join(' ', arguments[1..^1])} failed: {why}");
     }
 
     private static double TimeBareLaunch()
@@ -115,9 +190,13 @@ public static class BenchCommand
         return reader.ReadToEnd();
     }
 
-    private static Process Start(Type program, string[] arguments)
+    private static Process Start(Type program, string[] arguments, bool withComplaints = false)
     {
-        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = withComplaints,
+        };
         start.Environment.TryAdd("SDL_VIDEO_DRIVER", "dummy");
         start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         return Process.Start(start)!;

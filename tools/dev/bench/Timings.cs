@@ -6,8 +6,8 @@ public static class Timings
 {
     public static double PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
-    /// <summary>The milliseconds that each of so many runs takes.</summary>
-    public static double[] Of(int runs, Action work)
+    /// <summary>The milliseconds that each of so many runs takes; what is done <paramref name="between"/> them is not counted.</summary>
+    public static double[] Of(int runs, Action work, Action? between = null)
     {
         var milliseconds = new double[runs];
         for (var i = 0; i < runs; i++)
@@ -15,6 +15,7 @@ public static class Timings
             var start = Stopwatch.GetTimestamp();
             work();
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            between?.Invoke();
         }
 
         return milliseconds;

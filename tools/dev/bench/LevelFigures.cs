@@ -1,7 +1,8 @@
 namespace Quillmoot.Dev.Bench;
 
-public sealed record HouseFigures
+public sealed record LevelFigures
 {
+    public int Level { get; set; }
     public int Crowd { get; set; }
     public double SimSpeed { get; set; }
     public double DrawnFrameMs { get; set; }
@@ -12,4 +13,10 @@ public sealed record HouseFigures
     public double PeakMb { get; set; }
     public double LeakMb { get; set; }
     public int Errors { get; set; }
+
+    /// <summary>What the level was set off with, beside the panic; empty for none.</summary>
+    public string SetPiece { get; set; } = "";
+
+    /// <summary>The frames of the timed stretch in which it was going.</summary>
+    public int SetPieceFrames { get; set; }
 }

@@ -3,38 +3,49 @@ using Quillmoot.Dev.Play;
 
 namespace Quillmoot.Dev.Bench;
 
-/// <summary>Plays the house with a window and a sound device, walking the player about, and takes the figures.</summary>
-public sealed class HouseProbe
+/// <summary>
+/// Plays a campaign level with a window and a sound device, walking the player about, sets off the level's set piece and then a
+/// full panic, and takes the figures.
+/// </summary>
+public sealed class LevelProbe
 {
-    private const int Minute = 60 * Time.FramesPerSecond;
-    private const int SettleFrames = Minute / 4;
     private const int FramesPerLeg = 90;
     private const int Restarts = 100;
     private const int CrowdFactor = 4;
+    private const int StartFrames = 60 * Time.FramesPerSecond;
 
     private static readonly Key[] Stroll = [Key.W, Key.D, Key.W, Key.A, Key.S, Key.A, Key.S, Key.D];
 
     private readonly HeadlessGame _game;
-    private readonly HouseFigures _figures = new();
+    private readonly Stretch _stretch;
+    private readonly SetPiece? _setPiece;
+    private readonly LevelFigures _figures;
     private readonly DrawList _picture = new();
 
-    private HouseProbe(HeadlessGame game) => _game = game;
+    private LevelProbe(HeadlessGame game, int level)
+    {
+        _game = game;
+        _stretch = Stretch.For(level);
+        _setPiece = SetPiece.Of(level);
+        _figures = new LevelFigures { Level = level, SetPiece = _setPiece?.Name ?? "" };
+    }
 
     private static List<NpcBase> Guests => [.. NpcController.All.Where(npc => npc.Params.AffectedOnCounter && !npc.Status.IsDead)];
 
     /// <param name="pictureFile">Gets the sprites of one picture, for the bare loop to draw.</param>
-    public static HouseFigures Measure(string pictureFile)
+    public static LevelFigures Measure(int level, string pictureFile)
     {
         using var window = new GameWindow(waitsForMonitor: false);
         var content = DevContent.Open();
         var warmUp = WarmUp.Start(content);
         using var game = new HeadlessGame(content, new HeadlessOptions());
         using var speaker = Speaker.Open(game.World.Mixer);
-        Playthrough.LaunchAtLevel(CampaignLevel.First, NpcStatusData.PlayerTypeE.Common);
+        Playthrough.LaunchAtLevel(level, NpcStatusData.PlayerTypeE.Common);
 
-        var probe = new HouseProbe(game);
+        var probe = new LevelProbe(game, level);
         probe.AwaitLevel();
         warmUp.Wait();
+        probe.AwaitPreparedClips();
         probe.MeasurePlay(window, pictureFile);
         probe.MeasureRestarts();
         probe.MeasureCrowd();
@@ -42,26 +53,35 @@ public sealed class HouseProbe
         return probe._figures;
     }
 
+    /// <summary>
+    /// The people who came in with the level have their clips made on a spare thread, which in play has the first seconds to do it.
+    /// The probe runs those seconds many times faster than the clock, so it waits for that work before it times anything.
+    /// </summary>
+    private void AwaitPreparedClips() => Chores.Add(() => { }).Wait();
+
     private void MeasurePlay(GameWindow window, string pictureFile)
     {
         _figures.Crowd = Guests.Count;
-        var settling = Timings.Of(SettleFrames, Step);
-        var steady = Timings.Of(Minute, Step);
-        _figures.SimSpeed = 60_000 / steady.Sum();
+        _setPiece?.Start();
+        var settling = Timings.Of(_stretch.Settle, Step, WatchSetPiece);
+        var steady = Timings.Of(_stretch.Steady, Step, WatchSetPiece);
+        _figures.SimSpeed = _stretch.Steady * 1000.0 / Time.FramesPerSecond / steady.Sum();
 
-        _figures.DrawnFrameMs = Timings.Of(BareLoop.Pictures, () => StepAndShow(window)).Median();
+        _figures.DrawnFrameMs = Timings.Of(_stretch.Drawn, () => StepAndShow(window)).Median();
         BareLoop.Record(_picture, pictureFile);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Minute; i++)
+        for (var i = 0; i < _stretch.Allocating; i++)
             StepAndShow(window);
-        _figures.BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Minute;
+        _figures.BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)_stretch.Allocating;
 
-        var panic = Timings.Of(1, StartPanic).Concat(Timings.Of(Minute / 2, Step));
+        var panic = Timings.Of(1, StartPanic).Concat(Timings.Of(_stretch.Panic, Step, WatchSetPiece));
         _figures.WorstFrameMs = settling.Concat(steady).Concat(panic).Percentile(99.9);
         StepAndShow(window);
         _figures.PeakMb = Timings.PeakMb;
     }
+
+    private void WatchSetPiece() => _figures.SetPieceFrames += _setPiece?.IsGoing() == true ? 1 : 0;
 
     /// <summary>One guest in ten drops dead where she stands, and the rest run.</summary>
     private void StartPanic()
@@ -89,8 +109,8 @@ public sealed class HouseProbe
     {
         double Cost()
         {
-            Timings.Of(SettleFrames, Step);
-            return Timings.Of(Minute, Step).Sum();
+            Timings.Of(_stretch.CrowdSettle, Step);
+            return Timings.Of(_stretch.Crowd, Step).Sum();
         }
 
         var usual = Cost();
@@ -99,7 +119,7 @@ public sealed class HouseProbe
         for (var i = 0; Guests.Count < goal; i++)
         {
             if (i == goal * spawners.Count)
-                throw new UsageException("the house's spawners cannot make a larger crowd");
+                throw new UsageException($"the spawners of level {_figures.Level} cannot make a larger crowd");
             spawners[i % spawners.Count].MaxNpcCount = 0;
             spawners[i % spawners.Count].ActivateSpawn();
         }
@@ -118,8 +138,8 @@ public sealed class HouseProbe
     {
         for (var frames = 0; !Playthrough.IsInLevel; frames++)
         {
-            if (frames == Minute)
-                throw new UsageException("the house did not start");
+            if (frames == StartFrames)
+                throw new UsageException($"level {_figures.Level} did not start");
             _game.Step();
         }
     }
