@@ -21,9 +21,13 @@ public sealed class GameTestDiscoverer(IMessageSink diagnostics) : TheoryDiscove
     private static TestMethod Alone(ITestMethod method, IAttributeInfo attribute, object[]? row)
     {
         var collection = method.TestClass.TestCollection;
-        var name = (attribute.GetNamedArgument<bool>(nameof(GameFactAttribute.Long)) ? LongTestsFirst.Mark : "")
+        var name = (IsLong(attribute) ? LongTestsFirst.Mark : "")
             + $"{method.TestClass.Class.Name}.{method.Method.Name}" + (row is null ? "" : $"({string.Join(", ", row)})");
         var own = new TestCollection(collection.TestAssembly, collection.CollectionDefinition, name);
         return new TestMethod(new TestClass(own, method.TestClass.Class), method.Method);
     }
+
+    // Other attributes share this discoverer and have no such property.
+    private static bool IsLong(IAttributeInfo attribute) =>
+        attribute is IReflectionAttributeInfo { Attribute: GameFactAttribute { Long: true } or GameTheoryAttribute { Long: true } };
 }
