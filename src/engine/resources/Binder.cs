@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -9,6 +10,10 @@ namespace Quillmoot.Engine.Content;
 /// <param name="variables">Where references to tree variables are looked up.</param>
 internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? variables)
 {
+    // The runtime keeps a type's constructors only until the next collection, and each time it finds one anew its first calls
+    // compile a fresh stub: templates that bind lists while a level plays paid for that in frames. Kept here, each is compiled once.
+    private static readonly ConcurrentDictionary<(Type Collection, Type Items), ConstructorInfo?> CollectionMakers = new();
+
     /// <summary>Whether the type is only nested data: made by the binder, and copied with its holder.</summary>
     public static bool IsPlainData(Type type) =>
         !type.IsAssignableTo(typeof(Component)) && !type.IsAssignableTo(typeof(IEnumerable)) && !type.IsAbstract
@@ -155,9 +160,12 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
         var items = Array.CreateInstance(itemType, nodes.Count);
         for (var i = 0; i < nodes.Count; i++)
             items.SetValue(nodes[i].IsNull ? null : Read(itemType, nodes[i]), i);
-        return type.IsInstanceOfType(items)
-            ? items
-            : Activator.CreateInstance(type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type, items);
+        if (type.IsInstanceOfType(items))
+            return items;
+
+        var made = type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type;
+        var maker = CollectionMakers.GetOrAdd((made, items.GetType()), static key => key.Collection.GetConstructor([key.Items]));
+        return maker is null ? Activator.CreateInstance(made, items) : maker.Invoke([items]);
     }
 
     private object ReadData(Type type, ContentNode node)

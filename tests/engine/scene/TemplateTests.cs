@@ -53,6 +53,26 @@ public sealed class TemplateTests : TestWorld
         Assert.False(clone.RequireChild("Arm").ActiveSelf);
     }
 
+    [Fact]
+    public void EachBuildGetsItsOwnCollectionsFromContentAlsoAfterACollection()
+    {
+        const string Shelf = "Shelf: { sizes: [3, 1, 3], labels: [jar, tin], tags: [old, old, new] }";
+
+        var first = Build(Shelf).Require<Shelf>();
+        GC.Collect();
+        var second = Build(Shelf).Require<Shelf>();
+
+        foreach (var shelf in (Shelf[])[first, second])
+        {
+            Assert.Equal([3, 1, 3], shelf.Sizes);
+            Assert.Equal(["jar", "tin"], shelf.Labels);
+            Assert.Equal(["new", "old"], shelf.Tags.Order());
+        }
+
+        first.Sizes.Add(9);
+        Assert.Equal(3, second.Sizes.Count);
+    }
+
     [Theory]
     [InlineData("Nonsense: {}", "no Component 'Nonsense'")]
     [InlineData("Probe: { numbr: 1 }", "no field 'numbr'")]
