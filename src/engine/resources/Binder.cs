@@ -1,7 +1,7 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quillmoot.Engine.Content;
 
@@ -11,8 +11,9 @@ namespace Quillmoot.Engine.Content;
 internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? variables)
 {
     // The runtime keeps a type's constructors only until the next collection, and each time it finds one anew its first calls
-    // compile a fresh stub: templates that bind lists while a level plays paid for that in frames. Kept here, each is compiled once.
-    private static readonly ConcurrentDictionary<(Type Collection, Type Items), ConstructorInfo?> CollectionMakers = new();
+    // compile a fresh stub: templates that bind lists while a level plays paid for that in frames. Kept here, each is compiled
+    // once. The table holds its types weakly, so that code loaded to be unloaded again (as each test's copy of the game is) can go.
+    private static readonly ConditionalWeakTable<Type, Tuple<Type, ConstructorInfo?>> CollectionMakers = new();
 
     /// <summary>Whether the type is only nested data: made by the binder, and copied with its holder.</summary>
     public static bool IsPlainData(Type type) =>
@@ -164,8 +165,10 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
             return items;
 
         var made = type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type;
-        var maker = CollectionMakers.GetOrAdd((made, items.GetType()), static key => key.Collection.GetConstructor([key.Items]));
-        return maker is null ? Activator.CreateInstance(made, items) : maker.Invoke([items]);
+        var itemsType = items.GetType();
+        if (!CollectionMakers.TryGetValue(made, out var maker) || maker.Item1 != itemsType)
+            CollectionMakers.AddOrUpdate(made, maker = Tuple.Create(itemsType, made.GetConstructor([itemsType])));
+        return maker.Item2 is null ? Activator.CreateInstance(made, items) : maker.Item2.Invoke([items]);
     }
 
     private object ReadData(Type type, ContentNode node)
