@@ -44,8 +44,8 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
         _atlas.BeginPicture();
         var scale = area.Size / Screen.Size * new Vector2(1, -1);
         var origin = new Vector2(area.X, area.Max.Y);
-        foreach (ref readonly var item in picture.Items)
-            Add(item, origin, scale);
+        foreach (var item in picture.Items)
+            Add(Cropped(item), origin, scale);
         Flush();
     }
 
@@ -82,6 +82,43 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
                 point = Vector2.Round(point + new Vector2(0.01f));
             return new SDL_Vertex { position = new() { x = point.X, y = point.Y }, color = color, tex_coord = new() { x = u, y = v } };
         }
+    }
+
+    /// <summary>
+    /// SDL's software renderer scales the whole of a sprite before it clips it, so a close-up of a small one drawn several screens
+    /// wide would cost it hundreds of megabytes. Such a sprite loses the whole texels that lie well outside the picture, which
+    /// leaves what is seen as it was.
+    /// </summary>
+    private static DrawItem Cropped(DrawItem item)
+    {
+        var (left, right, bottom, top) = (item.BottomLeft.X, item.BottomRight.X, item.BottomLeft.Y, item.TopLeft.Y);
+        if (item.TopLeft.X != left || item.TopRight.X != right || item.BottomRight.Y != bottom || item.TopRight.Y != top)
+            return item;
+
+        var (x, xMin, xMax) = Crop(left, right, item.Source.Min.X, item.Source.Max.X, Screen.Width);
+        var (y, yMin, yMax) = Crop(bottom, top, item.Source.Min.Y, item.Source.Max.Y, Screen.Height);
+        item.Source = Rect.FromCorners(new Vector2(xMin, yMin), new Vector2(xMax, yMax));
+        (item.BottomLeft, item.BottomRight) = (new Vector2(x.Start, y.Start), new Vector2(x.End, y.Start));
+        (item.TopLeft, item.TopRight) = (new Vector2(x.Start, y.End), new Vector2(x.End, y.End));
+        return item;
+    }
+
+    /// <summary>Along one axis: the span from the source's first texel to its last, cut to those within a texel of the picture.</summary>
+    private static ((float Start, float End) Span, float Min, float Max) Crop(float start, float end, float min, float max, float side)
+    {
+        const float FarReach = 2;
+        if (Math.Abs(end - start) <= FarReach * side || max <= min)
+            return ((start, end), min, max);
+
+        var perTexel = (end - start) / (max - min);
+        var (first, last) = ((0 - start) / perTexel, (side - start) / perTexel);
+        if (first > last)
+            (first, last) = (last, first);
+        first = Math.Max(0, MathF.Floor(first) - 1);
+        last = Math.Min(max - min, MathF.Ceiling(last) + 1);
+        if (first >= last)
+            return ((start, end), min, max);
+        return ((start + first * perTexel, start + last * perTexel), min + first, min + last);
     }
 
     private void Flush()

@@ -123,6 +123,7 @@ public static class BenchCommand
             figures["drawnFrameMs"] = played.DrawnFrameMs;
             figures["errors"] = played.Errors;
             figures["setPieceFrames"] = played.SetPieceFrames;
+            figures["restartsInPlay"] = played.Restarts;
             var over = Budget.For(played, bare).Where(budget => !budget.IsKeptBy(figures[budget.Figure])).Select(budget => budget.Figure).ToList();
 
             var report = new Dictionary<string, object> { ["level"] = level };

@@ -19,4 +19,7 @@ public sealed record LevelFigures
 
     /// <summary>The frames of the timed stretch in which it was going.</summary>
     public int SetPieceFrames { get; set; }
+
+    /// <summary>How often the level ended in the timed play and was started again.</summary>
+    public int Restarts { get; set; }
 }

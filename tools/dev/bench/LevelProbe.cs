@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillmoot.Desktop;
 using Quillmoot.Dev.Play;
 
@@ -13,6 +14,7 @@ public sealed class LevelProbe
     private const int Restarts = 100;
     private const int CrowdFactor = 4;
     private const int StartFrames = 60 * Time.FramesPerSecond;
+    private const int EndFrames = 10 * Time.FramesPerSecond;
 
     private static readonly Key[] Stroll = [Key.W, Key.D, Key.W, Key.A, Key.S, Key.A, Key.S, Key.D];
 
@@ -21,6 +23,7 @@ public sealed class LevelProbe
     private readonly SetPiece? _setPiece;
     private readonly LevelFigures _figures;
     private readonly DrawList _picture = new();
+    private bool _panics;
 
     private LevelProbe(HeadlessGame game, int level)
     {
@@ -63,8 +66,8 @@ public sealed class LevelProbe
     {
         _figures.Crowd = Guests.Count;
         _setPiece?.Start();
-        var settling = Timings.Of(_stretch.Settle, Step, WatchSetPiece);
-        var steady = Timings.Of(_stretch.Steady, Step, WatchSetPiece);
+        var settling = Play(_stretch.Settle);
+        var steady = Play(_stretch.Steady);
         _figures.SimSpeed = _stretch.Steady * 1000.0 / Time.FramesPerSecond / steady.Sum();
 
         _figures.DrawnFrameMs = Timings.Of(_stretch.Drawn, () => StepAndShow(window)).Median();
@@ -75,10 +78,48 @@ public sealed class LevelProbe
             StepAndShow(window);
         _figures.BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)_stretch.Allocating;
 
-        var panic = Timings.Of(1, StartPanic).Concat(Timings.Of(_stretch.Panic, Step, WatchSetPiece));
+        _panics = true;
+        var panic = Timings.Of(1, StartPanic).Concat(Play(_stretch.Panic));
         _figures.WorstFrameMs = settling.Concat(steady).Concat(panic).Percentile(99.9);
         StepAndShow(window);
         _figures.PeakMb = Timings.PeakMb;
+    }
+
+    /// <summary>
+    /// The milliseconds of so many frames of play. The player cannot be killed, but the stroll may still walk him into a cop's arms
+    /// or win the level: the frames from there to the level's start again are the restart's, which is timed on its own, and the
+    /// level goes on from its start with its set piece and, once it has had one, its panic.
+    /// </summary>
+    private List<double> Play(int frames)
+    {
+        List<double> milliseconds = new(frames);
+        while (milliseconds.Count < frames)
+        {
+            if (!Playthrough.IsInLevel)
+                StartOver();
+            var start = Stopwatch.GetTimestamp();
+            Step();
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            WatchSetPiece();
+            if (Playthrough.IsInLevel)
+                milliseconds.Add(elapsed);
+        }
+
+        return milliseconds;
+    }
+
+    private void StartOver()
+    {
+        _figures.Restarts++;
+
+        // A lost level puts up its message and starts again by itself; a won one waits for the player.
+        for (var frames = 0; !Playthrough.IsInLevel && frames < EndFrames; frames++)
+            _game.Step();
+        if (!Playthrough.IsInLevel)
+            Restart();
+        _setPiece?.Start();
+        if (_panics)
+            StartPanic();
     }
 
     private void WatchSetPiece() => _figures.SetPieceFrames += _setPiece?.IsGoing() == true ? 1 : 0;
@@ -142,6 +183,9 @@ public sealed class LevelProbe
                 throw new UsageException($"level {_figures.Level} did not start");
             _game.Step();
         }
+
+        // The stroll is blind, and a level that ends in the middle of the timed play is not at its busiest.
+        NpcController.GetPlayer()!.Status.IsKillable = false;
     }
 
     private void Step()
