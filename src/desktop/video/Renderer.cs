@@ -85,9 +85,9 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
     }
 
     /// <summary>
-    /// SDL's software renderer scales the whole of a sprite before it clips it, so a close-up of a small one drawn several screens
-    /// wide would cost it hundreds of megabytes. Such a sprite loses the whole texels that lie well outside the picture, which
-    /// leaves what is seen as it was.
+    /// SDL's software renderer scales the whole of a sprite before it clips it: a zoomed backdrop twice the screen's width costs it
+    /// fifteen megabytes a frame, and a close-up of a small sprite hundreds. A sprite larger than the picture loses the whole texels
+    /// that lie outside it, which leaves what is seen as it was.
     /// </summary>
     private static DrawItem Cropped(DrawItem item)
     {
@@ -106,8 +106,7 @@ public sealed unsafe class Renderer(SDL_Renderer* sdl)
     /// <summary>Along one axis: the span from the source's first texel to its last, cut to those within a texel of the picture.</summary>
     private static ((float Start, float End) Span, float Min, float Max) Crop(float start, float end, float min, float max, float side)
     {
-        const float FarReach = 2;
-        if (Math.Abs(end - start) <= FarReach * side || max <= min)
+        if (Math.Abs(end - start) <= side || max <= min)
             return ((start, end), min, max);
 
         var perTexel = (end - start) / (max - min);
