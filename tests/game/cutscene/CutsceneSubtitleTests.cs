@@ -5,7 +5,7 @@ namespace Quillmoot.Game.Tests;
 
 /// <summary>
 /// Every cutscene in every language, timed against its progress bar: a line that spills off the screen, or a screenplay that runs
-/// longer in one language, is seen nowhere else.
+/// longer in one language, is seen nowhere else. And none stands still for long.
 /// </summary>
 public sealed class CutsceneSubtitleTests
 {
@@ -54,5 +54,38 @@ public sealed class CutsceneSubtitleTests
         // Each row really ran in its language, and not in English under another name.
         Assert.EndsWith(language == "en" ? "eng" : language, Localisator.GetPath(Localisator.Localisation));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("not found"));
+    }
+
+    /// <summary>
+    /// A cutscene is stills with slow camera moves: at least every ten seconds a new picture comes up out of black, or the framing has
+    /// moved by a quarter of the view or zoomed by a fifth since the last one.
+    /// </summary>
+    [GameFact(Long = true)]
+    public void EachShowsANewPictureOrFramingAtLeastEveryTenSeconds()
+    {
+        const float LongestStill = 10;
+        var game = TestGame.Create();
+        foreach (var cutscene in Enum.GetValues<CutscenesEn>())
+        {
+            game.LaunchCutscene(cutscene);
+            game.RunSeconds(0.6f);
+            var (framed, since, longest) = (CutsceneStage.Camera.ViewRect, Time.Seconds, 0f);
+            game.RunUntil(() =>
+            {
+                // The stage goes in the frame that ends the cutscene.
+                if (Scene.Find("CameraZoom")?.Get<Camera>() is not { } camera)
+                    return true;
+                var view = camera.ViewRect;
+                var moved = Vector2.Distance(view.Center, framed.Center) >= framed.Width / 4;
+                var zoomed = Math.Max(view.Width / framed.Width, framed.Width / view.Width) >= 1.2f;
+                if (moved || zoomed || Overlay is { Owner.ActiveInHierarchy: true, Color.A: > 0.95f })
+                    (framed, since) = (view, Time.Seconds);
+                longest = Math.Max(longest, Time.Seconds - since);
+                return IsFinished;
+            }, withinSeconds: CutsceneEntry.Of(cutscene).Seconds + 2);
+
+            Assert.True(longest <= LongestStill, $"{cutscene} holds one picture for {longest:0.0} s");
+            game.RunUntil(() => IsBackAtMenu, 2);
+        }
     }
 }
