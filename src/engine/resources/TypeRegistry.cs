@@ -43,10 +43,46 @@ internal sealed class TypeRegistry(Assembly[] assemblies)
         {
             FieldInfo { IsInitOnly: false } field => Make(field.FieldType, field.GetValue, field.SetValue),
             PropertyInfo { SetMethod.IsPublic: true, CanRead: true } property when property.GetIndexParameters() is [] =>
-                Make(property.PropertyType, property.GetValue, property.SetValue),
+                Make(property.PropertyType, property.GetValue, Setter(property)),
             PropertyInfo { PropertyType.IsGenericType: true } list when list.PropertyType.GetGenericTypeDefinition() == typeof(List<>) =>
                 Make(list.PropertyType, list.GetValue, (target, items) => Refill((IList?)list.GetValue(target), (IList?)items)),
             _ => null,
+        };
+    }
+
+    /// <summary>
+    /// Reflection calls a property's setter through a stub that it writes and compiles the second time the property is set, and a
+    /// behaviour tree sets its tasks' properties each time somebody takes it up: those compiles fell in the middle of play. A
+    /// delegate to the setter itself costs nothing of the kind. Like reflection it takes null for a value type's default, and
+    /// reports what the setter throws as a failed invocation; a struct's property is still set through reflection, on the box.
+    /// </summary>
+    private static Action<object, object?> Setter(PropertyInfo property) =>
+        property.DeclaringType is { IsValueType: false } owner
+            ? (Action<object, object?>)TypedSetterMaker.MakeGenericMethod(owner, property.PropertyType).Invoke(null, [property.SetMethod])!
+            : property.SetValue;
+
+    private static readonly MethodInfo TypedSetterMaker =
+        typeof(TypeRegistry).GetMethod(nameof(TypedSetter), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static Action<object, object?> TypedSetter<TOwner, TValue>(MethodInfo setter)
+    {
+        var set = setter.CreateDelegate<Action<TOwner, TValue>>();
+        return (target, value) =>
+        {
+            if (value is not TValue && value is not null)
+            {
+                setter.Invoke(target, [value]);
+                return;
+            }
+
+            try
+            {
+                set((TOwner)target, value is null ? default! : (TValue)value);
+            }
+            catch (Exception e)
+            {
+                throw new TargetInvocationException(e);
+            }
         };
     }
 

@@ -40,14 +40,15 @@ public sealed class LevelProbe
     {
         using var window = new GameWindow(waitsForMonitor: false);
         var content = DevContent.Open();
-        var warmUp = WarmUp.Start(content);
+        // In the game the warm-up runs while the menus are up, and the level's building collects what it left. Going straight to
+        // the level, the probe waits for it as the menus would.
+        WarmUp.Start(content).Wait();
         using var game = new HeadlessGame(content, new HeadlessOptions());
         using var speaker = Speaker.Open(game.World.Mixer);
         Playthrough.LaunchAtLevel(level, NpcStatusData.PlayerTypeE.Common);
 
         var probe = new LevelProbe(game, level);
         probe.AwaitLevel();
-        warmUp.Wait();
         probe.AwaitPreparedClips();
         probe.MeasurePlay(window, pictureFile);
         probe.MeasureRestarts();
