@@ -10,6 +10,13 @@ public sealed class Probe : Component
     public int Number { get; set; }
 
     public string? Word { get; set; }
+
+    public int Even
+    {
+        get;
+        set => field = value % 2 == 0 ? value : throw new ArgumentException("odd");
+    }
+
     public SceneObject? Friend { get; set; }
     public List<Leg> Legs { get; } = [];
 

@@ -78,6 +78,7 @@ public sealed class TemplateTests : TestWorld
     [InlineData("Probe: { numbr: 1 }", "no field 'numbr'")]
     [InlineData("Probe: { number: many }", "not a whole number")]
     [InlineData("Probe: { friend: Nobody }", "no object 'Nobody'")]
+    [InlineData("Probe: { even: 3 }", "Even cannot be set to that: odd")]
     [InlineData("Sprite: No/Such", "no SpriteImage 'No/Such'")]
     [InlineData("Sprite: { color: mauve }", "unknown colour")]
     [InlineData("posiion: [1, 2]", "unknown key 'posiion'")]
