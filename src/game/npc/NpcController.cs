@@ -127,7 +127,13 @@ public static partial class NpcController
     /// <summary>The living cops, doctors, SWAT or handymen; none for any other type.</summary>
     public static List<NpcBase>? GetSpecList(NpcAiTypeE type) => SpecialLists.GetValueOrDefault(type);
 
-    public static List<NpcBase> GetSpecList() => [.. SpecialTypes.SelectMany(type => SpecialLists[type])];
+    public static List<NpcBase> GetSpecList()
+    {
+        List<NpcBase> all = [];
+        foreach (var type in SpecialTypes)
+            all.AddRange(SpecialLists[type]);
+        return all;
+    }
 
     public static void RemoveFromSpecList(NpcBase npc) => GetSpecList(npc.Status.NpcAiType)?.Remove(npc);
 

@@ -52,7 +52,9 @@ public sealed partial class GameController
         if (doctors == 0)
             return;
 
-        var crew = Enumerable.Repeat(NpcAiController.NpcAiTypeE.Doctor, doctors);
+        List<NpcAiController.NpcAiTypeE> crew = new(doctors);
+        for (var i = 0; i < doctors; i++)
+            crew.Add(NpcAiController.NpcAiTypeE.Doctor);
         NpcVehicleController.Instance.DriveInNpcVehicleSub(NpcVehicleBaseAi.VehicleAiSubTypeE.Doctor, crew, "")
             ?.SetDriveOutCondition(NpcVehicleBaseAi.DriveOutConditionE.OnAllSpawnedNpcNull, 0);
     }

@@ -16,7 +16,7 @@ public abstract partial class NpcVehicleBaseAi
     /// <summary>When not empty, only the spawner of this name releases crew.</summary>
     public string SpawnerName { get; set; } = "";
 
-    public void SetSpawnTargets(IEnumerable<NpcAiController.NpcAiTypeE> crew) => SpawmNpcTypesList = [.. crew];
+    public void SetSpawnTargets(List<NpcAiController.NpcAiTypeE> crew) => SpawmNpcTypesList = [.. crew];
 
     public void SetSpawnTargets(NpcAiController.NpcAiTypeE only) => SpawmNpcTypesList = [only];
 

@@ -51,8 +51,12 @@ public sealed class NpcVehicleController
     }
 
     /// <summary>Sends in a waiting vehicle that answers to <paramref name="subType"/>; null when none is free.</summary>
+    /// <remarks>
+    /// Crews are lists, not any sequence: each other kind of sequence of an enum runs code of its own that is compiled the first
+    /// time, and the first crews are sent for in the middle of play.
+    /// </remarks>
     public NpcVehicleBaseAi? DriveInNpcVehicleSub(
-        VehicleAiSubTypeE subType, IEnumerable<NpcAiController.NpcAiTypeE> npcTypeList, string? spawnerName = "")
+        VehicleAiSubTypeE subType, List<NpcAiController.NpcAiTypeE> npcTypeList, string? spawnerName = "")
     {
         var waiting = _vehicles.FindAll(vehicle => Answers(vehicle, subType) && vehicle.VehiclePhase == DrivePhaseE.Reseted);
         var chosen = DriveInProcess(waiting, npcTypeList);
@@ -62,7 +66,7 @@ public sealed class NpcVehicleController
 
     /// <summary>Sends in one of these vehicles, picked at random; null when there is none.</summary>
     public static NpcVehicleBaseAi? DriveInProcess(
-        List<NpcVehicleBaseAi> availVehicles, IEnumerable<NpcAiController.NpcAiTypeE> npcTypeList)
+        List<NpcVehicleBaseAi> availVehicles, List<NpcAiController.NpcAiTypeE> npcTypeList)
     {
         if (availVehicles.Count == 0)
             return null;
