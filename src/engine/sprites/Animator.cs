@@ -8,7 +8,10 @@ public sealed class Animator : Component
     private bool _autoPlayIsSpent;
     private bool _frameIsUnannounced;
 
-    /// <summary>A change takes over the running clip, when the new library has one of its name.</summary>
+    /// <summary>
+    /// A change takes over the running clip, when the new library has one of its name. A library given to a working animator (a
+    /// guest who turns into a zombie) has its other clips made on a spare thread, as one it starts with has.
+    /// </summary>
     [MainField]
     public SpriteSheet? Library
     {
@@ -16,6 +19,8 @@ public sealed class Animator : Component
         set
         {
             field = value;
+            if (IsActive)
+                value?.Prepare();
             if (Playing && Clip is not null && value?.Clip(Clip.Name) is { } twin)
                 Show(Clip = twin, Frame);
         }

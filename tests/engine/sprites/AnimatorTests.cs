@@ -38,6 +38,24 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
+    public async Task ANewLibraryOfAWorkingAnimatorHasItsClipsMadeOnASpareThread()
+    {
+        var test = Environment.CurrentManagedThreadId;
+        List<string> makers = [];
+        AnimationClip Made(string clip)
+        {
+            lock (makers)
+                makers.Add(Environment.CurrentManagedThreadId == test ? "test" : "spare");
+            return new AnimationClip(clip, [new AnimationFrame(Image(clip), null)], 10, true);
+        }
+
+        _animator.Library = new SpriteSheet("c", [], [("Walk", () => Made("Walk")), ("Stab", () => Made("Stab")), ("Fly", () => Made("Fly"))]);
+        await Chores.Add(() => { });
+
+        Assert.Equal(["spare", "spare", "spare"], makers);
+    }
+
+    [Fact]
     public void AHandlerMayStartAnotherClipAndReplaceItself()
     {
         _animator.OnEvent = _ =>
