@@ -38,21 +38,20 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
-    public async Task ANewLibraryOfAWorkingAnimatorHasItsClipsMadeOnASpareThread()
+    public async Task ANewLibraryOfAWorkingAnimatorHasItsClipsMadeAheadByTheChores()
     {
-        var test = Environment.CurrentManagedThreadId;
-        List<string> makers = [];
+        List<string> made = [];
         AnimationClip Made(string clip)
         {
-            lock (makers)
-                makers.Add(Environment.CurrentManagedThreadId == test ? "test" : "spare");
+            lock (made)
+                made.Add(clip);
             return new AnimationClip(clip, [new AnimationFrame(Image(clip), null)], 10, true);
         }
 
         _animator.Library = new SpriteSheet("c", [], [("Walk", () => Made("Walk")), ("Stab", () => Made("Stab")), ("Fly", () => Made("Fly"))]);
         await Chores.Add(() => { });
 
-        Assert.Equal(["spare", "spare", "spare"], makers);
+        Assert.Equal(["Walk", "Stab", "Fly"], made);
     }
 
     [Fact]
