@@ -105,8 +105,9 @@ public sealed partial class Canvas
     private static IEnumerable<(int X, int Y)> Trace(IReadOnlyList<(int X, int Y)> points)
     {
         yield return points[0];
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        for (var next = 1; next < points.Count; next++)
         {
+            var (from, to) = (points[next - 1], points[next]);
             var steps = Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
             for (var i = 1; i <= steps; i++)
                 yield return (Between(from.X, to.X, i, steps), Between(from.Y, to.Y, i, steps));

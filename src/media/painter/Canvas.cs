@@ -3,6 +3,10 @@ namespace Quillmoot.Media.Painter;
 /// <summary>Palette pixels to draw on: x to the right and y down from the top-left corner. Whatever falls outside is dropped.</summary>
 public sealed partial class Canvas(Palette palette, int width, int height)
 {
+    // Scratch space for the outline, which every figure has.
+    [ThreadStatic]
+    private static List<int>? _rim;
+
     private readonly Pixel[] _pixels = new Pixel[width * height];
 
     public Palette Palette { get; } = palette;
@@ -54,16 +58,21 @@ public sealed partial class Canvas(Palette palette, int width, int height)
     /// <summary>Paints the pixels beside the opaque ones, so it needs a pixel of room all round.</summary>
     public void Outline(Pixel color)
     {
-        var shape = Copy();
+        // The rim is found before any of it is painted, so that the outline does not grow from itself.
+        var rim = _rim ??= [];
+        rim.Clear();
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
             {
-                if (!shape[x, y].IsOpaque
-                    && (shape[x - 1, y].IsOpaque || shape[x + 1, y].IsOpaque || shape[x, y - 1].IsOpaque || shape[x, y + 1].IsOpaque))
-                    this[x, y] = color;
+                if (!this[x, y].IsOpaque
+                    && (this[x - 1, y].IsOpaque || this[x + 1, y].IsOpaque || this[x, y - 1].IsOpaque || this[x, y + 1].IsOpaque))
+                    rim.Add(y * Width + x);
             }
         }
+
+        foreach (var at in rim)
+            _pixels[at] = color;
     }
 
     /// <summary>The smallest area that holds all that is drawn; empty if nothing is.</summary>

@@ -14,12 +14,15 @@ public sealed class Figure
     private static readonly Joint Feet = new(Reach, Reach);
     private static readonly Joint NeckToHeadCorner = new(-4, -7);
 
-    // A crowd has thousands of frames: each thread draws them all on the same two canvases.
+    // A crowd has thousands of frames: each thread draws them all on the same three canvases.
     [ThreadStatic]
     private static Canvas? _bodyCanvas;
 
     [ThreadStatic]
     private static Canvas? _pictureCanvas;
+
+    [ThreadStatic]
+    private static Canvas? _armCanvas;
 
     private readonly Look _look;
     private readonly Pose _pose;
@@ -35,7 +38,7 @@ public sealed class Figure
     private Figure(Look look, Pose pose)
     {
         (_look, _pose, _palette) = (look, pose, look.Palette);
-        _canvas = Cleared(ref _bodyCanvas);
+        _canvas = Cleared(ref _bodyCanvas, 2 * Reach);
         _pieces = look.Wears.Concat(pose.Shows).Append(pose.Face).Append(look.Weapon(pose.Weapon)).OfType<Piece>().ToLookup(p => p.Slot);
         _hip = Feet + pose.Hip;
         _neck = _hip + pose.Neck + new Joint(0, -look.Height);
@@ -46,13 +49,18 @@ public sealed class Figure
     {
         var picture = new Figure(look, pose).Compose();
         var area = picture.DrawnArea();
-        return new SpriteImage(name, picture.Cropped(area).ToBitmap(), new Vector2(Feet.X - area.X, area.Bottom - Feet.Y));
+        var drawn = picture.Cropped(area);
+
+        // Only what is drawn is mirrored, which spares a copy of the whole canvas for half of the pictures.
+        if (pose.Mirrored && area.Width > 0)
+            (drawn, area) = (drawn.FlippedX(), area with { X = 2 * Reach - area.Right });
+        return new SpriteImage(name, drawn.ToBitmap(), new Vector2(Feet.X - area.X, area.Bottom - Feet.Y));
     }
 
-    private Canvas Cleared(ref Canvas? canvas)
+    private Canvas Cleared(ref Canvas? canvas, int size)
     {
         if (canvas?.Palette != _palette)
-            canvas = new Canvas(_palette, 2 * Reach, 2 * Reach);
+            canvas = new Canvas(_palette, size, size);
         canvas.Clear();
         return canvas;
     }
@@ -74,12 +82,12 @@ public sealed class Figure
             (figure, area) = (figure.FlippedY(), area with { Y = 2 * Reach - area.Bottom });
         area = area.Moved(_pose.Shift.X, _pose.Shift.Y);
 
-        var picture = Cleared(ref _pictureCanvas);
+        var picture = Cleared(ref _pictureCanvas, 2 * Reach);
         if (!_pose.Carried)
             DrawFloor(picture, area);
         picture.Stamp(figure, area.X, area.Y);
         Put(picture, Slot.Effect, Feet);
-        return _pose.Mirrored ? picture.FlippedX() : picture;
+        return picture;
     }
 
     private void DrawFloor(Canvas picture, Area figure)
@@ -162,7 +170,7 @@ public sealed class Figure
         if (_look.Body == Look.Build.Bird)
             return;
 
-        var layer = new Canvas(_palette, 2 * ArmReach, 2 * ArmReach);
+        var layer = Cleared(ref _armCanvas, 2 * ArmReach);
         var (left, top) = (shoulder.X - ArmReach, shoulder.Y - ArmReach);
         var (start, (elbow, hand)) = (new Joint(ArmReach, ArmReach), arm + new Joint(-left, -top));
         var thickness = _look.Body == Look.Build.Huge ? LimbThickness + 1 : LimbThickness;
