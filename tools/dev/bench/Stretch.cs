@@ -7,8 +7,9 @@ public sealed record Stretch(int Settle, int Steady, int Drawn, int Allocating, 
 
     /// <summary>
     /// The house keeps the stretch that its figures have always been taken over. The drawn frames cost the most, so the other levels
-    /// count allocations over a shorter run of them and time a larger crowd over half a minute, which keeps a sweep of every level short;
-    /// the timed play, in which the set pieces fall, is as long as the house's.
+    /// count allocations over a shorter run of them, which keeps a sweep of every level short; the timed play, in which the set pieces
+    /// fall, is as long as the house's. Their usual and larger crowds are each timed over two minutes of play, which costs a second or
+    /// two: over half a minute, a passing train, a chase or a moment of the machine's own could sway the ratio.
     /// </summary>
     public static Stretch For(int level) => level switch
     {
@@ -17,6 +18,6 @@ public sealed record Stretch(int Settle, int Steady, int Drawn, int Allocating, 
         // The credits roll for under a minute and then leave for the board: the play, and then the crowd after the restarts,
         // each fit in one roll.
         CampaignLevel.Credits => new(Minute / 6, Minute / 2, BareLoop.Pictures, Minute / 12, Minute / 20, Minute / 12, Minute / 3),
-        _ => new(Minute / 4, Minute, BareLoop.Pictures, Minute / 6, Minute / 2, Minute / 4, Minute / 2),
+        _ => new(Minute / 4, Minute, BareLoop.Pictures, Minute / 6, Minute / 2, Minute / 4, 2 * Minute),
     };
 }
