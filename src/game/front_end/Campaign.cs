@@ -6,10 +6,6 @@ public static class Campaign
     /// <summary>The tutorial has been won, so the board has a level to choose.</summary>
     public static bool IsUnderWay => Save?.IsLevelOpen(LevelManager.Levels.Lvl01) ?? false;
 
-    /// <summary>Where leaving for the main menu leads: the board, or the tutorial again while the board has nothing open.</summary>
-    public static AppLoaderMainMenu.AppLoaderAction HomeAction =>
-        IsUnderWay ? AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen : AppLoaderMainMenu.AppLoaderAction.OpenGame;
-
     private static SaveGameData? Save =>
         SaveGameController.Instance.SaveGameDataExists() ? SaveGameController.Instance.GetSaveGameData() : null;
 
