@@ -18,20 +18,16 @@ public static class Campaign
     }
 
     /// <summary>
-    /// Picks the campaign up where the save stands. The morning after is never a board slot, so a save left in it (the game was
-    /// closed during the last cutscene or under the credits) plays on into it, as the story would have; any other opens the board.
+    /// Picks the campaign up where the save stands. The epilogue is never a board slot, so a save left in it (the game was closed
+    /// after the win of the last story level and before the credits had ended) plays it, as the story would have; any other opens
+    /// the board.
     /// </summary>
     public static void Continue()
     {
-        if (Save is not { CurrentLevelNum: CampaignLevel.Credits } save || !save.IsLevelOpen(CampaignLevel.Credits))
-        {
+        if (Save is { CurrentLevelNum: CampaignLevel.Credits } save && save.IsLevelOpen(CampaignLevel.Credits))
+            GameController.ResumeEpilogue();
+        else
             OpenBoard();
-            return;
-        }
-
-        // The game screen builds the save's current level.
-        GameController.RandomizeGameSeed();
-        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenGame);
     }
 
     /// <summary>Asks first when there is progress to lose.</summary>

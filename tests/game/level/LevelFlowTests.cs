@@ -41,8 +41,8 @@ public sealed class LevelFlowTests
         var root = Level.AssetRoot;
         KillGuests(game);
 
-        // The epilogue is left only when its credits have rolled.
-        game.RunUntil(() => !root.IsAlive(), withinSeconds: 60);
+        // The story's first and last chapters go on to their cutscenes when the dance ends; the epilogue is left at once.
+        game.RunUntil(() => !root.IsAlive(), withinSeconds: 30);
 
         Assert.Equal((scene, next, next), (Scene.Name, SaveFixtures.OnDisk().CurrentLevelNum, SaveFixtures.OnDisk().PlayedLevelNum));
         Assert.Equal(won == 12, EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter(NpcStatusData.PlayerTypeE.Policeman));
