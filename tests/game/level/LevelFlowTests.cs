@@ -163,6 +163,28 @@ public sealed class LevelFlowTests
         Assert.Equal([0, 7, 13, 600], Where(LevelManager.LevelStatusE.CanProcessFinishLevelAchievements, false));
     }
 
+    // The clock is fixed by the seed, so a seeded run still picks what it picked before.
+    [GameFact]
+    public void ARandomLevelIsPickedByTheClockAndLeavesTheRunsNumbersAlone()
+    {
+        const int RunSeed = 7;
+        var game = TestGame.Create();
+        List<LevelManager.Levels> picks = [];
+        for (var frame = 0; frame < 120; frame++, game.Run())
+        {
+            Rng.Seed(RunSeed);
+            var pick = LevelManager.SetLevel(LevelManager.Levels.Random);
+            Assert.Equal(pick, LevelManager.SetLevel(LevelManager.Levels.Random));
+            var drawn = Rng.Value;
+            Rng.Seed(RunSeed);
+            Assert.Equal(Rng.Value, drawn);
+            picks.Add(pick);
+        }
+
+        Assert.DoesNotContain(picks, pick => pick == LevelManager.Levels.Random || $"{pick}".Contains("Dev"));
+        Assert.True(picks.Distinct().Count() > 10, $"only {string.Join(", ", picks.Distinct())}");
+    }
+
     [GameFact]
     public void AMissingLevelShowsTheErrorWindowAndThenTheBoard()
     {
