@@ -77,6 +77,9 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
         BoardLevelsMenu.Show();
         BoardWorkshopMenu.Show();
         TouchBackButton?.SetActive(TouchController.TouchMobileMode);
+
+        // The character choice writes the description of whoever it highlights over this.
+        ChangeItemName(Lang.Upper("select skin"));
     }
 
     protected override void OnHide()

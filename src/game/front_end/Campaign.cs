@@ -6,10 +6,6 @@ public static class Campaign
     /// <summary>The tutorial has been won, so the board has a level to choose.</summary>
     public static bool IsUnderWay => Save?.IsLevelOpen(LevelManager.Levels.Lvl01) ?? false;
 
-    /// <summary>Where leaving for the main menu leads: the board, or the tutorial again while the board has nothing open.</summary>
-    public static AppLoaderMainMenu.AppLoaderAction HomeAction =>
-        IsUnderWay ? AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen : AppLoaderMainMenu.AppLoaderAction.OpenGame;
-
     private static SaveGameData? Save =>
         SaveGameController.Instance.SaveGameDataExists() ? SaveGameController.Instance.GetSaveGameData() : null;
 
@@ -22,20 +18,16 @@ public static class Campaign
     }
 
     /// <summary>
-    /// Picks the campaign up where the save stands. The morning after is never a board slot, so a save left in it (the game was
-    /// closed during the last cutscene or under the credits) plays on into it, as the story would have; any other opens the board.
+    /// Picks the campaign up where the save stands. The epilogue is never a board slot, so a save left in it (the game was closed
+    /// after the win of the last story level and before the credits had ended) plays it, as the story would have; any other opens
+    /// the board.
     /// </summary>
     public static void Continue()
     {
-        if (Save is not { CurrentLevelNum: CampaignLevel.Credits } save || !save.IsLevelOpen(CampaignLevel.Credits))
-        {
+        if (Save is { CurrentLevelNum: CampaignLevel.Credits } save && save.IsLevelOpen(CampaignLevel.Credits))
+            GameController.ResumeEpilogue();
+        else
             OpenBoard();
-            return;
-        }
-
-        // The game screen builds the save's current level.
-        GameController.RandomizeGameSeed();
-        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenGame);
     }
 
     /// <summary>Asks first when there is progress to lose.</summary>

@@ -78,11 +78,16 @@ public sealed class BoardTests
         game.UseLevel(3, "OneGuest");
         Settings.Set("Ninja", 1);
         Settings.Set("Woodman", 1);
-        game.Type(Key.Return, Key.Down, Key.Right, Key.Return, Key.Right);
-        Assert.Equal("MAY START MASSACRE", Board.TextAt("ItemsContainer/ItemNameContainer/ItemsTitle"));
+        Assert.Equal("CHOOSE WHO GOES", Description());
+        game.Type(Key.Return);
+        Assert.Equal("A GUY TRYING TO GET SOME SLEEP", Description());
+        game.Type(Key.Down, Key.Right, Key.Return, Key.Right);
+        Assert.Equal("MAY START MASSACRE", Description());
 
         game.Tap("play");
         game.RunUntil(() => Playthrough.IsInLevel);
         Assert.Equal(Character.Ninja, GameController.CurrentPlayerType);
+
+        static string Description() => Board.TextAt("ItemsContainer/ItemNameContainer/ItemsTitle");
     }
 }

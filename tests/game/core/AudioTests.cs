@@ -36,16 +36,23 @@ public sealed class AudioTests
         Assert.Equal(0.3, Heard(game), 0.002);
     }
 
+    // Every fade-in ends at one level, whatever its channel's own volume; the player's option for the channel scales it.
     [GameFact]
-    public void FadesEndAtTheChannelsVolumeAndInSilence()
+    public void FadesEndAtOneLevelScaledByTheOptionAndInSilence()
     {
-        var game = Start(music: 0, sound: 100, voice: 100);
-        foreach (var (channel, volume) in new[] { (Channel.Music, 0), (Channel.Effects, 0.1), (Channel.Ambients, 0.5) })
+        var game = Start();
+        (Channel, float)[] atTheDefaults = [(Channel.Music, 0.5f), (Channel.Effects, 0.5f), (Channel.CutsceneAmbient, 0.5f)];
+        (Channel, float)[] turnedDown = [(Channel.Music, 0), (Channel.Cutscene, 0.2f), (Channel.Effects, 0.5f)];
+        foreach (var (faded, options) in new[] { (atTheDefaults, (100, 100, 100)), (turnedDown, (0, 100, 40)) })
         {
-            Audio.ResetController();
-            Audio.PlayAudio(Hum, channel, loop: true, fadeIn: true);
-            game.Run(30);
-            Assert.Equal(volume, Heard(game), 0.002);
+            SetOptions(options);
+            foreach (var (channel, volume) in faded)
+            {
+                Audio.ResetController();
+                Audio.PlayAudio(Hum, channel, loop: true, fadeIn: true);
+                game.Run(30);
+                Assert.Equal(volume, Heard(game), 0.002);
+            }
         }
 
         Audio.FadeOutChannel(Hum);
@@ -89,15 +96,27 @@ public sealed class AudioTests
 
     private static TestGame Start(int music, int sound, int voice)
     {
+        var game = Start();
+        SetOptions((music, sound, voice));
+        return game;
+    }
+
+    /// <summary>A game at the default options.</summary>
+    private static TestGame Start()
+    {
         TestContent.Library.Cached<AudioClip>(Hum.Path, path => new SteadyClip(path));
         var game = TestGame.Create();
-        var options = GameOptionsController.Instance;
         game.RecordSound();
         Audio.Init();
-        options.SetMusicVolume($"{music}");
-        options.SetSoundVolume($"{sound}");
-        options.SetVoiceoverVolume($"{voice}");
         return game;
+    }
+
+    private static void SetOptions((int Music, int Sound, int Voice) percent)
+    {
+        var options = GameOptionsController.Instance;
+        options.SetMusicVolume($"{percent.Music}");
+        options.SetSoundVolume($"{percent.Sound}");
+        options.SetVoiceoverVolume($"{percent.Voice}");
     }
 
     /// <summary>The volume at which the hum comes out of the mixer, once that has settled.</summary>

@@ -41,8 +41,8 @@ public sealed class LevelFlowTests
         var root = Level.AssetRoot;
         KillGuests(game);
 
-        // The epilogue is left only when its credits have rolled.
-        game.RunUntil(() => !root.IsAlive(), withinSeconds: 60);
+        // The story's first and last chapters go on to their cutscenes when the dance ends; the epilogue is left at once.
+        game.RunUntil(() => !root.IsAlive(), withinSeconds: 30);
 
         Assert.Equal((scene, next, next), (Scene.Name, SaveFixtures.OnDisk().CurrentLevelNum, SaveFixtures.OnDisk().PlayedLevelNum));
         Assert.Equal(won == 12, EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter(NpcStatusData.PlayerTypeE.Policeman));
@@ -161,6 +161,28 @@ public sealed class LevelFlowTests
         Assert.Equal([7], Where(LevelManager.LevelStatusE.ZoomFactor2x, true));
         Assert.Equal([0, 7, 13], Where(LevelManager.LevelStatusE.TwitchIntegration, false));
         Assert.Equal([0, 7, 13, 600], Where(LevelManager.LevelStatusE.CanProcessFinishLevelAchievements, false));
+    }
+
+    // The clock is fixed by the seed, so a seeded run still picks what it picked before.
+    [GameFact]
+    public void ARandomLevelIsPickedByTheClockAndLeavesTheRunsNumbersAlone()
+    {
+        const int RunSeed = 7;
+        var game = TestGame.Create();
+        List<LevelManager.Levels> picks = [];
+        for (var frame = 0; frame < 120; frame++, game.Run())
+        {
+            Rng.Seed(RunSeed);
+            var pick = LevelManager.SetLevel(LevelManager.Levels.Random);
+            Assert.Equal(pick, LevelManager.SetLevel(LevelManager.Levels.Random));
+            var drawn = Rng.Value;
+            Rng.Seed(RunSeed);
+            Assert.Equal(Rng.Value, drawn);
+            picks.Add(pick);
+        }
+
+        Assert.DoesNotContain(picks, pick => pick == LevelManager.Levels.Random || $"{pick}".Contains("Dev"));
+        Assert.True(picks.Distinct().Count() > 10, $"only {string.Join(", ", picks.Distinct())}");
     }
 
     [GameFact]

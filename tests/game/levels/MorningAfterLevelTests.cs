@@ -7,8 +7,10 @@ public sealed class MorningAfterLevelTests
     private const int Epilogue = 13;
     private const int Survival = 19;
 
+    public enum ClosedAt { AfterTheWin, InTheCutscene, UnderTheCredits, OnTheBoardAfterThem, AfterQuittingUnderThem }
+
     [GameFact]
-    public void TheEpilogueWonEarlyKeepsItsRollAndThenOffersEveryLevelButItself()
+    public void TheEpilogueWonEarlyEndsTheStoryAtOnceAndOffersEveryLevelButItself()
     {
         var game = TestGame.Start(campaign: Epilogue);
         Assert.Equal(4, game.Crowd.Count);
@@ -16,33 +18,98 @@ public sealed class MorningAfterLevelTests
         Assert.All(game.Crowd, sleeper => Assert.True(sleeper.Status.IsDrunkSleep));
         Assert.DoesNotContain(UObjectsController.UObjectsList, thing => thing is UObjTelephoneAi);
 
-        var root = GameController.Instance.AssetRoot;
+        var root = GameController.Instance.AssetRoot!;
         game.Crowd.ForEach(sleeper => sleeper.Kill());
-        game.RunSeconds(20);
-        Assert.True(GameController.Instance.IsWinGame);
-        Assert.Equal(CampaignLevel.First, SaveFixtures.OnDisk().CurrentLevelNum);
-        Assert.True(root.IsAlive());
-        Assert.True(Scene.Find("Credits/Background/Text")?.ActiveInHierarchy);
-        Assert.False(Gui.WinScrn.IsShow);
+        game.RunUntil(() => GameController.Instance.IsWinGame);
+        Assert.Equal((CampaignLevel.First, CampaignLevel.First), (SaveFixtures.OnDisk().CurrentLevelNum, SaveFixtures.OnDisk().PlayedLevelNum));
+        game.RunUntil(() => !root.IsAlive(), withinSeconds: 1);
 
-        game.WaitFor(() => Gui.BoardScrn, withinSeconds: 40);
+        game.WaitFor(() => Gui.BoardScrn);
         int[] open = [.. Enumerable.Range(1, 12), 14];
         Assert.Equal(open, Slots.MenuButtons.Take(20).Index().Where(slot => slot.Item.Active).Select(slot => slot.Index + 1));
         Assert.Equal([13], Slots.Highlighted());
     }
 
-    [GameFact]
-    public void AGameClosedBeforeTheMorningAfterEndedStartsAgainInIt()
+    /// <summary>
+    /// The game is ended at each step between the win of the last story level and the board after the credits, and started twice
+    /// more. The epilogue plays at the first of those starts unless it has already been left for the board, and never after.
+    /// </summary>
+    [GameTheory]
+    [InlineData(ClosedAt.AfterTheWin, true)]
+    [InlineData(ClosedAt.InTheCutscene, true)]
+    [InlineData(ClosedAt.UnderTheCredits, true)]
+    [InlineData(ClosedAt.OnTheBoardAfterThem, false)]
+    [InlineData(ClosedAt.AfterQuittingUnderThem, false)]
+    public void TheEpiloguePlaysOnceWhereverTheGameWasClosed(ClosedAt closedAt, bool playsAgain)
     {
-        var game = TestGame.Create();
-        for (var level = 1; level <= CampaignLevel.FirstBonus; level++)
-            Save.CompleteLevel(level);
-        Save.CurrentLevelNum = Epilogue;
-        SaveGameController.Instance.Save();
+        var game = TestGame.Start("TwoGuests", campaign: CampaignLevel.Finale);
+        game.Crowd.ForEach(guest => guest.Kill());
+        game.RunUntil(() => GameController.Instance.IsWinGame);
+        switch (closedAt)
+        {
+            case ClosedAt.AfterTheWin:
+                Assert.Equal((Epilogue, CampaignLevel.Finale), (SaveFixtures.OnDisk().CurrentLevelNum, SaveFixtures.OnDisk().PlayedLevelNum));
+                break;
+            case ClosedAt.InTheCutscene:
+                game.RunUntil(() => Scene.Name == SceneNames.Cutscene, withinSeconds: 30);
+                game.RunSeconds(5);
+                break;
+            case ClosedAt.UnderTheCredits:
+                RunIntoTheEpilogue(game);
+                game.RunSeconds(20);
+                break;
+            case ClosedAt.OnTheBoardAfterThem:
+                RunIntoTheEpilogue(game);
+                game.WaitFor(() => Gui.BoardScrn, withinSeconds: 70);
+                break;
+            case ClosedAt.AfterQuittingUnderThem:
+                RunIntoTheEpilogue(game);
+                game.Type(Key.Escape);
+                game.Tap("Quit", "Main Menu");
+                game.WaitFor(() => Gui.BoardScrn);
+                break;
+        }
 
-        Playthrough.Launch();
-        game.RunUntil(() => Playthrough.IsInLevel, withinSeconds: 30);
-        Assert.Equal(Epilogue, GameController.Instance.CurrentLevelNum);
+        var scoreOfTheFinale = SaveFixtures.OnDisk().FindLevelData(CampaignLevel.Finale).Score;
+        Assert.True(scoreOfTheFinale > 0);
+        FreshProgram.Run(static (string dataFolder, bool playsAgain, int score) =>
+        {
+            var restarted = TestGame.Create(dataFolder: dataFolder);
+            var (levelsStarted, wasInLevel) = (0, false);
+            restarted.Stepped += () =>
+            {
+                levelsStarted += Playthrough.IsInLevel && !wasInLevel ? 1 : 0;
+                wasInLevel = Playthrough.IsInLevel;
+            };
+            Playthrough.Launch();
+            if (playsAgain)
+            {
+                restarted.RunUntil(() => Playthrough.IsInLevel, withinSeconds: 30);
+                Assert.Equal(Epilogue, GameController.Instance.CurrentLevelNum);
+                Assert.True(Scene.Find("Credits/Background/Text")?.ActiveInHierarchy);
+            }
+
+            restarted.WaitFor(() => Gui.BoardScrn, withinSeconds: 70);
+            Assert.Equal(playsAgain ? 1 : 0, levelsStarted);
+            Assert.Equal((CampaignLevel.First, CampaignLevel.First), (Save.CurrentLevelNum, Save.PlayedLevelNum));
+            Assert.Equal(score, Save.FindLevelData(CampaignLevel.Finale).Score);
+            int[] open = [.. Enumerable.Range(1, 12), 14];
+            Assert.Equal(open, Slots.MenuButtons.Take(20).Index().Where(slot => slot.Item.Active).Select(slot => slot.Index + 1));
+            Assert.True(EnterPointMainMenu.DeviceAchievementController.IsOpenCharacter(NpcStatusData.PlayerTypeE.Policeman));
+        }, game.DataFolder, playsAgain, scoreOfTheFinale);
+
+        FreshProgram.Run(static (string dataFolder) =>
+        {
+            var restarted = TestGame.Create(dataFolder: dataFolder);
+            Playthrough.Launch();
+            restarted.WaitFor(() => Gui.BoardScrn);
+            Assert.False(GameController.Instance.LevelIsPlayable);
+        }, game.DataFolder);
+    }
+
+    private static void RunIntoTheEpilogue(TestGame game)
+    {
+        game.RunUntil(() => Playthrough.IsInLevel && GameController.Instance.CurrentLevelNum == Epilogue, withinSeconds: 300);
         Assert.True(Scene.Find("Credits/Background/Text")?.ActiveInHierarchy);
     }
 

@@ -49,16 +49,22 @@ public sealed class PauseScreenTests
         Assert.Equal(seed, GameController.Instance.CurrentGameSeed);
     }
 
+    // Before the tutorial is won the board has no level open, and a new game from the options is the way back into it.
     [GameFact]
-    public void QuittingTheFirstTutorialStartsItAgain()
+    public void QuittingTheFirstTutorialLeavesForTheEmptyBoard()
     {
         var game = TestGame.Start("OneGuest", campaign: 0);
-        var first = game.Player;
         game.Tap(Gui.ControlsSelectorPopUp.Button("Touch"));
         game.Type(Key.Escape);
         game.Tap("Quit", "Main Menu");
-        game.RunUntil(() => Playthrough.IsInLevel && game.Player != first);
-        Assert.True(Gui.ControlsSelectorPopUp.IsShow);
+        game.WaitFor(() => Gui.BoardScrn);
+        Assert.DoesNotContain(Slots.MenuButtons.Take(20), slot => slot.Active);
+        Assert.False(GameController.Instance.LevelIsPlayable);
+
+        game.OpenOptions();
+        game.Tap("Clean all progress");
+        game.RunUntil(() => Scene.Name == SceneNames.Cutscene);
+        Assert.Equal(CutsceneController.CutscenesEn.Intro, EnterPointCutscene.Cutscene);
     }
 
     // A player who presses Escape to skip the intro just as it ends meets the scheme chooser with it: the tutorial must

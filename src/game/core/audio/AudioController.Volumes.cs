@@ -27,23 +27,33 @@ public sealed partial class AudioController
     }
 
     /// <summary>The channel's base volume, scaled by the player's option for it.</summary>
-    public static float GetVolume(ChannelTypeE channel)
+    public static float GetVolume(ChannelTypeE channel) => BaseVolume(channel) * GetOptionShare(channel);
+
+    /// <summary>The player's option for the channel, from 0 to 1.</summary>
+    public static float GetOptionShare(ChannelTypeE channel)
     {
         var options = GameOptionsController.Instance;
-        var (volume, percent) = channel switch
+        var percent = channel switch
         {
-            ChannelTypeE.Menu or ChannelTypeE.Music => (MusicVolume, options.GetMusicVolume()),
-            ChannelTypeE.Cutscene => (CutsceneVolume, options.GetVoiceoverVolume()),
-            ChannelTypeE.Ambients => (AmbientVolume, options.GetSoundVolume()),
-            ChannelTypeE.Weapons => (WeaponVolume, options.GetSoundVolume()),
-            ChannelTypeE.CutsceneSfx => (CutsceneSfxVolume, options.GetSoundVolume()),
-            ChannelTypeE.CutsceneAmbient => (CutsceneAmbientVolume, options.GetSoundVolume()),
-            ChannelTypeE.Chatter => (ChatterVolume, options.GetSoundVolume()),
-            ChannelTypeE.SpecVehicle => (SpecVehicleVolume, options.GetSoundVolume()),
-            _ => (SoundVolume, options.GetSoundVolume()),
+            ChannelTypeE.Menu or ChannelTypeE.Music => options.GetMusicVolume(),
+            ChannelTypeE.Cutscene => options.GetVoiceoverVolume(),
+            _ => options.GetSoundVolume(),
         };
-        return volume * percent / 100;
+        return percent / 100f;
     }
+
+    private static float BaseVolume(ChannelTypeE channel) => channel switch
+    {
+        ChannelTypeE.Menu or ChannelTypeE.Music => MusicVolume,
+        ChannelTypeE.Cutscene => CutsceneVolume,
+        ChannelTypeE.Ambients => AmbientVolume,
+        ChannelTypeE.Weapons => WeaponVolume,
+        ChannelTypeE.CutsceneSfx => CutsceneSfxVolume,
+        ChannelTypeE.CutsceneAmbient => CutsceneAmbientVolume,
+        ChannelTypeE.Chatter => ChatterVolume,
+        ChannelTypeE.SpecVehicle => SpecVehicleVolume,
+        _ => SoundVolume,
+    };
 
     /// <summary>Sets the volume of the first loaded sound with this short name.</summary>
     public void SetAudioVolume(float volume, string name) =>

@@ -35,6 +35,6 @@ public sealed class ChangeLanguagePopUp : PopUpWindow
     {
         Hide();
         if (_pending is var (code, _))
-            Apply(code, Campaign.HomeAction);
+            Apply(code, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
     }
 }

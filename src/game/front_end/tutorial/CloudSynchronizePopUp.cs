@@ -22,7 +22,7 @@ public sealed class CloudSynchronizePopUp() : MenuContext("CloudSynchronizePopUp
         AudioController.Instance.StopAllAudio();
         SaveGameController.Instance.ApplyTempGameData();
         SaveGameController.Instance.Save(withReload: false, withCloud: true);
-        GameController.Instance.QuitLevel(Campaign.HomeAction, SceneNames.MainMenu);
+        GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
         Hide();
     }
 }

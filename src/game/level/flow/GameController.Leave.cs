@@ -10,6 +10,10 @@ public sealed partial class GameController
         if (!BeginLeaving())
             return;
 
+        // However the epilogue is left, the story is over: a save left standing at it would open it again at the next start.
+        if (CurrentLevelNum == CampaignLevel.Credits && SaveGame.CurrentLevelNum == CampaignLevel.Credits)
+            MoveCampaignTo(CampaignLevel.First);
+
         FadeInLogo(() =>
         {
             TearDown();

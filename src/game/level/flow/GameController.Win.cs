@@ -41,10 +41,9 @@ public sealed partial class GameController
         TwitchInteractionController.Instance.Destruct();
         if (SaveGame.PlayedLevelNum == CampaignLevel.Credits)
         {
-            // The roll is the epilogue's ending: won early, the player dances under it until it leaves for the board.
+            // The story is over: the campaign starts again at its first level, and the board opens as the dance begins.
             MoveCampaignTo(CampaignLevel.First);
-            if (!IsRollingCredits)
-                QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
+            QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
         }
 
         NpcController.CanPlayerControll(false);
@@ -123,10 +122,6 @@ public sealed partial class GameController
         TimeScore = MathF.Max(TimeScore, 0);
         ScoreGui.ResetCounter();
 
-        // The save has already moved on to the first level; the roll takes the player to the board when it ends.
-        if (CurrentLevelNum == CampaignLevel.Credits && IsRollingCredits)
-            return;
-
         var nextScene = GetCutSceneFromLevel() ? SceneNames.Cutscene : SceneNames.MainMenu;
         switch (SaveGame.PlayedLevelNum)
         {
@@ -144,15 +139,24 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The credits have rolled, won or not: the campaign starts again at its first level, and the board opens.</summary>
-    public void LeaveCredits()
-    {
-        if (SaveGame.PlayedLevelNum == CampaignLevel.Credits)
-            MoveCampaignTo(CampaignLevel.First);
-        QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
-    }
+    /// <summary>The credits have rolled to their end: the board opens.</summary>
+    public void LeaveCredits() => QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
 
-    private bool IsRollingCredits => LevelHas(LevelManager.LevelStatusE.ShowCredits) && GuiContainer?.Child("Credits") is { ActiveSelf: true };
+    /// <summary>
+    /// Plays the epilogue from the front end. A save stands at it only when the game was closed between the win of the last story
+    /// level and the epilogue's end; closed before that win had reached its cutscene, the win's last reward is still due.
+    /// </summary>
+    public static void ResumeEpilogue()
+    {
+        if (SaveGame.PlayedLevelNum == CampaignLevel.Finale)
+            AchievementController.Instance.ProcessAchievement(SteamStatsAndAchievements.EClientGameState.CompleteGame);
+
+        // Played as the epilogue, so that its win or its roll ends the story and the next start opens the board.
+        MoveCampaignTo(CampaignLevel.Credits);
+        RandomizeGameSeed();
+        MenuInputManager.Instance.SetMenuContext(null);
+        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenGame);
+    }
 
     /// <summary>Goes through the cutscene straight into another level, with no results screen and no board.</summary>
     private void PlayOnInto(int levelNum)

@@ -73,14 +73,17 @@ public static partial class LevelManager
 
     public static bool HasTemplate(Levels level) => Resources.Load<Template>(GetTemplatePath(level)) is not null;
 
-    /// <summary>Resolves <c>Random</c> to one of the finished levels; any other identifier stands.</summary>
+    /// <summary>
+    /// Resolves <c>Random</c> to one of the finished levels; any other identifier stands. The pick has a generator of its own, seeded
+    /// from the clock, so that it leaves the run's numbers as they were.
+    /// </summary>
     public static Levels SetLevel(Levels level)
     {
         if (level != Levels.Random)
             return level;
 
         var choices = Enum.GetValues<Levels>().Where(id => id != Levels.Random && !id.ToString().Contains("Dev")).ToArray();
-        return choices[Rng.Range(0, choices.Length)];
+        return choices[new RandomSource(unchecked((int)Time.Now.Ticks)).Range(0, choices.Length)];
     }
 
     public static bool CompareToStatus(int levelNum, LevelStatusE stat) => stat switch

@@ -28,6 +28,6 @@ public sealed class GamePauseQuitPopUp : PopUpWindow
         Hide();
         Gui.GamePauseScrn.Hide();
         Gui.GameScrn.Hide();
-        GameController.Instance.QuitLevel(Campaign.HomeAction, SceneNames.MainMenu);
+        GameController.Instance.QuitLevel(AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen, SceneNames.MainMenu);
     }
 }
