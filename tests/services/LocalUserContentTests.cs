@@ -88,6 +88,20 @@ public sealed class LocalUserContentTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(At("library2/601/level")));
     }
 
+    [Fact]
+    public void AnItemAtTheLastRevisionRefusesAnUpdateAndStaysListed()
+    {
+        var id = Publish("last");
+        var record = At("items/601/item.json");
+        File.WriteAllText(record, File.ReadAllText(record).Replace("\"Revision\": 1", $"\"Revision\": {int.MaxValue}"));
+
+        Assert.Equal(UserContentResult.LimitExceeded, Ask(done => User(1).Submit(id, Update("one more"), done)));
+
+        Assert.Equal((id, "last"), (Assert.Single(List(2)).Id, Assert.Single(List(2)).Title));
+        Assert.Contains($"\"Revision\": {int.MaxValue}", File.ReadAllText(record));
+        Assert.Equal("last", File.ReadAllText(At("items/601/content/level")));
+    }
+
     private string At(string path) => Path.Combine(_folder, path);
 
     private LocalUserContent User(ulong id) => new(At("items"), At($"library{id}"), _callbacks, _ => { }) { UserId = id };
