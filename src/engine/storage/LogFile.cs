@@ -54,7 +54,7 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged{n}").First(name => !ForeignFile.IsThere(name));
             ForeignFile.MoveAside(file, aside);
-            setAside = $"The log could not be added to ({e.Message}). It is kept as {aside}.";
+            setAside = $"The log could not be added to: {e.Message} It is kept as {aside}.";
         }
         catch (FileNotFoundException)
         {
