@@ -53,6 +53,8 @@ public sealed class LocalUserContentTests : IDisposable
         foreach (var (name, text) in unlisted)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(At($"items/{name}")).FullName, "item.json"), text);
         Directory.CreateSymbolicLink(At("items/704"), At("items/601"));
+        if (SystemTools.Find("mkfifo") is { } mkfifo)
+            System.Diagnostics.Process.Start(mkfifo, Directory.CreateDirectory(At("items/708")).FullName + "/item.json").WaitForExit();
 
         File.WriteAllText(At("private"), "secret");
         File.Delete(At("items/601/preview.png"));
