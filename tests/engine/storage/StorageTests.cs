@@ -65,7 +65,8 @@ public sealed class StorageTests : TestWorld
             {
                 Restart();
                 Settings.Set("c", 1);
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             start.Start();
             Assert.True(start.Join(TimeSpan.FromSeconds(10)), $"a {place} held the start or the write");
             Restart();
