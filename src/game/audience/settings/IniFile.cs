@@ -59,7 +59,7 @@ public static class IniFile
         }
         catch (IOException error)
         {
-            Log.Warning($"The ini file cannot be read ({error.Message}). It is kept as {AtomicFile.MoveAside(FilePath, FilePath + ".unreadable.")}.");
+            Log.Warning($"The ini file cannot be read: {error.Message} It is kept as {AtomicFile.MoveAside(FilePath, FilePath + ".unreadable.")}.");
             return [];
         }
     }
