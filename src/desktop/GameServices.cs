@@ -19,7 +19,7 @@ public static class GameServices
         var gameServices = new LocalGameServices(folder, callbacks, Log.Warning, world.Host.OpenWebPage);
         world.Services[typeof(ServiceCallbacks)] = callbacks;
         world.Services[typeof(IGameServices)] = gameServices;
-        world.Services[typeof(ISavedGames)] = new LocalSavedGames(Path.Combine(folder, "cloud"), gameServices, callbacks);
+        world.Services[typeof(ISavedGames)] = new LocalSavedGames(Path.Combine(folder, "cloud"), gameServices, callbacks, Log.Warning);
         world.Services[typeof(ISocialService)] = new LocalSocialService(Path.Combine(folder, "social.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserStats)] = new LocalUserStats(Path.Combine(folder, "statistics.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserContent)] = new LocalUserContent(

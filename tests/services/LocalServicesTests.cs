@@ -46,7 +46,7 @@ public sealed class LocalServicesTests : IDisposable
     public void TheCloudKeepsSlotsForASignedInPlayerAndInsideItsFolder()
     {
         var account = SignedIn();
-        LocalSavedGames Cloud() => new(Path.Combine(_folder, "cloud"), account, _callbacks);
+        LocalSavedGames Cloud() => new(Path.Combine(_folder, "cloud"), account, _callbacks, _warnings.Add);
         List<SavedGameStatus> statuses = [];
         byte[] read = [];
 
@@ -109,6 +109,26 @@ public sealed class LocalServicesTests : IDisposable
         }
 
         await writer;
+    }
+
+    [Fact]
+    public async Task WhatWasLeftWhereAFileIsDraftedNeitherHoldsTheWriteNorIsWrittenThrough()
+    {
+        var (path, elsewhere) = (Path.Combine(_folder, "state"), Path.Combine(_folder, "elsewhere"));
+        File.WriteAllText(elsewhere, "mine");
+        var places = new Dictionary<string, Action> { ["link"] = () => File.CreateSymbolicLink(path + AtomicFile.TemporarySuffix, elsewhere) };
+        if (SystemTools.Find("mkfifo") is { } mkfifo)
+            places["pipe"] = () => System.Diagnostics.Process.Start(mkfifo, path + AtomicFile.TemporarySuffix).WaitForExit();
+
+        foreach (var (place, make) in places)
+        {
+            make();
+            var write = Task.Run(() => AtomicFile.Write(path, [1, 2]));
+            Assert.True(await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(10))) == write, $"a {place} held the write");
+            await write;
+            Assert.Equal([1, 2], File.ReadAllBytes(path));
+            Assert.Equal("mine", File.ReadAllText(elsewhere));
+        }
     }
 
     private LocalGameServices GameServices()

@@ -53,6 +53,8 @@ public sealed class LocalUserContentTests : IDisposable
         foreach (var (name, text) in unlisted)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(At($"items/{name}")).FullName, "item.json"), text);
         Directory.CreateSymbolicLink(At("items/704"), At("items/601"));
+        if (SystemTools.Find("mkfifo") is { } mkfifo)
+            System.Diagnostics.Process.Start(mkfifo, Directory.CreateDirectory(At("items/708")).FullName + "/item.json").WaitForExit();
 
         File.WriteAllText(At("private"), "secret");
         File.Delete(At("items/601/preview.png"));
@@ -86,6 +88,20 @@ public sealed class LocalUserContentTests : IDisposable
         var listed = List(2);
         Assert.Equal((201, id), (listed.Count, listed[^1].Id));
         Assert.Equal("mine", File.ReadAllText(At("library2/601/level")));
+    }
+
+    [Fact]
+    public void AnItemAtTheLastRevisionRefusesAnUpdateAndStaysListed()
+    {
+        var id = Publish("last");
+        var record = At("items/601/item.json");
+        File.WriteAllText(record, File.ReadAllText(record).Replace("\"Revision\": 1", $"\"Revision\": {int.MaxValue}"));
+
+        Assert.Equal(UserContentResult.LimitExceeded, Ask(done => User(1).Submit(id, Update("one more"), done)));
+
+        Assert.Equal((id, "last"), (Assert.Single(List(2)).Id, Assert.Single(List(2)).Title));
+        Assert.Contains($"\"Revision\": {int.MaxValue}", File.ReadAllText(record));
+        Assert.Equal("last", File.ReadAllText(At("items/601/content/level")));
     }
 
     private string At(string path) => Path.Combine(_folder, path);

@@ -46,7 +46,7 @@ public sealed class WebDownload
     {
         try
         {
-            Bytes = new FileInfo(Url).Length <= MaxBytes ? File.ReadAllBytes(Url) : throw new IOException($"{Url} is too large");
+            Bytes = ForeignFile.ReadAll(Url, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -15,7 +15,7 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
 
         try
         {
-            var line = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}\n");
+            var line = Line(level, message);
             _stream ??= Open();
             if (_stream.Length + line.Length > maxBytes)
             {
@@ -39,5 +39,31 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
         _stream?.Dispose();
     }
 
-    private FileStream Open() => new(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private static byte[] Line(LogLevel level, string message) =>
+        Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}\n");
+
+    /// <summary>Only a log of ours is added to: anything else in its place is set aside, and the new log says so first.</summary>
+    private FileStream Open()
+    {
+        string? setAside = null;
+        try
+        {
+            ForeignFile.Inspect(file, maxBytes);
+        }
+        catch (IOException e) when (ForeignFile.IsThere(file))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged{n}").First(name => !ForeignFile.IsThere(name));
+            ForeignFile.MoveAside(file, aside);
+            setAside = $"The log could not be added to: {e.Message} It is kept as {aside}.";
+        }
+        catch (FileNotFoundException)
+        {
+            // The first line makes it.
+        }
+
+        var stream = new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        if (setAside is not null)
+            stream.Write(Line(LogLevel.Warning, setAside));
+        return stream;
+    }
 }

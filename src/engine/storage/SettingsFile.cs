@@ -18,7 +18,7 @@ internal sealed class SettingsFile
         _file = file;
         try
         {
-            if (Path.Exists(file))
+            if (ForeignFile.IsThere(file))
                 Read();
         }
         catch (Exception e)
@@ -73,6 +73,9 @@ internal sealed class SettingsFile
     private void Write()
     {
         var draft = _file + ".tmp";
+
+        // Whatever was left in the draft's place goes first: a pipe there would hold the write for ever.
+        File.Delete(draft);
         using (var stream = File.Create(draft))
         {
             using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -104,7 +107,7 @@ internal sealed class SettingsFile
 
     private void SetAside(string problem) => Guard(() =>
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_file}.damaged{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_file}.damaged{n}").First(name => !ForeignFile.IsThere(name));
         ForeignFile.MoveAside(_file, aside);
         Log.Warning($"The settings could not be read ({problem}). They are kept as {aside}, and the defaults are used.");
     });

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmoot.Engine.Storage;
 
 namespace Quillmoot.Services;
 
@@ -13,9 +14,8 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
         var line = JsonSerializer.Serialize(new { name, parameters = table }) + "\n";
         try
         {
-            var file = new FileInfo(path);
-            file.Directory?.Create();
-            if (file.Exists && file.Length + line.Length > maxFileBytes)
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (Existing() is { } file && file.Length + line.Length > maxFileBytes)
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, line);
         }
@@ -24,6 +24,24 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
             if (!_hasWarned)
                 warn($"Could not write {path}: {error.Message}");
             _hasWarned = true;
+        }
+    }
+
+    /// <summary>The file of events so far. Anything else in its place is set aside, as appending to a pipe would wait for ever.</summary>
+    private FileInfo? Existing()
+    {
+        try
+        {
+            return ForeignFile.Inspect(path, maxFileBytes);
+        }
+        catch (IOException error) when (ForeignFile.IsThere(path))
+        {
+            warn($"Could not add to {path}: {error.Message} It is kept as {AtomicFile.MoveAside(path, path + ".unreadable.")}.");
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
     }
 }

@@ -1,7 +1,9 @@
+using Quillmoot.Engine.Storage;
+
 namespace Quillmoot.Services;
 
-/// <summary>A cloud that is a folder, with a file for each slot.</summary>
-public sealed class LocalSavedGames(string folder, ISocialService account, ServiceCallbacks callbacks) : ISavedGames
+/// <summary>A cloud that is a folder, with a file for each slot. Anything in a slot's place that is not one is set aside.</summary>
+public sealed class LocalSavedGames(string folder, ISocialService account, ServiceCallbacks callbacks, Action<string> warn) : ISavedGames
 {
     private const int MaxSlotBytes = 3 << 20;
 
@@ -17,15 +19,24 @@ public sealed class LocalSavedGames(string folder, ISocialService account, Servi
     public void Read(SavedGameSlot slot, Action<SavedGameStatus, byte[]> onRead) => callbacks.Post(() =>
     {
         byte[] content = [];
-        var status = Access(slot, path => content = ReadSlot(new FileInfo(path)));
+        var status = Access(slot, path => content = ReadSlot(path));
         onRead(status, content);
     });
 
-    private static byte[] ReadSlot(FileInfo file)
+    private byte[] ReadSlot(string path)
     {
-        if (!file.Exists)
+        if (!ForeignFile.IsThere(path))
             return [];
-        return file.Length <= MaxSlotBytes ? File.ReadAllBytes(file.FullName) : throw new IOException("The slot is too large.");
+
+        try
+        {
+            return ForeignFile.ReadAll(path, MaxSlotBytes);
+        }
+        catch (IOException error)
+        {
+            warn($"Could not read the cloud slot {path}: {error.Message} It is kept as {AtomicFile.MoveAside(path, path + ".unreadable.")}.");
+            throw;
+        }
     }
 
     private SavedGameStatus Access(SavedGameSlot slot, Action<string> useFile)

@@ -1,3 +1,5 @@
+using Quillmoot.Engine.Storage;
+
 namespace Quillmoot.Services;
 
 /// <summary>Replaces files so that a reader, or a process killed halfway, finds either the old content or the new.</summary>
@@ -10,6 +12,9 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
+
+        // Whatever was left in the temporary's place goes first: a link there would be written through, a pipe hold the write.
+        File.Delete(temporary);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
@@ -23,7 +28,7 @@ public static class AtomicFile
     public static string MoveAside(string path, string prefix, int firstNumber = 0)
     {
         var number = firstNumber;
-        while (Path.Exists(prefix + number))
+        while (ForeignFile.IsThere(prefix + number))
             number++;
 
         if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)

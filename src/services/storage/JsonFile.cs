@@ -1,11 +1,15 @@
 using System.Text.Json;
+using Quillmoot.Engine.Storage;
 
 namespace Quillmoot.Services;
 
-/// <summary>A service's state, kept as one JSON file. A file that cannot be read is set aside, never overwritten.</summary>
+/// <summary>A service's state, kept as one JSON file. A file that cannot be read, or anything else in its place, is set aside, never overwritten.</summary>
 internal sealed class JsonFile<T>
     where T : class, new()
 {
+    // A thousand times what a service writes, and small enough to read at every start.
+    private const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     private readonly string _path;
@@ -17,6 +21,17 @@ internal sealed class JsonFile<T>
     {
         (_path, _warn) = (path, warn);
         Value = Read() ?? new T();
+        if (_isUnreadable)
+        {
+            try
+            {
+                SetAside();
+            }
+            catch (Exception error) when (AtomicFile.IsRefusal(error))
+            {
+                // The first save tries again, and says so if it fails too.
+            }
+        }
     }
 
     public T Value { get; }
@@ -25,9 +40,7 @@ internal sealed class JsonFile<T>
     {
         try
         {
-            if (_isUnreadable && File.Exists(_path))
-                AtomicFile.MoveAside(_path, _path + ".unreadable.");
-            _isUnreadable = false;
+            SetAside();
 
             // Counters are saved on every kill, so this does not wait for the disk.
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Value, Format), flush: false);
@@ -42,11 +55,18 @@ internal sealed class JsonFile<T>
         }
     }
 
+    private void SetAside()
+    {
+        if (_isUnreadable && ForeignFile.IsThere(_path))
+            AtomicFile.MoveAside(_path, _path + ".unreadable.");
+        _isUnreadable = false;
+    }
+
     private T? Read()
     {
         try
         {
-            return File.Exists(_path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(_path), Format) : null;
+            return ForeignFile.IsThere(_path) ? JsonSerializer.Deserialize<T>(ForeignFile.ReadAll(_path, MaxFileBytes), Format) : null;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsRefusal(error))
         {

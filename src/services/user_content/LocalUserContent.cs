@@ -88,6 +88,10 @@ public sealed class LocalUserContent(string itemsFolder, string libraryFolder, S
             || !UntrustedFiles.IsPath(update.PreviewFile) || !UntrustedFiles.IsPath(update.ContentFolder))
             throw new UserContentException(UserContentResult.InvalidParam);
 
+        // Refused before anything changes: the next number would wrap round to an unpublished item.
+        if (item.Revision == int.MaxValue)
+            throw new UserContentException(UserContentResult.LimitExceeded);
+
         var preview = UntrustedFiles.Read(update.PreviewFile, MaxPreviewBytes);
         UntrustedFiles.ReplaceFolder(update.ContentFolder, _shelf.ContentOf(id));
         UntrustedFiles.Write(_shelf.PreviewOf(id), preview);

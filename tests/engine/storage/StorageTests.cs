@@ -39,7 +39,7 @@ public sealed class StorageTests : TestWorld
     }
 
     [Fact]
-    public void AFolderAPipeOrALinkToADeviceInPlaceOfTheSettingsIsSetAsideAtOnce()
+    public void AFolderAPipeOrALinkToADeviceInPlaceOfTheSettingsIsSetAsideAtOnceAndAPipeInPlaceOfTheirDraftIsRemoved()
     {
         var places = new Dictionary<string, Action>
         {
@@ -48,19 +48,30 @@ public sealed class StorageTests : TestWorld
             ["link to nothing"] = () => File.CreateSymbolicLink(SettingsFile, SettingsFile + ".gone"),
         };
         if (SystemTools.Find("mkfifo") is { } mkfifo)
+        {
             places["pipe"] = () => System.Diagnostics.Process.Start(mkfifo, SettingsFile).WaitForExit();
+            places["pipe where the new settings are drafted"] = () =>
+            {
+                File.WriteAllText(SettingsFile, "{");
+                System.Diagnostics.Process.Start(mkfifo, SettingsFile + ".tmp").WaitForExit();
+            };
+        }
 
         foreach (var (round, (place, make)) in places.Index())
         {
             make();
-            // On a thread of its own, so that a start held for ever fails the test instead of the run.
-            var start = new Thread(Restart) { IsBackground = true };
+            // On a thread of its own, so that a start or a write held for ever fails the test instead of the run.
+            var start = new Thread(() =>
+            {
+                Restart();
+                Settings.Set("c", 1);
+            })
+            { IsBackground = true };
             start.Start();
-            Assert.True(start.Join(TimeSpan.FromSeconds(10)), $"a {place} held the start");
+            Assert.True(start.Join(TimeSpan.FromSeconds(10)), $"a {place} held the start or the write");
             Restart();
-            Settings.Set("c", 1);
             Assert.True(Path.Exists($"{SettingsFile}.damaged{round + 1}"), place);
-            Assert.Equal(1, Settings.GetInt("c"));
+            Assert.Equal((place, 1), (place, Settings.GetInt("c")));
             File.Delete(SettingsFile);
         }
     }

@@ -7,6 +7,9 @@ public static class IniFile
 {
     private const int MaxValueChars = 254;
 
+    // Far more than its few values need.
+    private const int MaxFileBytes = 64 << 10;
+
     public static string FilePath => Path.Combine(Application.DataFolder, "twitch.ini");
 
     /// <summary>Empty when the file, the section or the key is missing.</summary>
@@ -40,7 +43,26 @@ public static class IniFile
         AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(string.Join(Environment.NewLine, lines.Append(""))));
     }
 
-    private static List<string> ReadLines() => File.Exists(FilePath) ? [.. File.ReadLines(FilePath)] : [];
+    /// <summary>Anything in the file's place that is not a file of ours is set aside, so that a write loses nothing.</summary>
+    private static List<string> ReadLines()
+    {
+        if (!ForeignFile.IsThere(FilePath))
+            return [];
+
+        List<string> lines = [];
+        try
+        {
+            using var reader = new StreamReader(new MemoryStream(ForeignFile.ReadAll(FilePath, MaxFileBytes)));
+            while (reader.ReadLine() is { } line)
+                lines.Add(line);
+            return lines;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The ini file cannot be read: {error.Message} It is kept as {AtomicFile.MoveAside(FilePath, FilePath + ".unreadable.")}.");
+            return [];
+        }
+    }
 
     /// <summary>The lines of the section's heading and of the key in it; -1 for what is not there.</summary>
     private static (int Heading, int Entry) Find(List<string> lines, string section, string key)
