@@ -30,6 +30,47 @@ public sealed class MorningAfterLevelTests
         Assert.Equal([13], Slots.Highlighted());
     }
 
+    // Every line of the roll lies on its veil, and none passes over the player, whom the camera keeps in the middle.
+    [GameFact]
+    public void TheCreditsRollOnTheirVeilAndNeverOverThePlayer()
+    {
+        const float RollSeconds = 55;
+        var game = TestGame.Start(campaign: Epilogue);
+        var veil = Scene.Find("Credits/Background")!.Require<SlicedSprite>();
+        var lines = Scene.Find("Credits/Background/Text")!.GetAllInChildren<TextMesh>();
+        var hud = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(veil.Owner));
+        var world = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(game.Player.Clip));
+        SortedSet<string> faults = [];
+        var (seen, passed) = (0, 0);
+        for (var second = 0f; second < RollSeconds; second += 0.25f)
+        {
+            game.RunSeconds(0.25f);
+            var player = game.Player.Clip.GetAllInChildren<Drawable>()
+                .Where(part => part.Owner.ActiveInHierarchy && part.Color.A > 0 && part is not ParticleSystem)
+                .Select(part => OnScreen(world, part.Bounds))
+                .Aggregate((a, b) => a.Union(b));
+            foreach (var line in lines.Where(line => line.Owner.ActiveInHierarchy && line.Text.Trim().Length > 0))
+            {
+                var place = OnScreen(hud, line.Bounds);
+                if (!place.Overlaps(Rect.FromCorners(Vector2.Zero, Screen.Size)))
+                    continue;
+                seen++;
+                if (place.Max.Y > player.Min.Y && place.Min.Y < player.Max.Y)
+                    passed++;
+                var onVeil = OnScreen(hud, veil.Bounds);
+                if (place.Min.X < onVeil.Min.X || place.Max.X > onVeil.Max.X)
+                    faults.Add($"'{line.Text}' at {place} leaves its veil at {onVeil}");
+                if (place.Overlaps(player))
+                    faults.Add($"'{line.Text}' at {place} covers the player at {player}");
+            }
+        }
+
+        Assert.True(seen > 0 && passed > 0, $"the roll showed {seen} lines, {passed} of them at the player's height");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
+
+        static Rect OnScreen(Camera camera, Rect area) => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+    }
+
     /// <summary>
     /// The game is ended at each step between the win of the last story level and the board after the credits, and started twice
     /// more. The epilogue plays at the first of those starts unless it has already been left for the board, and never after.
