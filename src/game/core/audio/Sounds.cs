@@ -180,6 +180,9 @@ public static class Sounds
     public static readonly SoundEntry S_TENTACLE = Effect("tentacle");
     public static readonly SoundEntry S_TRACTOR = Effect("tractor");
 
+    // Warnings of a danger that strikes whoever stands still: the yacht's alarm before the sea comes in.
+    public static readonly SoundEntry S_SHIP_ALARM = Effect("ship_alarm");
+
     /// <summary>The entries by member name.</summary>
     public static IReadOnlyDictionary<string, SoundEntry> All { get; } = typeof(Sounds)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
