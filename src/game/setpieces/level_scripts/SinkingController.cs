@@ -44,13 +44,13 @@ public sealed class SinkingController : Component
     /// <summary>Whether the sea has begun to take the yacht: its stern rooms are flooded or next to be.</summary>
     public bool HasBegun => _firstStageActive;
 
-    /// <summary>The stage whose warning shows, or 0.</summary>
-    public int WarningStage => _warnedStage > StagesRun ? _warnedStage : 0;
-
-    private int StagesRun => _secondStageActive ? 2 : _firstStageActive ? 1 : 0;
-
     // The sea would take a boat that lies alongside, and its crew's way home with it.
     private static bool IsVehicleAlongside => NpcVehicleController.Instance.IsAnyCarOnLevel(checkSpawned: true);
+
+    // The stage whose warning shows, or 0.
+    private int WarningStage => _warnedStage > StagesRun ? _warnedStage : 0;
+
+    private int StagesRun => _secondStageActive ? 2 : _firstStageActive ? 1 : 0;
 
     public void ShowStage(YachtStage stage)
     {
