@@ -6,6 +6,7 @@ public sealed class MorningAfterLevelTests
 {
     private const int Epilogue = 13;
     private const int Survival = 19;
+    private const float StillAliveSeconds = 30, WarnedSeconds = 10;
 
     public enum ClosedAt { AfterTheWin, InTheCutscene, UnderTheCredits, OnTheBoardAfterThem, AfterQuittingUnderThem }
 
@@ -172,15 +173,21 @@ public sealed class MorningAfterLevelTests
         Assert.DoesNotContain(Slots.MenuButtons.Take(20).Skip(bonus + 1), slot => slot.Active);
     }
 
+    // A player who stands still hears it wake, and then sees it come out through the house, well before it reaches him.
     [GameFact]
-    public void SomethingInTheHouseHuntsDownAPlayerWhoStandsStill()
+    public void SomethingInTheHouseWakesWithARoarAndHuntsDownAPlayerWhoStandsStill()
     {
         var game = TestGame.Start(campaign: Survival);
         var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
         var start = Vector2.Distance(hunter.Clip.Position.XY(), game.Player.Clip.Position.XY());
         Assert.True(start > 300, $"it starts only {start} away");
+        var began = Time.Seconds;
 
+        game.RunUntil(() => ObjectKit.IsHeard(Sounds.S_HUNTER_ROAR), withinSeconds: StillAliveSeconds);
+        var roared = Time.Seconds;
         game.RunUntil(() => game.Player.Status.IsDead, withinSeconds: 60);
+        Assert.True(Time.Seconds - began > StillAliveSeconds, $"dead {Time.Seconds - began} s in");
+        Assert.True(Time.Seconds - roared > WarnedSeconds, $"dead {Time.Seconds - roared} s after the roar");
         Assert.False(hunter.Status.IsDead);
         Assert.Equal(0, GameController.Instance.Killed);
     }

@@ -8,6 +8,7 @@ namespace Quillmoot.Game.Tests;
 public sealed class SkyportLevelTests
 {
     private const int Skyport = 14;
+    private const float AirshipDueSeconds = 80;
 
     // In the running game: the middle gap in the platform's safety screen, and the robot waiter at the platform's far end.
     private static readonly Vector2 ByTheMiddleGap = new(320, 83), RobotOnThePlatform = new(600, 128);
@@ -63,6 +64,20 @@ public sealed class SkyportLevelTests
 
         Arrive(game, RunSWAT, vehicle => vehicle is NpcPoliceFlyingCarAi);
         Arrive(game, RunPizzaMan, vehicle => vehicle is NpcFlyingShipAi);
+    }
+
+    // Nobody can phone for it here, so the station's own clock must bring it, low over the platform, in a usual game.
+    [GameFact]
+    public void UncalledTheAirshipPutsInOverThePlatformWithTheMerchant()
+    {
+        var game = StartUnguarded();
+        var ship = NpcVehicleController.Instance.Vehicles.OfType<NpcFlyingShipAi>().Single();
+
+        game.RunUntil(() => ship.VehiclePhase == NpcVehicleBaseAi.DrivePhaseE.DrivingIn, withinSeconds: AirshipDueSeconds);
+        game.RunUntil(() => ship.NpcSpawnedNpcList.Count > 0, withinSeconds: 15);
+        var merchant = Assert.Single(ship.NpcSpawnedNpcList);
+        Assert.Equal(CyberPunk_Stop, AreaManager.GetObjectArea(ship.Owner.RequireChild("Ship").Position));
+        game.RunUntil(() => merchant.GetArea() == CyberPunk_Stop && merchant.Ai.IsMerchant(), withinSeconds: 10);
     }
 
     [GameFact]

@@ -9,6 +9,7 @@ public sealed class YachtLevelTests
     private const int Yacht = 5;
     private const int YachtAtDawn = 18;
     private const float ClockSeconds = 180;
+    private const float WarningSeconds = 10;
 
     // From the start of the level: past the hour of the stern, which follows the platform's by 80 s.
     private const int PoliceStayFrames = 180 * Time.FramesPerSecond;
@@ -39,6 +40,24 @@ public sealed class YachtLevelTests
         Assert.True(PlaceAndWait(game, OnTheRightSideDeck).Status.IsDead);
         Assert.False(PlaceAndWait(game, InTheSalon).Status.IsDead);
         Assert.Equal(Outcome.Running, game.Outcome);
+    }
+
+    // A player standing where the sea will come in sees the water lapping there, and hears the alarm, well before it takes him.
+    [GameTheory]
+    [InlineData(1, 50, 160)]
+    [InlineData(2, 330, 76)]
+    public void WhoeverStandsWhereTheSeaWillComeInIsWarnedBeforeItDoes(int stage, float x, float y)
+    {
+        var game = TestGame.Start(campaign: Yacht);
+        var yacht = SinkingController.Instance!.Owner;
+        TestGame.Place(game.Player, new Vector2(x, y));
+
+        game.RunUntil(() => yacht.Child("Warning" + stage)?.ActiveInHierarchy ?? false, withinSeconds: 180);
+        var warned = Time.Seconds;
+        Assert.False(game.Player.Status.IsDead);
+        game.RunUntil(() => game.Player.Status.IsDead, withinSeconds: 30);
+        Assert.InRange(Time.Seconds - warned, WarningSeconds, WarningSeconds + 2);
+        Assert.True(yacht.RequireChild("Stage" + stage).ActiveInHierarchy);
     }
 
     [GameFact]

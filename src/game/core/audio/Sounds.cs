@@ -180,6 +180,11 @@ public static class Sounds
     public static readonly SoundEntry S_TENTACLE = Effect("tentacle");
     public static readonly SoundEntry S_TRACTOR = Effect("tractor");
 
+    // Warnings of dangers that strike whoever stands still: the yacht's alarm before the sea comes in, the morning's hunter.
+    public static readonly SoundEntry S_SHIP_ALARM = Effect("ship_alarm");
+    public static readonly SoundEntry S_HUNTER_ROAR = Effect("hunter_roar");
+    public static readonly SoundEntry S_HUNTER_GROAN = Effect("hunter_groan");
+
     /// <summary>The entries by member name.</summary>
     public static IReadOnlyDictionary<string, SoundEntry> All { get; } = typeof(Sounds)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

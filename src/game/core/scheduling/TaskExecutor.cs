@@ -12,6 +12,9 @@ public sealed class TaskExecutor
     public bool IsClean => _queue.Count == 0;
     public int TaskCount => _queue.Count;
 
+    /// <summary>The steps still to wait before the task after the pause at the head runs; 0 with no pause at the head.</summary>
+    public int PausedSteps => _queue.Count > 0 && _queue[0].Task is TaskPause pause ? pause.StepsLeft : 0;
+
     public void AddInstantTask(Action act, bool onFirst = false) => AddInstantTask(new TaskAction(act), onFirst);
 
     public void AddInstantTask(ITask task, bool onFirst = false) => Enqueue(task, waits: false, onFirst);

@@ -5,5 +5,7 @@ public sealed class TaskPause(int steps) : ITask
 {
     private int _waited;
 
+    public int StepsLeft => Math.Max(steps - _waited, 0);
+
     public bool InvokeWait() => ++_waited >= steps;
 }

@@ -43,6 +43,19 @@ public sealed partial class TriggerController
             listener.ResetTriggerListener(type, value);
     }
 
+    /// <summary>The fewest fixed steps until a waiting action of one of these types runs; none when none waits.</summary>
+    public int? StepsToAction(params ReadOnlySpan<TriggerActions.TrigerActionType> actionTypes)
+    {
+        int? soonest = null;
+        foreach (var listener in _listeners)
+        {
+            if (listener.StepsToAction is { } steps && actionTypes.Contains(listener.ActionType) && (soonest is null || steps < soonest))
+                soonest = steps;
+        }
+
+        return soonest;
+    }
+
     public List<TriggerListener> GetTriggerListenerListAvailableForTwitch() => _listeners.FindAll(listener => listener.AvailableForTwitch);
 
     public void AddCompletedActionType(TriggerActions.TrigerActionType actionType) => _completedActionTypes.Add(actionType);

@@ -6,6 +6,7 @@ public sealed class TriggerListener(
 {
     private readonly TaskExecutor _tasks = new();
     private int _currentCount;
+    private bool _hasActed;
 
     /// <summary>The label that the audience votes for; empty when it cannot.</summary>
     public string Name => name;
@@ -17,6 +18,9 @@ public sealed class TriggerListener(
     public TriggerActions.TrigerActionType ActionType => actionType;
 
     public bool IsComplete { get; private set; }
+
+    /// <summary>Fixed steps until its action runs, while it waits to run; none before completion or once it has run.</summary>
+    public int? StepsToAction => IsComplete && !_hasActed ? _tasks.PausedSteps : null;
 
     public bool AvailableForTwitch => name.Length > 0 && !TriggerController.Instance.IsCompletedActionType(actionType);
 
@@ -45,6 +49,7 @@ public sealed class TriggerListener(
     {
         _currentCount = 0;
         IsComplete = false;
+        _hasActed = false;
         _tasks.Clean();
     }
 
@@ -60,7 +65,12 @@ public sealed class TriggerListener(
     {
         IsComplete = true;
         _tasks.Pause(actionDelay);
-        _tasks.AddInstantTask(TriggerActions.GetActionByType(actionType));
+        var action = TriggerActions.GetActionByType(actionType);
+        _tasks.AddInstantTask(() =>
+        {
+            _hasActed = true;
+            action();
+        });
         _tasks.AddInstantTask(() => TriggerController.Instance.AddCompletedActionType(actionType));
     }
 }
