@@ -17,6 +17,11 @@ public sealed class SpawnerNpc : SpawnerBase
     public List<int> TrackIdList { get; set; } = [];
 
     public WorkshopEditItemData.OnCompleteTracksE OnCompleteTracks { get; set; }
+
+    /// <summary>The tree that those who walk tracks follow in place of the spawner's own; none without tracks.</summary>
+    public string? PatrolTree => TrackIdList.Count == 0 ? null
+        : NpcAiType is NpcAiTypeE.Security or NpcAiTypeE.SWAT or NpcAiTypeE.SpecialAgent ? "BehaviorScripts/SecurityTrackPatrul"
+        : "BehaviorScripts/TrackDefault";
     public NpcSpawnerData SpawnerData { get; set; } = new();
 
     public void SetLabel(string label) => Owner.Name = Name = label;
@@ -35,12 +40,8 @@ public sealed class SpawnerNpc : SpawnerBase
         if (NpcController.AddToNpcCacheDict(Pathes[pathIndex]) is not { } template)
             return null;
 
-        if (TrackIdList.Count > 0)
-        {
-            var isGuard = NpcAiType is NpcAiTypeE.Security or NpcAiTypeE.SWAT or NpcAiTypeE.SpecialAgent;
-            var patrol = isGuard ? "BehaviorScripts/SecurityTrackPatrul" : "BehaviorScripts/TrackDefault";
+        if (PatrolTree is { } patrol)
             StartBehaviour = DefaultBehaviour = Resources.Load<TreeAsset>(patrol);
-        }
 
         var npc = NpcController.CreateNpc(DrawPosition(), template, NpcAiType, StartBehaviour, DefaultBehaviour);
         npc.TrackIdList = TrackIdList;

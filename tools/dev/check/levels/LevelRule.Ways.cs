@@ -58,7 +58,7 @@ public sealed partial class LevelRule
     }
 
     /// <param name="atWorst">With the doors shut that must be opened, and with what each trap leaves behind.</param>
-    private static IEnumerable<Rect> Obstacles(LevelContents level, bool atWorst)
+    internal static IEnumerable<Rect> Obstacles(LevelContents level, bool atWorst)
     {
         var objects = level.Objects.Where(placed => atWorst || !placed.IsDoor);
         return Blockers(level.Root).Concat(objects.SelectMany(placed => Blockers(placed.Template).Select(placed.InLevel)));
