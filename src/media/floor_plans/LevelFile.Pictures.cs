@@ -38,6 +38,9 @@ public sealed partial class LevelFile
                decor.Height switch { Decor.Tier.Flat => (int?)null, Decor.Tier.Overhead => int.MaxValue, _ => decor.Y }),
     ];
 
+    /// <summary>Whether the top of a wall is drawn over a pixel of the picture, in front of the ground and what hangs on it.</summary>
+    public bool IsUnderWallTop(int x, int y) => x >= 0 && y >= 0 && x < _caps.Width && y < _caps.Height && _caps[x, y].IsOpaque;
+
     private static Drawing Placed(Decor decor)
     {
         if (!decor.Mirrored || decor.Picture.Writing.Count == 0)

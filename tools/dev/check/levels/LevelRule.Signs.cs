@@ -42,6 +42,14 @@ public sealed partial class LevelRule
                      select (found.Key, Most: found.MaxBy(part => part.count));
         foreach (var (key, (most, part)) in hidden)
             level.Require(false, $"the sign \"{key.Words}\" near {key.At.X} {key.At.Y} lies under {key.Who} (its {part}), which hides {most} of its pixels");
+
+        // What hangs on a back wall hangs below its top, which is drawn over it.
+        foreach (var (area, words, _) in file.Signs.Where(sign => sign.Feet is null))
+        {
+            var capped = Enumerable.Range(area.X, area.Width)
+                .Sum(x => Enumerable.Range(area.Y, area.Height).Count(y => file.IsUnderWallTop(x, y)));
+            level.Require(capped == 0, $"the sign \"{words}\" near {area.X} {area.Y} lies under the top of a wall, which hides {capped} of its pixels");
+        }
     }
 
     /// <summary>Where someone or something stands, in rows of the level's picture.</summary>
