@@ -7,9 +7,6 @@ public sealed partial class LevelRule
     /// <summary>How far apart, in pixels, a word and its own shadow may be painted.</summary>
     private const int ShadowGap = 4;
 
-    /// <summary>Less than this is a shadow's edge, which a word shows through.</summary>
-    private const uint LeastOpacity = 200;
-
     /// <summary>
     /// A word painted in a level is there to be read, so no object's picture or sign stands over it, nor the player where he
     /// starts, with the marker over his head.
@@ -19,7 +16,7 @@ public sealed partial class LevelRule
         if (LevelFile.Open(inspection.Content, level.Path) is not { } file)
             return;
 
-        List<(string Who, float Feet, Picture Picture)> covers =
+        List<(string Who, float Feet, DrawnPicture Picture)> covers =
         [
             .. from placed in level.Objects
                from picture in Shown(placed.Template)
@@ -38,17 +35,22 @@ public sealed partial class LevelRule
                      where sign.Feet is not { } feet || feet < cover.Feet
                      let count = cover.Picture.Covers(sign.Area)
                      where count > 0
-                     group (count, cover.Picture.Image.Name) by (sign.Words, At: (X: sign.Area.X / ShadowGap * ShadowGap, Y: sign.Area.Y / ShadowGap * ShadowGap), cover.Who) into found
+                     let at = (X: sign.Area.X / ShadowGap * ShadowGap, Y: sign.Area.Y / ShadowGap * ShadowGap)
+                     group (count, cover.Picture.Image.Name) by (sign.Words, At: at, cover.Who) into found
                      select (found.Key, Most: found.MaxBy(part => part.count));
         foreach (var (key, (most, part)) in hidden)
-            level.Require(false, $"the sign \"{key.Words}\" near {key.At.X} {key.At.Y} lies under {key.Who} (its {part}), which hides {most} of its pixels");
+        {
+            level.Require(
+                false, $"the sign \"{key.Words}\" near {key.At.X} {key.At.Y} lies under {key.Who} (its {part}), which hides {most} of its pixels");
+        }
 
         // What hangs on a back wall hangs below its top, which is drawn over it.
         foreach (var (area, words, _) in file.Signs.Where(sign => sign.Feet is null))
         {
             var capped = Enumerable.Range(area.X, area.Width)
                 .Sum(x => Enumerable.Range(area.Y, area.Height).Count(y => file.IsUnderWallTop(x, y)));
-            level.Require(capped == 0, $"the sign \"{words}\" near {area.X} {area.Y} lies under the top of a wall, which hides {capped} of its pixels");
+            level.Require(
+                capped == 0, $"the sign \"{words}\" near {area.X} {area.Y} lies under the top of a wall, which hides {capped} of its pixels");
         }
     }
 
@@ -59,7 +61,7 @@ public sealed partial class LevelRule
     /// The pictures that an object always shows, in its template's space. What it shows as the player comes near (its key,
     /// its gold outline) is his to read there and then, and what it turns into once used is another matter.
     /// </summary>
-    private static IEnumerable<Picture> Shown(SceneObject template)
+    private static IEnumerable<DrawnPicture> Shown(SceneObject template)
     {
         bool IsSeen(Component part) => Lineage(part.Owner, template).All(at => at.ActiveSelf);
 
@@ -67,8 +69,9 @@ public sealed partial class LevelRule
         {
             if (sprite.Image is { } image)
             {
-                var stretch = Matrix3x2.CreateScale(sprite.FlipX ? -sprite.Scale.X : sprite.Scale.X, sprite.FlipY ? -sprite.Scale.Y : sprite.Scale.Y);
-                yield return new Picture(image, sprite.Anchor?.Fraction() * image.Size ?? image.Origin, stretch * sprite.Owner.Matrix);
+                var stretch = Matrix3x2.CreateScale(
+                    sprite.FlipX ? -sprite.Scale.X : sprite.Scale.X, sprite.FlipY ? -sprite.Scale.Y : sprite.Scale.Y);
+                yield return new DrawnPicture(image, sprite.Anchor?.Fraction() * image.Size ?? image.Origin, stretch * sprite.Owner.Matrix);
             }
         }
 
@@ -78,7 +81,7 @@ public sealed partial class LevelRule
             var clips = animator.DefaultClip is { } first ? [first] : animator.Library?.ClipNames ?? [];
             var images = clips.SelectMany(clip => animator.Library?.Clip(clip)?.Frames ?? []).Select(frame => frame.Image).Distinct();
             foreach (var image in images)
-                yield return new Picture(image, image.Origin, animator.Owner.Matrix);
+                yield return new DrawnPicture(image, image.Origin, animator.Owner.Matrix);
         }
     }
 
@@ -87,30 +90,5 @@ public sealed partial class LevelRule
     {
         for (var at = part; at is not null && at != template; at = at.Parent)
             yield return at;
-    }
-
-    /// <summary>A picture as it is drawn: <paramref name="Origin"/> (from its bottom left) is put at the place.</summary>
-    private sealed record Picture(SpriteImage Image, Vector2 Origin, Matrix3x2 Place)
-    {
-        /// <summary>How many pixels of an area of the level's picture (y down) lie under this one's opaque ones.</summary>
-        public int Covers(Media.Painter.Area area)
-        {
-            if (!Matrix3x2.Invert(Place, out var back))
-                return 0;
-
-            var (bitmap, count) = (Image.Bitmap, 0);
-            for (var y = area.Y; y < area.Bottom; y++)
-            {
-                for (var x = area.X; x < area.Right; x++)
-                {
-                    var local = Vector2.Transform(new Vector2(x + 0.5f, FloorPlan.Height - y - 0.5f), back) + Origin;
-                    var (column, row) = ((int)MathF.Floor(local.X), bitmap.Height - 1 - (int)MathF.Floor(local.Y));
-                    if (column >= 0 && column < bitmap.Width && row >= 0 && row < bitmap.Height && bitmap[column, row] >> 24 >= LeastOpacity)
-                        count++;
-                }
-            }
-
-            return count;
-        }
     }
 }
