@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>The active camera marked as main, or else the first active one.</summary>
     public static Camera? Main => World.Current.Cameras.Find(static camera => camera.IsMain) ?? World.Current.Cameras.FirstOrDefault();
 
+    /// <summary>The first camera at work that draws the object, if any does.</summary>
+    public static Camera? Seeing(SceneObject obj) => World.Current.Cameras.Find(camera => camera.Owner.ActiveInHierarchy && camera.Sees(obj));
+
     /// <summary>What it shows at zoom 1, in units.</summary>
     public Vector2 Size { get; set; } = new(640, 360);
 

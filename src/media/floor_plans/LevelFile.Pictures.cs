@@ -24,6 +24,33 @@ public sealed partial class LevelFile
             _book.Clips);
     }
 
+    /// <summary>
+    /// The words painted on the place and its furniture, in pixels of the picture (y down), with the row of the feet of the
+    /// furniture they are on: none on the ground or a wall, which all stand in front of.
+    /// </summary>
+    public IReadOnlyList<(Area Area, string Words, int? Feet)> Signs => field ??=
+    [
+        .. _backdrop.Writing.Select(writing => (writing.Area, writing.Words, (int?)null)),
+        .. from decor in _furnishing.Decor
+           let picture = Placed(decor)
+           from writing in picture.Writing
+           select (writing.Area.Moved(decor.X - picture.Origin.X, decor.Y - picture.Origin.Y), writing.Words,
+               decor.Height switch { Decor.Tier.Flat => (int?)null, Decor.Tier.Overhead => int.MaxValue, _ => decor.Y }),
+    ];
+
+    /// <summary>Whether the top of a wall is drawn over a pixel of the picture, in front of the ground and what hangs on it.</summary>
+    public bool IsUnderWallTop(int x, int y) => x >= 0 && y >= 0 && x < _caps.Width && y < _caps.Height && _caps[x, y].IsOpaque;
+
+    private static Drawing Placed(Decor decor)
+    {
+        if (!decor.Mirrored || decor.Picture.Writing.Count == 0)
+            return decor.Picture;
+
+        var picture = decor.Picture.Copy();
+        picture.FlipX();
+        return picture;
+    }
+
     private static string ImageName(Decor decor, int index) => $"{decor.Height}{index}";
 
     /// <summary>The place with its furniture, and nobody in it.</summary>
@@ -33,9 +60,7 @@ public sealed partial class LevelFile
         var backToFront = _furnishing.Decor.OrderBy(decor => (decor.Height is Decor.Tier.Wall ? Decor.Tier.Standing : decor.Height, decor.Y));
         foreach (var decor in backToFront)
         {
-            var picture = decor.Picture.Copy();
-            if (decor.Mirrored)
-                picture.FlipX();
+            var picture = Placed(decor);
             preview.Stamp(picture, decor.X - picture.Origin.X, decor.Y - picture.Origin.Y);
         }
 

@@ -17,6 +17,7 @@ public sealed partial class LevelFile
     private readonly PictureBook _book;
     private readonly Furnishing _furnishing;
     private readonly Drawing _backdrop;
+    private readonly Canvas _caps;
 
     private LevelFile(ContentLibrary content, string path, List<ContentNode> files)
     {
@@ -31,7 +32,7 @@ public sealed partial class LevelFile
         foreach (var (name, script) in ReadScripts())
             new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script));
 
-        var caps = masonry.Caps(files.Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
+        var caps = _caps = masonry.Caps(files.Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
         _backdrop.Reframe(new Area(0, 0, FloorPlan.Width, FloorPlan.Height));
         var shadows = _book.Palette.Darker.Where((x, y) => _furnishing.Shadows[x, y].IsOpaque || masonry.IsInShadow(caps, x, y));
         _backdrop.Canvas.Rect(_backdrop.Bounds, shadows);

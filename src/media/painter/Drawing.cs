@@ -16,6 +16,9 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     /// <summary>What the picture tells a level that it stands in, such as the light it gives.</summary>
     public List<Command> Notes { get; private init; } = [];
 
+    /// <summary>Where words are painted, and what they say: a level keeps them clear of what would stand over them.</summary>
+    public List<(Area Area, string Words)> Writing { get; private init; } = [];
+
     public Pixel this[int x, int y]
     {
         get => Canvas[x - Bounds.X, y - Bounds.Y];
@@ -31,7 +34,7 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     public SpriteImage ToImage(string name) =>
         new(name, Canvas.ToBitmap(), new Vector2(Origin.X - Bounds.X, Bounds.Bottom - Origin.Y), Border);
 
-    public Drawing Copy() => new(Canvas.Copy(), Bounds.X, Bounds.Y) { Origin = Origin, Border = Border, Notes = [.. Notes] };
+    public Drawing Copy() => new(Canvas.Copy(), Bounds.X, Bounds.Y) { Origin = Origin, Border = Border, Notes = [.. Notes], Writing = [.. Writing] };
 
     public Area DrawnArea() => Canvas.DrawnArea().Moved(Bounds.X, Bounds.Y);
 
@@ -43,8 +46,12 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     }
 
     /// <summary>Lays another drawing over this one, its coordinates moved so far.</summary>
-    public void Stamp(Drawing other, int x = 0, int y = 0) =>
+    public void Stamp(Drawing other, int x = 0, int y = 0)
+    {
         Canvas.Stamp(other.Canvas, other.Bounds.X + x - Bounds.X, other.Bounds.Y + y - Bounds.Y);
+        if (other != this)
+            Writing.AddRange(other.Writing.Select(writing => (writing.Area.Moved(x, y), writing.Words)));
+    }
 
     /// <summary>Grows to hold another drawing, and lays it underneath.</summary>
     public void Underlay(Drawing other, int x = 0, int y = 0)
@@ -64,9 +71,17 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
         Canvas.Outline(color);
     }
 
-    public void FlipX() => (Canvas, Origin) = (Canvas.FlippedX(), (Bounds.X + Bounds.Right - Origin.X, Origin.Y));
+    public void FlipX()
+    {
+        (Canvas, Origin) = (Canvas.FlippedX(), (Bounds.X + Bounds.Right - Origin.X, Origin.Y));
+        Rewrite(area => area with { X = Bounds.X + Bounds.Right - area.Right });
+    }
 
-    public void FlipY() => (Canvas, Origin) = (Canvas.FlippedY(), (Origin.X, Bounds.Y + Bounds.Bottom - Origin.Y));
+    public void FlipY()
+    {
+        (Canvas, Origin) = (Canvas.FlippedY(), (Origin.X, Bounds.Y + Bounds.Bottom - Origin.Y));
+        Rewrite(area => area with { Y = Bounds.Y + Bounds.Bottom - area.Bottom });
+    }
 
     /// <summary>Turns, scales or shears about the origin, taking the nearest pixel.</summary>
     public void Transform(Matrix3x2 change)
@@ -78,11 +93,24 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
         var (min, max) = (box.Min, box.Max);
         var area = Area.FromEdges((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
         var solvable = Matrix3x2.Invert(forward, out var back);
+        Rewrite(area =>
+        {
+            var moved = new Rect(area.X, area.Y, area.Width, area.Height).Transform(forward);
+            return Area.FromEdges(
+                (int)MathF.Floor(moved.Min.X), (int)MathF.Floor(moved.Min.Y), (int)MathF.Ceiling(moved.Max.X), (int)MathF.Ceiling(moved.Max.Y));
+        });
         Canvas = Canvas.Make(Canvas.Palette, area.Width, area.Height, (x, y) =>
         {
             var source = Vector2.Transform(new Vector2(area.X + x + 0.5f, area.Y + y + 0.5f), back);
             return solvable ? this[(int)MathF.Floor(source.X), (int)MathF.Floor(source.Y)] : Pixel.Clear;
         });
         Bounds = area;
+    }
+
+    // A flipped or turned picture still says the same words, where they now lie.
+    private void Rewrite(Func<Area, Area> move)
+    {
+        for (var i = 0; i < Writing.Count; i++)
+            Writing[i] = (move(Writing[i].Area), Writing[i].Words);
     }
 }

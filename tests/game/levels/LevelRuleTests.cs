@@ -43,6 +43,23 @@ public sealed class LevelRuleTests
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
     }
 
+    // A word under the top of a wall, an object or the player's marker is hidden; one on furniture in front of an object is not.
+    [GameFact]
+    public void AWordPaintedWhereSomethingStandsOverItIsFound()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/Signposts", []);
+
+        var signs = inspection.Problems.Where(problem => problem.Contains("the sign")).ToList();
+        Assert.Collection(
+            signs.Order(StringComparer.Ordinal),
+            problem => Assert.Contains("\"CAPPED\" near 20 2 lies under the top of a wall", problem),
+            problem => Assert.Contains("\"OVEN\" near 100 68 lies under Traps/Oven at 110 84", problem),
+            problem => Assert.Contains("\"START\" near 188 52 lies under the player at his start 200 90 (its Arrow", problem));
+    }
+
     [GameTheory]
     [InlineData("OpenField", false, "it has nobody to kill", "workshop base")]
     [InlineData("OpenField", true, "its 0 guests need more nodes than 0", "nobody to kill")]

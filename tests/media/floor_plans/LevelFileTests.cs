@@ -1,3 +1,4 @@
+using Quillmoot.Media.FloorPlans;
 using Quillmoot.Media.Painter;
 
 namespace Quillmoot.Media.Tests;
@@ -116,6 +117,29 @@ public sealed class LevelFileTests : IDisposable
 
         Assert.Equal(new SourceLocation("Test.level.yaml", line), error.Location);
         Assert.Contains(problem, error.Message);
+    }
+
+    // Words are found wherever they end up: on the ground, hung on a wall, and on furniture, flipped or not.
+    [Fact]
+    public void ALevelKnowsWhereItsWordsArePaintedAndWhatTheyStandOn()
+    {
+        _content.AddFile("Signs.level.yaml", """
+            inherits: House
+            pictures:
+              Plate: size 20 12 feet; fill ink1; text 2 2 "AB" gold2
+            place:
+              signs: |
+                text 4 30 "NO" gold2
+                hang Plate 20 14
+                prop Plate 60 40 flip
+            """);
+
+        var signs = LevelFile.Open(_content, "Signs")!.Signs.OrderBy(sign => (sign.Area.Y, sign.Area.X)).ToList();
+
+        // The plate's corner is 10 left and 12 above its feet; flipped, its word starts 2 from its right edge.
+        Assert.Equal([("AB", 12, 4, null), ("NO", 4, 30, null), ("AB", 50 + 20 - 2 - 11, 30, (int?)40)],
+            signs.Select(sign => (sign.Words, sign.Area.X, sign.Area.Y, sign.Feet)));
+        Assert.All(signs, sign => Assert.Equal((11, 7), (sign.Area.Width, sign.Area.Height)));
     }
 
     private SceneObject Build(string level)

@@ -10,6 +10,10 @@ public sealed class DialogController : Component
     private const int ReadingStepsPerLetter = 4;
     private const int FadeSteps = 20;
 
+    // A bubble under a touch button steps aside this many times at most, each time clear of those it lay under.
+    private const int MostStepsAside = 3;
+    private const float GapToAButtonPixels = 4;
+
     private static readonly Vector2 Padding = new(10, 4);
 
     private readonly TaskExecutor _typing = new();
@@ -17,6 +21,8 @@ public sealed class DialogController : Component
     private SlicedSprite? _background;
     private TKText? _message;
     private Alpha? _fade;
+    private SceneObject[] _body = [];
+    private Vector3[] _bodyRest = [];
 
     public bool IsDialogVisible { get; private set; }
 
@@ -39,6 +45,8 @@ public sealed class DialogController : Component
     {
         _background = Owner.Child("Bg")?.Get<SlicedSprite>();
         _message = new TKText(Owner.Child("Message"), roundCoords: false);
+        _body = [.. new[] { Owner.Child("Bg"), Owner.Child("Message") }.OfType<SceneObject>()];
+        _bodyRest = [.. _body.Select(part => part.LocalPosition)];
         SetDialogText("");
         Owner.SetActive(false);
     }
@@ -92,4 +100,43 @@ public sealed class DialogController : Component
     }
 
     protected override void OnFixedStep() => _timers.Process();
+
+    protected override void OnLate()
+    {
+        if (IsDialogVisible)
+            StepAsideFromTheButtons();
+    }
+
+    /// <summary>
+    /// The touch buttons are drawn over the level, so a bubble that would lie under one slides sideways, towards the middle of
+    /// the screen, while its tail stays over the speaker.
+    /// </summary>
+    private void StepAsideFromTheButtons()
+    {
+        for (var i = 0; i < _body.Length; i++)
+            _body[i].LocalPosition = _bodyRest[i];
+        if (TouchGuiController.Instance is not { } touch || _background is null
+            || Camera.Seeing(Owner) is not { } camera)
+            return;
+
+        var buttons = touch.ShownButtonsOnScreen().ToList();
+        var bounds = _message?.GetTextMesh() is { } words ? _background.Bounds.Union(words.Bounds) : _background.Bounds;
+        var bubble = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        var aside = 0f;
+        for (var step = 0; step < MostStepsAside; step++)
+        {
+            var moved = bubble with { X = bubble.X + aside };
+            if (buttons.Find(button => button.Overlaps(moved)) is not { Width: > 0 } over)
+                break;
+            aside += over.Center.X >= Screen.Size.X / 2
+                ? over.Min.X - moved.Max.X - GapToAButtonPixels
+                : over.Max.X - moved.Min.X + GapToAButtonPixels;
+        }
+
+        if (aside == 0)
+            return;
+        var shift = new Vector3(aside / Screen.Size.X * camera.ViewRect.Width, 0, 0);
+        foreach (var part in _body)
+            part.Position += shift;
+    }
 }

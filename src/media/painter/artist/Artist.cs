@@ -155,6 +155,8 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
         // The point is the top of a capital, since that is what one sees and lines up.
         var capitalHeight = font.GetGlyph(new('H'))?.Bitmap?.Height ?? font.Ascent;
         var paint = ReadPaint(c[3], new Area(pen, Y(c, 1), width, capitalHeight), c);
+        var bounds = Sheet(c).Bounds;
+        Sheet(c).Writing.Add((new Area(pen + bounds.X, Y(c, 1) + bounds.Y, width, capitalHeight), c.Word(2)));
         foreach (var glyph in glyphs)
         {
             if (glyph.Bitmap is { } bitmap)

@@ -47,6 +47,7 @@ public sealed partial class LevelRule : IContentRule
 
         CheckCrowd(level, isWorkshopBase);
         CheckObjects(level);
+        CheckSigns(inspection, level);
         if (grid is not null && level.Player is { } player)
             CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)

@@ -28,10 +28,13 @@ public sealed record PlacedObject(string Name, SpawnerObject Spawner, SceneObjec
         Spawner.Owner.Parent == other.Spawner.Owner.Parent
         && Spawner.Owner.Parent?.Get<SpawnerJoint>()?.SpawnType == SpawnerJoint.SpwanTypeE.OneRandom;
 
-    public Rect InLevel(Rect inTemplate) => inTemplate.Transform(
+    public Rect InLevel(Rect inTemplate) => inTemplate.Transform(ToLevel);
+
+    /// <summary>From the template's space to the level's.</summary>
+    public Matrix3x2 ToLevel =>
         Matrix3x2.CreateTranslation(-Template.Position.XY())
         * Matrix3x2.CreateScale(Spawner.IsFlipped ? -1 : 1, 1)
-        * Matrix3x2.CreateTranslation(Spawner.Owner.Position.XY()));
+        * Matrix3x2.CreateTranslation(Spawner.Owner.Position.XY());
 
     public override string ToString() => $"{Name} at {LevelContents.Describe(Spawner.Owner.Position.XY())}";
 
