@@ -176,6 +176,7 @@ public sealed class LevelFlowTests
         game.RunUntil(() => Gui.BoardScrn.IsShow);
 
         Assert.Equal(before, File.ReadAllBytes(SaveGameController.FilePath));
+        Assert.Equal(["Levels/LevelRancho"], game.TakeMissing());
     }
 
     [GameFact]
