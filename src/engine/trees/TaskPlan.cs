@@ -10,4 +10,7 @@ internal sealed record TaskPlan(ContentNode Node, string Name, ContentNode Body,
 
     /// <summary>The variables declared by the files that begin at this task, outermost first.</summary>
     public IReadOnlyList<(string Name, ContentNode Declaration)> Variables { get; init; } = [];
+
+    /// <summary>The lines that brought in the sub-trees that it is written in, outermost first.</summary>
+    public IReadOnlyList<SourceLocation> CalledFrom { get; init; } = [];
 }
