@@ -44,7 +44,7 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
     /// <summary>What starts a trap that neither the player nor its own clock does.</summary>
     public Action<UObjectBase>? Start { get; init; }
 
-    public override string ToString() => $"{Template} {Kind}";
+    public override string ToString() => Kind is null ? Template : $"{Template} {Kind}";
 
     public void Play(ObjectStage stage)
     {
