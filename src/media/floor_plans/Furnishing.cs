@@ -9,6 +9,12 @@ internal sealed class Furnishing(Palette palette)
     public List<(Area Area, Obstruction Blocks)> Obstacles { get; } = [];
     public List<Placement> Placements { get; } = [];
 
+    /// <summary>Where each prop that stands takes the floor, and the line that put it there.</summary>
+    public List<(SourceLocation At, string Prop, Area Footprint)> Stands { get; } = [];
+
+    /// <summary>The point of each placement that has one, for those found by nothing but their template.</summary>
+    public List<(SourceLocation At, string What, int X, int Y)> Points { get; } = [];
+
     /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
     public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);
 }
