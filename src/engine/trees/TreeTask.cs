@@ -23,9 +23,7 @@ public abstract class TreeTask
     /// Where the tree's own file brings the task in, and then where it is written: a sub-tree's task is most often wrong by what its
     /// caller passed to it.
     /// </summary>
-    public string Where => CalledFrom.Count == 0
-        ? $"{Location}"
-        : $"{CalledFrom[0]} (in {string.Join(", in ", CalledFrom.Skip(1).Append(Location))})";
+    public string Where => $"{TaskPlan.Outermost(Location, CalledFrom)}";
 
     /// <summary>The tasks inside it.</summary>
     public IReadOnlyList<TreeTask> Children { get; internal set; } = [];
