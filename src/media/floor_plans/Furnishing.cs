@@ -6,7 +6,8 @@ namespace Quillmoot.Media.FloorPlans;
 internal sealed class Furnishing(Palette palette)
 {
     public List<Decor> Decor { get; } = [];
-    public List<(Area Area, Obstruction Blocks)> Obstacles { get; } = [];
+    /// <summary>What blocks, named after the prop that stands there, or else after what it blocks.</summary>
+    public List<(Area Area, Obstruction Blocks, string Name)> Obstacles { get; } = [];
     public List<Placement> Placements { get; } = [];
 
     /// <summary>Where each prop that stands takes the floor, and the line that put it there.</summary>
