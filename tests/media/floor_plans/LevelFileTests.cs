@@ -42,8 +42,10 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void WallsBackWallsAndFurnitureBlockWhereTheyAreDrawn()
     {
-        Build("House");
+        var house = Build("House");
 
+        // A prop's obstacle bears its name, so that whoever is stopped by it can say by what.
+        Assert.Contains("Crate", house.RequireChild("Obstacles").Children.Select(box => box.Name));
         var grid = NavGrid.Active!;
         var rows = Enumerable.Range(0, 6).Select(row =>
             string.Concat(Enumerable.Range(0, 12).Select(column => grid.IsWalkable(column, 44 - row) ? '.' : '#')));
