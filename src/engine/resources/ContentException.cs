@@ -5,6 +5,9 @@ public sealed class ContentException(SourceLocation location, string problem) : 
 {
     public SourceLocation Location { get; } = location;
 
+    /// <summary>What is wrong, without where.</summary>
+    public string Problem { get; } = problem;
+
     /// <summary>Runs a step of building something from content; a mistake there is logged instead of thrown.</summary>
     internal static void Logged(Action step)
     {

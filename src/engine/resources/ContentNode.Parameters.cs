@@ -18,9 +18,13 @@ public sealed partial class ContentNode
             return this;
 
         var first = Parameter().Match(Text);
-        return first.Length == Text.Length && first.Groups["name"].Success
-            ? Argument(first, arguments)
-            : Scalar(Location, Interpolate(Text, arguments));
+        if (first.Length == Text.Length && first.Groups["name"].Success)
+            return Argument(first, arguments);
+
+        // Text that takes in an argument from another file is reported at the line that passed it, as its likeliest mistake.
+        var passed = Parameter().Matches(Text).Where(match => match.Groups["name"].Success).Select(match => Argument(match, arguments).Location)
+            .FirstOrDefault(location => location.File != Location.File);
+        return Scalar(passed.File is null ? Location : passed.Calling(Location), Interpolate(Text, arguments));
     }
 
     [GeneratedRegex(@"\$\$|\$(?<name>[A-Za-z]\w*)|\$\{(?<name>\w+)\}")]

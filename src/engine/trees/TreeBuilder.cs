@@ -22,11 +22,11 @@ internal sealed class TreeBuilder(World world, TreeCopy copy)
         // A class may add "Task" to its name, to keep out of the way of another.
         var type = world.Types.Find<TreeTask>(plan.Name) ?? world.Types.Find<TreeTask>(plan.Name + "Task");
         var task = type is null ? new Fail() : (TreeTask)Activator.CreateInstance(type)!;
-        task.Plant(copy, plan.Node.Location);
+        task.Plant(copy, plan.Node.Location, plan.CalledFrom);
         Tasks.Add(task);
         if (type is null)
         {
-            Log.Error(plan.Node.Error($"there is no task '{plan.Name}'").Message);
+            Log.Error(new ContentException(TaskPlan.Outermost(plan.Node.Location, plan.CalledFrom), $"there is no task '{plan.Name}'").Message);
         }
         else if (task is Composite)
         {

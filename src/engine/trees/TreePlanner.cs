@@ -12,7 +12,7 @@ internal sealed class TreePlanner(ContentLibrary content)
     public TaskPlan Root(TreeAsset asset)
     {
         if (!_roots.TryGetValue(asset, out var root))
-            _roots[asset] = root = Guarded(asset.Source, () => PlanFile(asset, new Arguments(), 0));
+            _roots[asset] = root = Guarded(asset.Source, () => PlanFile(asset, new Arguments(), 0, []));
         return root;
     }
 
@@ -32,21 +32,22 @@ internal sealed class TreePlanner(ContentLibrary content)
         var body = composite.Body;
         var children = body.IsMap ? body.Get(ChildrenKey) : null;
         var fields = ContentNode.Map(body.Location, children is null ? [] : body.Entries.Where(entry => entry.Key != ChildrenKey));
-        return (fields, [.. (children ?? body).OneOrMany.Select(child => Guarded(child, () => PlanTask(child, composite.Depth + 1)))]);
+        return (fields, [.. (children ?? body).OneOrMany.Select(child => Guarded(child, () => PlanTask(child, composite.Depth + 1, composite.CalledFrom)))]);
     }
 
-    private TaskPlan PlanFile(TreeAsset asset, Arguments arguments, int depth)
+    private TaskPlan PlanFile(TreeAsset asset, Arguments arguments, int depth, IReadOnlyList<SourceLocation> calledFrom)
     {
         var source = arguments.FillIn(asset.Source);
         arguments.RejectUnused();
-        var root = PlanTask(source["root"], depth);
+        var root = PlanTask(source["root"], depth, calledFrom);
         var variables = source.Get("variables")?.Entries ?? [];
         return variables.FirstOrDefault(variable => !variable.Value.IsScalar).Value is { } odd
             ? throw odd.Error("a variable is a class or a first value")
             : root with { Variables = [.. variables, .. root.Variables] };
     }
 
-    private TaskPlan PlanTask(ContentNode node, int depth)
+    /// <param name="calledFrom">The lines that brought in the sub-trees that the node is written in, outermost first.</param>
+    private TaskPlan PlanTask(ContentNode node, int depth, IReadOnlyList<SourceLocation> calledFrom)
     {
         if (depth > MaxDepth)
             throw node.Error("sub-trees hold each other in a circle");
@@ -63,13 +64,14 @@ internal sealed class TreePlanner(ContentLibrary content)
         if (name.Contains('/'))
         {
             var path = ContentNode.Scalar(node.Location, $"{node.Location.File.Split('/')[0]}/{name}");
-            return PlanFile(content.Require<TreeAsset>(path), new Arguments(null, body), depth + 1);
+            return PlanFile(content.Require<TreeAsset>(path), new Arguments(null, body), depth + 1, [.. calledFrom, node.Location]);
         }
 
         if (name != SubTreeKey)
-            return new TaskPlan(node, name, body, depth);
+            return new TaskPlan(node, name, body, depth) { CalledFrom = calledFrom };
 
         var with = body.IsMap ? body.Allowing("tree", "with").Get("with") : null;
-        return PlanFile(content.Require<TreeAsset>(body.IsMap ? body["tree"] : body), new Arguments(null, with), depth + 1);
+        return PlanFile(
+            content.Require<TreeAsset>(body.IsMap ? body["tree"] : body), new Arguments(null, with), depth + 1, [.. calledFrom, node.Location]);
     }
 }

@@ -16,6 +16,15 @@ public abstract class TreeTask
     /// <summary>Where the task is written.</summary>
     public SourceLocation Location { get; private set; }
 
+    /// <summary>The lines that brought in the sub-trees that it is written in, outermost first; none in the tree's own file.</summary>
+    public IReadOnlyList<SourceLocation> CalledFrom { get; private set; } = [];
+
+    /// <summary>
+    /// Where the tree's own file brings the task in, and then where it is written: a sub-tree's task is most often wrong by what its
+    /// caller passed to it.
+    /// </summary>
+    public string Where => $"{TaskPlan.Outermost(Location, CalledFrom)}";
+
     /// <summary>The tasks inside it.</summary>
     public IReadOnlyList<TreeTask> Children { get; internal set; } = [];
 
@@ -36,7 +45,8 @@ public abstract class TreeTask
     /// <summary>Right after the start, and then once a frame for as long as it answers Running.</summary>
     protected virtual TreeStatus OnUpdate() => TreeStatus.Success;
 
-    internal void Plant(TreeCopy tree, SourceLocation location) => (_tree, Location) = (tree, location);
+    internal void Plant(TreeCopy tree, SourceLocation location, IReadOnlyList<SourceLocation> calledFrom) =>
+        (_tree, Location, CalledFrom) = (tree, location, calledFrom);
 
     internal void Awake()
     {
@@ -86,5 +96,5 @@ public abstract class TreeTask
             Children[i].End();
     }
 
-    private void Report(Exception e) => Log.Error($"{Location}: {GetType().Name} failed: {e}");
+    private void Report(Exception e) => Log.Error($"{Where}: {GetType().Name} failed: {e}");
 }

@@ -21,6 +21,8 @@ internal sealed partial class Decorator
             throw c.Error($"'{c.Name}' takes at most {mostArguments} arguments without a name");
 
         var (x, y) = pointIndex is { } index ? Point(c, index) : (0, FloorPlan.Height);
+        if (pointIndex is not null)
+            into.Points.Add((c.Location, pointIndex == 0 ? c.Name : $"{c.Name} {c.Word(pointIndex.Value - 1)}", x, y));
         var name = (c.Option("name") ?? given.FirstOrDefault(option => option.Key == "what").Value).Word ?? template;
         var options = given.Concat(c.Options.Where(option => option.Key != "name")).ToList();
         var placement = new Placement(c.Location, container, ContentLibrary.NameOf(name), template, x, y, options);

@@ -45,7 +45,11 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
     private (int X, int Y) Point(Command c, int index) => (c.Int(index) + Shift.X, c.Int(index + 1) + Shift.Y);
 
-    private void Block(Command c) => into.Obstacles.Add((c.Area(0).Moved(Shift.X, Shift.Y), ReadObstruction(c, 4)));
+    private void Block(Command c)
+    {
+        var blocks = ReadObstruction(c, 4);
+        into.Obstacles.Add((c.Area(0).Moved(Shift.X, Shift.Y), blocks, blocks.ToString()));
+    }
 
     private void Stand(Command c, Drawing picture, (string, string)? clip)
     {
@@ -57,6 +61,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
             return;
 
         var footprint = picture.Notes.Find(note => note.Name == "solid") is { } solid ? Footprint(solid, picture, x, y) : default;
+        into.Stands.Add((c.Location, c.Word(0), footprint.IsEmpty ? new Area(x, y - 1, 1, 1) : footprint));
         var width = picture.Bounds.Width;
         var depth = footprint.IsEmpty ? ShallowestShadow : Math.Max(ShallowestShadow, width / 3);
         if (footprint.Width > WidestRoundShadow)
@@ -112,7 +117,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         foreach (var note in picture.Notes)
         {
             if (note.Name == "solid")
-                into.Obstacles.Add((Footprint(note, picture, x, y), ReadObstruction(note, 1)));
+                into.Obstacles.Add((Footprint(note, picture, x, y), ReadObstruction(note, 1), ContentLibrary.NameOf(c.Word(0))));
             else
                 Note(note, x, y, c.HasFlag("flip") ? -1 : 1);
         }

@@ -6,8 +6,15 @@ namespace Quillmoot.Media.FloorPlans;
 internal sealed class Furnishing(Palette palette)
 {
     public List<Decor> Decor { get; } = [];
-    public List<(Area Area, Obstruction Blocks)> Obstacles { get; } = [];
+    /// <summary>What blocks, named after the prop that stands there, or else after what it blocks.</summary>
+    public List<(Area Area, Obstruction Blocks, string Name)> Obstacles { get; } = [];
     public List<Placement> Placements { get; } = [];
+
+    /// <summary>Where each prop that stands takes the floor, and the line that put it there.</summary>
+    public List<(SourceLocation At, string Prop, Area Footprint)> Stands { get; } = [];
+
+    /// <summary>The point of each placement that has one, for those found by nothing but their template.</summary>
+    public List<(SourceLocation At, string What, int X, int Y)> Points { get; } = [];
 
     /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
     public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);

@@ -71,7 +71,7 @@ public sealed partial class LevelFile
     private Drawing Survey()
     {
         var (survey, palette) = (Preview(), _book.Palette);
-        foreach (var (area, blocks) in _furnishing.Obstacles)
+        foreach (var (area, blocks, _) in _furnishing.Obstacles)
             survey.Canvas.Frame(area.X, area.Y, area.Width, area.Height, palette[blocks == Obstruction.Walking ? "gold2" : "red3"]);
         foreach (var placement in _furnishing.Placements.SelectMany(placement => placement.Children.Append(placement)))
         {

@@ -22,8 +22,8 @@ public sealed partial class LevelFile
             .Set("Sprite", $"{_book.Path}/{BackdropImage}");
         foreach (var (index, decor) in _furnishing.Decor.Index())
             AddDecor(root.Child(DecorContainers[decor.Height]), decor, ImageName(decor, index));
-        foreach (var (area, blocks) in _furnishing.Obstacles)
-            AddBox(root.Child("Obstacles"), blocks.ToString(), area).Set("layer", (int)blocks).Set("BoxCollider", SizeOf(area));
+        foreach (var (area, blocks, name) in _furnishing.Obstacles)
+            AddBox(root.Child("Obstacles"), name, area).Set("layer", (int)blocks).Set("BoxCollider", SizeOf(area));
         foreach (var name in Plan.Rooms.Select(room => room.Area?.Text).OfType<string>().Distinct())
         {
             foreach (var area in Plan.Extent(room => room.Area?.Text == name))

@@ -75,7 +75,7 @@ public sealed partial class LevelFile
         }
 
         foreach (var kind in new[] { Obstruction.Walking, Obstruction.Everything, Obstruction.Sight })
-            _furnishing.Obstacles.AddRange(Plan.Obstacles(kind).Select(area => (area, kind)));
+            _furnishing.Obstacles.AddRange(Plan.Obstacles(kind).Select(area => (area, kind, kind.ToString())));
 
         var outer = _backdrop.Bounds.Grow(BoundaryThickness);
         Area[] boundary =
@@ -83,6 +83,6 @@ public sealed partial class LevelFile
             outer with { Height = BoundaryThickness }, outer with { Y = FloorPlan.Height, Height = BoundaryThickness },
             outer with { Width = BoundaryThickness }, outer with { X = FloorPlan.Width, Width = BoundaryThickness },
         ];
-        _furnishing.Obstacles.AddRange(boundary.Select(area => (area, Obstruction.Walking)));
+        _furnishing.Obstacles.AddRange(boundary.Select(area => (area, Obstruction.Walking, nameof(Obstruction.Walking))));
     }
 }

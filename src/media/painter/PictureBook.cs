@@ -88,7 +88,15 @@ public sealed partial class PictureBook
             return null;
         if (arguments.FirstOrDefault(argument => !recipe.Takes(argument.Key) && !_parameters.ContainsKey(argument.Key)).Key is { } unknown)
             throw new ContentException(at, $"'{name}' has no parameter '{unknown}'");
-        return frame is { } index ? DrawFrame(recipe, index, arguments, depth) : Draw(recipe, arguments, depth);
+        try
+        {
+            return frame is { } index ? DrawFrame(recipe, index, arguments, depth) : Draw(recipe, arguments, depth);
+        }
+        catch (ContentException e) when (arguments.Count > 0 && e.Location.File != at.File)
+        {
+            // What the caller passed, such as a colour, is most often what is wrong, so the caller's line comes first.
+            throw new ContentException(at.Calling(e.Location), e.Problem);
+        }
     }
 
     /// <summary>A picture of a sheet that some other loader makes, such as a person's.</summary>

@@ -86,6 +86,7 @@ public sealed class TemplateTests : TestWorld
     [InlineData("with: { stray: 1 }", "not a parameter")]
     [InlineData("tag: again", "given twice")]
     [InlineData("layer: [1, }", "")]
+    [InlineData("Probe: { number: 1", "never closed")]
     public void AMistakeIsReportedWithItsFileAndLine(string secondLine, string complaint)
     {
         Content.AddFile("Things/Bad.yaml", "tag: fine\n" + secondLine);
@@ -95,6 +96,17 @@ public sealed class TemplateTests : TestWorld
         var error = Assert.Single(World.Log.TakeErrors());
         Assert.StartsWith("Things/Bad.yaml:2: ", error);
         Assert.Contains(complaint, error);
+    }
+
+    [Fact]
+    public void AWrongArgumentIsReportedWhereItWasPassedAndWhereItWasUsed()
+    {
+        Content.AddFile("Things/Tinted.yaml", "params: { tint: red2 }\nSprite: { color: $tint 0.5 }")
+            .AddFile("Things/User.yaml", "inherits: Things/Tinted\nwith: { tint: mauve }");
+
+        Resources.Load<Template>("Things/User")?.Instantiate();
+
+        Assert.Equal("Things/User.yaml:2 (in Things/Tinted.yaml:2): unknown colour 'mauve'", Assert.Single(World.Log.TakeErrors()));
     }
 
     [Fact]

@@ -110,6 +110,17 @@ public sealed class TreeTests : TestWorld
         Assert.Equal("b@1", Said);
     }
 
+    [Fact]
+    public void AMistakeInASubTreeIsReportedAtTheLineThatCalledIt()
+    {
+        Content.AddFile("Steps.tree.yaml", "params: { word: ~ }\nroot:\n  - Say: $word\n  - Sya: $word");
+        Start("SubTree: { tree: Steps, with: { word: a } }");
+        Run();
+
+        Assert.Equal("Main.tree.yaml:3 (in Steps.tree.yaml:4): there is no task 'Sya'", Assert.Single(World.Log.TakeErrors()));
+        Assert.Equal("a@1", Said);
+    }
+
     private TreeRunner Start(string root)
     {
         Content.AddFile("Main.tree.yaml", "variables: { n: 0 }\nroot:\n  " + root);

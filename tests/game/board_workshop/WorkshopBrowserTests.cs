@@ -76,6 +76,9 @@ public sealed class WorkshopBrowserTests
         stage.Click(InBrowser("EditButton"));
         Assert.Same(draft, ItemToEdit);
 
+        // The level editor is a scene that this game is built without.
+        Assert.Equal(["Scenes/Workshop"], game.TakeMissing());
+
         game.Tap(InBrowser("PlayButton"));
         service.RefuseVote();
         stage.DismissError("AccessDenied");
@@ -110,6 +113,7 @@ public sealed class WorkshopBrowserTests
         stage.Click(Rows[0].Main.Owner);
         stage.Click(InBrowser("EditButton"));
         Assert.Equal((2, true, true), (game.TimesLogged("There is no scene \"Workshop\""), Browser.CompleteLoad, Rows[0].Subscribe.Value));
+        Assert.Equal(["Scenes/Workshop"], game.TakeMissing());
 
         // A refused vote is taken back.
         File.Delete(Path.Combine(stage.Shelf, "602", "item.json"));

@@ -32,5 +32,6 @@ public sealed class LanguageTests
         }
 
         Assert.Equal(2, game.LogLines.Count(line => line.Contains("using English", StringComparison.Ordinal)));
+        Assert.Equal(["Lang/lang_de"], game.TakeMissing());
     }
 }

@@ -79,6 +79,9 @@ public sealed class ParticleTests
         game.Run(5);
         Assert.Equal((1, 50), (hits, gun.Position.X));
         Assert.Equal([0.75f, 0.5f, 0.25f, 0], tints);
+
+        // A gun given no sound asks for the bare folder, and plays nothing.
+        Assert.Equal(["Audio/Sound/Weapon/"], game.TakeMissing());
     }
 
     private static DravixEmitter Fountain() => Resources.Load<Template>("Particles/Fountain")!.Instantiate().Require<DravixEmitter>();

@@ -104,9 +104,10 @@ public sealed class UtilityTests
     [GameFact]
     public void ObjectsAreMadePlacedAndMeasured()
     {
-        TestGame.Create();
+        var game = TestGame.Create();
         Assert.Null(GOManager.Instantiate(GOManager.Load("Gui/SignArrow")));
         Assert.Null(GOManager.LoadFromResources("Gui/NoSuchThing"));
+        Assert.Equal(["Gui/NoSuchThing"], game.TakeMissing());
 
         var parent = new SceneObject("Parent") { Position = new Vector3(100, 50, 5) };
         Assert.Equal(new Vector3(0, 0, -1), GOManager.GetMinPositionPoint(parent, useNotActive: true));

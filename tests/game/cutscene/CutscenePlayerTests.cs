@@ -14,6 +14,7 @@ public sealed class CutscenePlayerTests
         game.LaunchCutscene(CutscenesEn.VanKiller);
         game.RunUntil(() => IsBackAtMenu, 0.1f);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("not found"));
+        Assert.Equal(["Cutscene/Cutscene_17"], game.TakeMissing());
     }
 
     [GameFact]

@@ -39,14 +39,15 @@ public sealed class CutsceneSubtitleTests
                 if (barAtHalfTime < 0 && Time.Seconds - start >= 0.6 + seconds / 2)
                     barAtHalfTime = Find("CameraCinematic/Cinematic/Progress").Require<ClippedSprite>().ClipRect.Width;
                 return IsFinished;
-            }, withinSeconds: seconds + 2);
+            }, withinSeconds: seconds + 2, $"{cutscene} to end in {language}, {seconds} s long");
 
-            Assert.Equal(0.6 + seconds, Time.Seconds - start, 1.0);
-            Assert.Equal(0.5, barAtHalfTime, 0.01);
+            var played = Time.Seconds - start - 0.6;
+            Assert.True(Math.Abs(played - seconds) <= 1, $"{cutscene} in {language} ran {played:0.00} s, and its bar {seconds} s");
+            Assert.True(Math.Abs(barAtHalfTime - 0.5) <= 0.01, $"{cutscene}'s bar in {language} was {barAtHalfTime:0.000} full at half time");
             Assert.True(tallest > 0, $"{cutscene} shows no subtitle in {language}");
             Assert.True(tallest <= 2 * oneLine + 2, $"a line of {cutscene} takes more than two lines in {language}");
 
-            game.RunUntil(() => IsBackAtMenu, 2);
+            game.RunUntil(() => IsBackAtMenu, 2, $"the menu to come back after {cutscene} in {language}");
             Assert.True(Math.Abs(0.6 + seconds - (Time.Seconds - start)) <= 1, $"{cutscene} ended {Time.Seconds - start - 0.6 - seconds:0.00} s after its bar");
             Assert.Equal(step, Time.FixedStep);
         }
@@ -82,10 +83,10 @@ public sealed class CutsceneSubtitleTests
                     (framed, since) = (view, Time.Seconds);
                 longest = Math.Max(longest, Time.Seconds - since);
                 return IsFinished;
-            }, withinSeconds: CutsceneEntry.Of(cutscene).Seconds + 2);
+            }, withinSeconds: CutsceneEntry.Of(cutscene).Seconds + 2, $"{cutscene} to end");
 
             Assert.True(longest <= LongestStill, $"{cutscene} holds one picture for {longest:0.0} s");
-            game.RunUntil(() => IsBackAtMenu, 2);
+            game.RunUntil(() => IsBackAtMenu, 2, $"the menu to come back after {cutscene}");
         }
     }
 }

@@ -7,6 +7,9 @@ public static class TestContent
 {
     private static readonly string ContentRoot = ContentFolder.Find() ?? throw new DirectoryNotFoundException("content");
 
+    /// <summary>The game's own content, without the fixtures.</summary>
+    public static string GameContent => ContentRoot;
+
     public static string FixtureFolder { get; } = Path.GetFullPath(Path.Combine(ContentRoot, "../tests/game/fixtures"));
 
     /// <summary>Kept by the process and not in a static field, of which every test has its own.</summary>

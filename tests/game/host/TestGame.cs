@@ -76,12 +76,22 @@ public sealed partial class TestGame : Playthrough
     /// <summary>For a test that expects errors: returns those logged so far, which then no longer fail it.</summary>
     public IReadOnlyList<string> TakeErrors() => World.Log.TakeErrors();
 
+    /// <summary>For a test that asks for what is not there: returns the paths missed so far, which then no longer fail it.</summary>
+    public IReadOnlyList<string> TakeMissing()
+    {
+        string[] missing = [.. MissingResources];
+        MissingResources.Clear();
+        return missing;
+    }
+
     /// <summary>Ends the test's game, if it started one. What the game logged is often the cause of the test's own failure.</summary>
     internal static void Finish(Exception? failure)
     {
         _running?.Dispose();
         if (_running?.World.Log.Errors is [_, ..] errors)
             throw new XunitException($"The game logged:\n{string.Join('\n', errors.Take(5))}", failure);
+        if (_running?.MissingResources is { Count: > 0 } missing)
+            throw new XunitException($"The game asked for what is missing: {string.Join(", ", missing.Take(5))}", failure);
         if (failure is not null)
             ExceptionDispatchInfo.Throw(failure);
     }

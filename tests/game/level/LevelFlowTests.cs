@@ -198,6 +198,7 @@ public sealed class LevelFlowTests
         game.RunUntil(() => Gui.BoardScrn.IsShow);
 
         Assert.Equal(before, File.ReadAllBytes(SaveGameController.FilePath));
+        Assert.Equal(["Levels/LevelRancho"], game.TakeMissing());
     }
 
     [GameFact]

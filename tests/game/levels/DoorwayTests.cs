@@ -70,7 +70,7 @@ public sealed class DoorwayTests
                         game.Devices.Keys[key] = false;
                         game.Run(2);
                         if (!through)
-                            stuck.Add($"{doorway} from {Describe(start)} with {key}, stopped at {Describe(game.Player.Clip.Position.XY())}");
+                            stuck.Add($"{doorway} from {Describe(start)} with {key}, stopped at {Describe(game.Player.Clip.Position.XY())} by {Blocker(game)}");
                     }
                 }
             }
@@ -91,6 +91,14 @@ public sealed class DoorwayTests
         while (depth < 4 * FloorPlan.Cell && Physics.OverlapCircle(doorway.Beside(from, edge, -FloorPlan.Cell / 2f, depth), 0.5f, WallMask).Count > 0)
             depth++;
         return depth;
+    }
+
+    /// <summary>What the player stands against: a prop by its name, a wall of the plan by what it blocks, or any other object.</summary>
+    private static string Blocker(TestGame game)
+    {
+        var against = Physics.OverlapCircle(game.Player.Clip.Position.XY(), PlayerRadius + 1, WallMask)
+            .Select(collider => collider.Owner.Name).Distinct().ToList();
+        return against.Count == 0 ? "nothing" : string.Join(", ", against);
     }
 
     private static string Describe(Vector2 point) => $"{point.X:0.#} {FloorPlan.Height - point.Y:0.#}";

@@ -237,7 +237,7 @@ public sealed class NpcTests
     [GameFact]
     public void SpawnersRepeatWithTheSeedAndKeepToTheirCap()
     {
-        TestGame.Start("Precinct");
+        var game = TestGame.Start("Precinct");
         var joint = new SceneObject("Joint").Add<SpawnerJoint>();
         SpawnerNpc Spawner(int cap, params string[] who)
         {
@@ -249,6 +249,7 @@ public sealed class NpcTests
         var capped = Spawner(cap: 5, "Jock", "Nobody", "Punk");
         Assert.Equal(["Jock(Clone)0", "Punk(Clone)2", "Jock(Clone)0"], capped.ActivateSpawn().Select(npc => npc.Clip.Name));
         Assert.Empty(capped.ActivateSpawn());
+        Assert.Equal(["Npc/Nobody"], game.TakeMissing());
         capped.Enabled = false;
 
         var free = Spawner(cap: 0, "Jock");

@@ -11,6 +11,7 @@ public sealed class SceneObjectTests
         var stage = new ObjectStage();
         Assert.Null(UObjectsController.CreateUObj(0, 0, "NoSuchThing"));
         Assert.Contains("Clip is null: Objects/NoSuchThing", stage.Game.LogLines);
+        Assert.Equal(["Objects/NoSuchThing"], stage.Game.TakeMissing());
         Assert.Null(UObjectsController.CreateUObj(0, 0, "Traps/Oven", Kind.Disable));
         Assert.Contains("has no class", Assert.Single(stage.Game.TakeErrors()));
         Assert.Empty(UObjectsController.GetList());

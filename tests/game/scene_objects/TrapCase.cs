@@ -44,7 +44,7 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
     /// <summary>What starts a trap that neither the player nor its own clock does.</summary>
     public Action<UObjectBase>? Start { get; init; }
 
-    public override string ToString() => $"{Template} {Kind}";
+    public override string ToString() => Kind is null ? Template : $"{Template} {Kind}";
 
     public void Play(ObjectStage stage)
     {
@@ -62,6 +62,8 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         Start?.Invoke(trap);
         for (var i = 0; i < Presses && UsedFrom is { } spot; i++)
             stage.Use(trap, spot);
+        var used = Time.Frame;
+        int? struck = null;
         if (Ambush)
         {
             stage.WalkAway();
@@ -73,25 +75,37 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
             stage.WalkAway();
             for (var step = 0; step < Fuse - 5; step++, game.Run())
                 Watch();
-            Assert.Equal(Fate.Unharmed, FateOf(victim));
+            Watch();
+            Assert.True(struck is null, $"{this} struck {struck} steps after its use, before its fuse of {Fuse}");
         }
 
-        game.RunUntil(() => Watch() && FateOf(victim) != Fate.Unharmed, (float)LongestStrikeSteps / Time.FramesPerSecond);
+        Watch();
+        for (var step = 0; step < LongestStrikeSteps && struck is null; step++)
+        {
+            game.Run();
+            Watch();
+        }
+
+        Assert.True(struck is not null, $"{this} had not struck {Time.Frame - used} steps after its use, against its fuse of {Fuse}");
         for (var step = 0; step < AftermathSeconds * Time.FramesPerSecond; step++, game.Run())
             Watch();
-        Assert.Equal((Victim, Fate.Unharmed, Fate.Unharmed), (FateOf(victim), FateOf(bystander), FateOf(stage.Player)));
-        Assert.Equal((Heard, Seen), (heard, seen));
+        var fates = (FateOf(victim), FateOf(bystander), FateOf(stage.Player));
+        Assert.True(fates == (Victim, Fate.Unharmed, Fate.Unharmed),
+            $"{this} struck {struck} steps after its use, against its fuse of {Fuse}: the victim, the bystander and the player were {fates}, not {Victim}, Unharmed, Unharmed");
+        Assert.True((heard, seen) == (Heard, Seen), $"{this} was heard: {heard}, and seen: {seen}");
 
         stage.WalkAway();
         game.RunSeconds(SettleSeconds);
-        Assert.Equal((Award, Ends), (ObjectStage.TrapScore - scoreBefore, ObjectStage.Looks(trap)));
-        Assert.Equal(Reusable, trap.CanBeUsed() && trap.BoxcolliderComp is not null);
+        var (award, ends) = (ObjectStage.TrapScore - scoreBefore, ObjectStage.Looks(trap));
+        Assert.True((award, ends) == (Award, Ends), $"{this} paid {award} and ended as '{ends}', not {Award} and '{Ends}'");
+        Assert.True(Reusable == (trap.CanBeUsed() && trap.BoxcolliderComp is not null), $"{this} is {(Reusable ? "not " : "")}left to be used again");
 
-        bool Watch()
+        void Watch()
         {
             heard |= Scene.FindComponents<AudioSource>().Any(source => source.IsPlaying && source.Clip?.Path.StartsWith("Audio/Music/") == false);
             seen |= Scene.FindComponents<ParticleSystem>().Any(system => system.ParticleCount > 0);
-            return true;
+            if (struck is null && FateOf(victim) != Fate.Unharmed)
+                struck = Time.Frame - used;
         }
     }
 

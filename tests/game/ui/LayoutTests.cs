@@ -14,7 +14,10 @@ public sealed class LayoutTests
             var constructor = type.GetConstructors()[0];
             var menu = (MenuContext)constructor.Invoke([.. constructor.GetParameters().Select(_ => nothing)]);
             menu.Init();
-            Assert.True(menu.IsInit && menu.ButtonObjects.Count == menu.MenuButtons.Count, type.Name);
+            Assert.True(menu.IsInit, $"{type.Name} has no template");
+            Assert.True(
+                menu.ButtonObjects.Count == menu.MenuButtons.Count,
+                $"{type.Name} makes {menu.MenuButtons.Count} buttons, and its template has {menu.ButtonObjects.Count} objects Menu/Buttons/ButtonN");
         }
     }
 

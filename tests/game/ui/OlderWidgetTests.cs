@@ -77,6 +77,7 @@ public sealed class OlderWidgetTests
 
         var picture = ImageLoader.LoadImage("Gui/Art/Board/Pin", "Pin", cashe: true)!;
         Assert.Null(ImageLoader.LoadImage("Gui/Art/Board/Nothing", "", cashe: true));
+        Assert.Equal(["Gui/Art/Board/Nothing"], game.TakeMissing());
         var panel = new ScreenPanel();
         panel.Init(picture);
         Assert.False(picture.ActiveSelf);

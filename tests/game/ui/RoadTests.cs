@@ -77,6 +77,8 @@ public sealed class RoadTests
             Assert.Same(Slots, Focus);
             Assert.Equal([3], Slots.Highlighted());
         }
+
+        Assert.Equal(["Levels/LevelRoof_Neon"], game.TakeMissing());
     }
 
     private sealed class Hand

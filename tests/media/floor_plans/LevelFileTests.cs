@@ -42,8 +42,10 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void WallsBackWallsAndFurnitureBlockWhereTheyAreDrawn()
     {
-        Build("House");
+        var house = Build("House");
 
+        // A prop's obstacle bears its name, so that whoever is stopped by it can say by what.
+        Assert.Contains("Crate", house.RequireChild("Obstacles").Children.Select(box => box.Name));
         var grid = NavGrid.Active!;
         var rows = Enumerable.Range(0, 6).Select(row =>
             string.Concat(Enumerable.Range(0, 12).Select(column => grid.IsWalkable(column, 44 - row) ? '.' : '#')));
@@ -140,6 +142,24 @@ public sealed class LevelFileTests : IDisposable
         Assert.Equal([("AB", 12, 4, null), ("NO", 4, 30, null), ("AB", 50 + 20 - 2 - 11, 30, (int?)40)],
             signs.Select(sign => (sign.Words, sign.Area.X, sign.Area.Y, sign.Feet)));
         Assert.All(signs, sign => Assert.Equal((11, 7), (sign.Area.Width, sign.Area.Height)));
+    }
+
+    [Theory]
+    [InlineData("node Stand 44 20", "4: node Stand at 44 20 lies in a wall")]
+    [InlineData("node Drink 30 600", "4: node Drink at 30 600 lies off the plan, which is 640 x 360")]
+    [InlineData("object Traps/Oven 700 30", "4: object Traps/Oven at 700 30 lies off the plan, which is 640 x 360")]
+    [InlineData("prop Crate 40 30", "4: Crate stands half inside a wall: 4 of the 8 pixels of its base, from 36 29, are wall")]
+    [InlineData("object Doors/SideWindow 44 20", null)]
+    [InlineData("object Movers/PassingRight -80 30", null)]
+    [InlineData("prop Crate 30 30; node Stand 20 20", null)]
+    public void APlacementOffThePlanOrInAWallIsFoundAtItsLine(string script, string? problem)
+    {
+        _content.AddFile("Test.level.yaml", $"inherits: House\nplace:\n  misplaced: |\n    {script}");
+
+        var found = LevelFile.Open(_content, "Test")!.Misplacements().Select(error => error.Message).ToList();
+
+        string[] expected = problem is null ? [] : [$"Test.level.yaml:{problem}"];
+        Assert.Equal(expected, found);
     }
 
     private SceneObject Build(string level)

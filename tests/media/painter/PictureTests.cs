@@ -130,6 +130,16 @@ public sealed class PictureTests
         Assert.Contains(problem, error.Message);
     }
 
+    [Fact]
+    public void AMistakeInWhatIsPassedToAnotherSheetNamesTheCallersLineFirst()
+    {
+        _content.AddFile("Other.sprites.yaml", "pictures:\n  Dot shade=red2: |\n    size 1 1\n    dot 0 0 shade");
+
+        var error = Assert.Throws<ContentException>(() => Sheet("pictures:\n  A: |\n    size 2 2\n    stamp Other/Dot 0 0 shade=mauve3").Image("A"));
+
+        Assert.Equal("Test.sprites.yaml:4 (in Other.sprites.yaml:4): unknown colour 'mauve3'", error.Message);
+    }
+
     private SpriteSheet Sheet(string yaml) => _content.AddFile("Test.sprites.yaml", yaml).Load<SpriteSheet>("Test")!;
 
     private string Spell(SpriteImage image)

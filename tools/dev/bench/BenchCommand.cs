@@ -76,13 +76,15 @@ public static class BenchCommand
             var row = string.Concat(Columns.Select(column => $"{figures[column],14}"));
             var setPiece = figures["setPiece"] is "" ? "-" : $"{figures["setPiece"]} {figures["setPieceFrames"]}";
             Console.WriteLine($"{level,-6}{row}  {setPiece,-16}{string.Join(' ', over)}");
+            if (figures["missing"] is List<string> { Count: > 0 } missing)
+                Console.WriteLine($"{"",-6}missing: {string.Join(' ', missing)}");
         }
 
         var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
         Report.Print(levels.Count == 1
             ? new Dictionary<string, object>(levels[0]) { ["loadAverage"] = load }
             : new Dictionary<string, object> { ["levels"] = levels, ["overBudget"] = overBudget, ["loadAverage"] = load });
-        return overBudget.Count == 0 && levels.All(level => (double)level["errors"] == 0) ? 0 : 1;
+        return overBudget.Count == 0 && levels.All(level => (double)level["errors"] == 0 && level["missing"] is List<string> { Count: 0 }) ? 0 : 1;
     }
 
     /// <summary>A level's figures, and those of its budget that it exceeds.</summary>
@@ -130,6 +132,7 @@ public static class BenchCommand
             foreach (var (name, value) in figures)
                 report[name] = Math.Round(value, 2);
             report["setPiece"] = played.SetPiece;
+            report["missing"] = played.Missing;
             report["overBudget"] = over;
             return (report, over);
         }

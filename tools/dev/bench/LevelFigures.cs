@@ -14,6 +14,9 @@ public sealed record LevelFigures
     public double LeakMb { get; set; }
     public int Errors { get; set; }
 
+    /// <summary>The resources that the game asked for and did not get.</summary>
+    public List<string> Missing { get; set; } = [];
+
     /// <summary>What the level was set off with, beside the panic; empty for none.</summary>
     public string SetPiece { get; set; } = "";
 

@@ -54,6 +54,7 @@ public sealed class LevelProbe
         probe.MeasureRestarts();
         probe.MeasureCrowd();
         probe._figures.Errors = game.World.Log.Errors.Count;
+        probe._figures.Missing = [.. game.MissingResources];
         return probe._figures;
     }
 

@@ -67,26 +67,26 @@ public sealed class CrowdRule : IContentRule
     {
         if (((task as NpcListTask)?.NpcCacheVar ?? (task as SaveNpcCacheVar)?.NpcCacheTarget) is { } list)
             inspection.Require(
-                tree.Variables.Find<SharedNpcBaseAi>(list) is not null, task.Location, $"{tree.Name} declares no list '{list}'");
+                tree.Variables.Find<SharedNpcBaseAi>(list) is not null, task.Where, $"{tree.Name} declares no list '{list}'");
 
         foreach (var line in (task as ShowNpcDialog)?.DialogDataList ?? [])
-            inspection.Require(Localisator.GetLocalizationText().ContainsKey(line), task.Location, $"the languages lack '{line}'");
+            inspection.Require(Localisator.GetLocalizationText().ContainsKey(line), task.Where, $"the languages lack '{line}'");
         foreach (var sound in (task as PlaySound)?.Sound ?? [])
-            inspection.Require(Sounds.Find(sound) is not null, task.Location, $"there is no sound entry {sound}");
+            inspection.Require(Sounds.Find(sound) is not null, task.Where, $"there is no sound entry {sound}");
 
         if (task is DropObject drop)
-            inspection.Require(inspection.Templates.ContainsKey("Objects/" + drop.Path), task.Location, $"there is no Objects/{drop.Path}");
+            inspection.Require(inspection.Templates.ContainsKey("Objects/" + drop.Path), task.Where, $"there is no Objects/{drop.Path}");
         if (task is ChaseTarget { StopOnDistance: <= 0, ChaseTimer: <= 0 })
-            inspection.Problem(task.Location, "a chase with neither a distance nor a time fails at once");
+            inspection.Problem(task.Where, "a chase with neither a distance nor a time fails at once");
         if (task is GoToDestination { SpeedPredefined: NpcParamsData.SpeedE.No })
-            inspection.Problem(task.Location, "a walk without a speed never ends");
+            inspection.Problem(task.Where, "a walk without a speed never ends");
 
         // The sea ignores the stern until the platform has gone, and a boat alongside can hold the platform off past the call.
         if (task is RunTriggerListener
             {
                 RunTask: RunTriggerListener.TaskE.CreateTriggerListener, OnCompleteAction: TriggerActions.TrigerActionType.YachtSinkingStageSecond,
             })
-            inspection.Problem(task.Location, "a call for the yacht's second stage alone is lost if the first is held off: call YachtSinking");
+            inspection.Problem(task.Where, "a call for the yacht's second stage alone is lost if the first is held off: call YachtSinking");
     }
 
     private static void CheckPerson(Inspection inspection, string path, SceneObject person)

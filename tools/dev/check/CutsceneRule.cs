@@ -41,14 +41,14 @@ public sealed class CutsceneRule : IContentRule
         // Once a cutscene is finished it has no subtitles, framings or move points left.
         var tooLate = screenplay.Tasks.SkipWhile(task => task is not FinishCutscene).Where(task => task is MessageCS or ZoomCS or MoveCS);
         foreach (var task in Endless(screenplay.Root).Union(tooLate))
-            inspection.Problem(task.Location, $"this {task.GetType().Name} never ends");
+            inspection.Problem(task.Where, $"this {task.GetType().Name} never ends");
 
         var english = SafeXml.Parse(inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml"), out _);
         var faults = new ScreenplayFaults(inspection, root, english);
         foreach (var task in screenplay.Tasks)
         {
             foreach (var fault in faults.Of(task))
-                inspection.Problem($"{task.Location} ({path})", fault);
+                inspection.Problem($"{task.Where} ({path})", fault);
         }
     }
 

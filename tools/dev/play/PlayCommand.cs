@@ -126,7 +126,10 @@ public sealed class PlayCommand : Command
         }
 
         game.Recording?.Save(given.GetRequiredValue(_wav));
+        // A missing resource leaves a hole that plays on quietly, so it fails the run as an error does.
+        foreach (var path in game.MissingResources)
+            Console.Error.WriteLine($"The game asked for {path}, which is missing.");
         Report.Print(game.Figures());
-        return game.World.Log.Errors.Count == 0 ? 0 : 1;
+        return game.World.Log.Errors.Count == 0 && game.MissingResources.Count == 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,40 @@
+namespace Quillmoot.Media.FloorPlans;
+
+public sealed partial class LevelFile
+{
+    /// <summary>
+    /// A prop may be pushed against a side wall, but one with more of its base than this in a wall shows through into the next room.
+    /// One whose base lies all along a wall, such as a tree of the skyline, stands in front of it.
+    /// </summary>
+    private const float MostOfBaseInWall = 0.25f;
+
+    /// <summary>Doors and windows are set into walls.</summary>
+    private const string SetIntoWalls = "Doors/";
+
+    /// <summary>What drives or floats past comes in from beside the plan, but at a height on it.</summary>
+    private static readonly string[] ComeFromTheSide = ["Movers/", "Ambient/"];
+
+    /// <summary>What the scripts put where it cannot be: a placement off the plan or in a wall, a prop half inside a wall.</summary>
+    public IEnumerable<ContentException> Misplacements()
+    {
+        var walls = Plan.Walls();
+        foreach (var (at, what, x, y) in _furnishing.Points)
+        {
+            var template = what.Split(' ').Last();
+            var besideIsOn = ComeFromTheSide.Any(folder => template.StartsWith(folder, StringComparison.Ordinal));
+            if (y is < 0 or > FloorPlan.Height || (!besideIsOn && x is < 0 or > FloorPlan.Width))
+                yield return new ContentException(at, $"{what} at {x} {y} lies off the plan, which is {FloorPlan.Width} x {FloorPlan.Height}");
+            else if (!template.StartsWith(SetIntoWalls, StringComparison.Ordinal) && walls.Exists(wall => wall.Contains(x, y)))
+                yield return new ContentException(at, $"{what} at {x} {y} lies in a wall");
+        }
+
+        foreach (var (at, prop, area) in _furnishing.Stands)
+        {
+            var feet = area with { Y = area.Bottom - 1, Height = 1 };
+            var inWall = walls.Sum(wall => wall.Intersect(feet) is { IsEmpty: false } overlap ? overlap.Width : 0);
+            if (inWall > MostOfBaseInWall * feet.Width && inWall < feet.Width)
+                yield return new ContentException(
+                    at, $"{prop} stands half inside a wall: {inWall} of the {feet.Width} pixels of its base, from {feet.X} {feet.Y}, are wall");
+        }
+    }
+}
