@@ -23,6 +23,7 @@ public sealed partial class ParticleSystem
     /// <summary>The length of a pass, in seconds.</summary>
     public float Duration { get; set; } = 1;
 
+    /// <summary>Whether a pass follows a pass for as long as it plays.</summary>
     public bool Loop { get; set; }
 
     /// <summary>Whether particles stay where their life ends, until newer ones push them out.</summary>
@@ -31,6 +32,7 @@ public sealed partial class ParticleSystem
     /// <summary>Whether particles move with the object.</summary>
     public bool Local { get; set; }
 
+    /// <summary>At most so many alive at once.</summary>
     public int MaxParticles { get; set; } = 200;
 
     /// <summary>The width and height of the box that particles start in.</summary>
@@ -51,6 +53,7 @@ public sealed partial class ParticleSystem
     /// <summary>The share of its speed that a particle loses in a second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>The scale of a particle's picture at birth.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>The size at the end of life, as a multiple of the first.</summary>

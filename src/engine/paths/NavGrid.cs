@@ -8,8 +8,13 @@ public sealed class NavGrid : Component
     /// <summary>The grid that became active last.</summary>
     public static NavGrid? Active => World.Current.NavGrid;
 
+    /// <summary>Cells across.</summary>
     public int Columns { get; init; }
+
+    /// <summary>Cells up.</summary>
     public int Rows { get; init; }
+
+    /// <summary>The side of a cell, in units.</summary>
     public float CellSize { get; init; } = 1;
 
     /// <summary>The layers that paths keep out of.</summary>

@@ -2,6 +2,7 @@ namespace Quillmoot.Engine.Collisions;
 
 public sealed class BoxCollider : Collider
 {
+    /// <summary>Its width and height, in units.</summary>
     [MainField]
     public Vector2 Size
     {

@@ -2,6 +2,7 @@ namespace Quillmoot.Engine.Collisions;
 
 public class CircleCollider : Collider
 {
+    /// <summary>In units.</summary>
     [MainField]
     public float Radius
     {

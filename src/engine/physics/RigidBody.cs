@@ -7,6 +7,7 @@ public sealed class RigidBody : Component
 
     private Vector2 _force;
 
+    /// <summary>What a push is divided by; 1 unless set.</summary>
     public float Mass { get; set; } = 1;
 
     /// <summary>The share of its speed that it loses in a second.</summary>

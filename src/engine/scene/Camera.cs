@@ -12,6 +12,7 @@ public sealed class Camera : Component
     /// <summary>What it shows at zoom 1, in units.</summary>
     public Vector2 Size { get; set; } = new(640, 360);
 
+    /// <summary>How many times larger than at zoom 1 it shows the world.</summary>
     public float Zoom { get; set; } = 1;
 
     /// <summary>Whether its position is the middle of the view, and not the bottom-left corner.</summary>
@@ -20,6 +21,7 @@ public sealed class Camera : Component
     /// <summary>Higher orders draw later, in front.</summary>
     public int Order { get; set; }
 
+    /// <summary>Whether it is the one that the game asks for as the camera.</summary>
     public bool IsMain { get; set; }
 
     /// <summary>See <see cref="SceneObject.View"/>.</summary>

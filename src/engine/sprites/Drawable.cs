@@ -10,6 +10,7 @@ public abstract class Drawable : Component
         set => field = value.Clamped;
     } = Color.White;
 
+    /// <summary>How the picture mixes with what lies under it.</summary>
     public BlendMode Blend { get; set; }
 
     /// <summary>A higher order is in front whatever the depths.</summary>

@@ -3,6 +3,7 @@ namespace Quillmoot.Engine.Sprites;
 /// <summary>A picture, one unit for each pixel.</summary>
 public class Sprite : Drawable
 {
+    /// <summary>The picture.</summary>
     [MainField]
     public SpriteImage? Image
     {
@@ -20,7 +21,10 @@ public class Sprite : Drawable
     /// <summary>Scales the picture alone, and not the children.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>Mirrors the picture left to right, and not the children.</summary>
     public bool FlipX { get; set; }
+
+    /// <summary>Mirrors the picture top to bottom, and not the children.</summary>
     public bool FlipY { get; set; }
 
     /// <summary>In place of the picture's own origin.</summary>

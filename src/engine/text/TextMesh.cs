@@ -7,10 +7,14 @@ public class TextMesh : Drawable
 
     private readonly TextLayout _layout = new();
 
+    /// <summary>What it says.</summary>
     [MainField]
     public string Text { get; set; } = "";
 
+    /// <summary>The font; none draws nothing.</summary>
     public Font? Font { get; set; }
+
+    /// <summary>Which point of the text sits on the object.</summary>
     public Anchor Anchor { get; set; } = Anchor.MiddleCenter;
 
     /// <summary>Lines break at this width, in the font's pixels; 0 is never.</summary>
@@ -25,6 +29,7 @@ public class TextMesh : Drawable
     /// <summary>Whether "^Crrggbbaa" and "^crgba" colour what follows them, and "^^" is a caret.</summary>
     public bool InlineColors { get; set; }
 
+    /// <summary>Multiplies the size of the letters.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Pixels added between lines.</summary>

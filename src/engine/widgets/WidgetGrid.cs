@@ -3,9 +3,11 @@ namespace Quillmoot.Engine.Widgets;
 /// <summary>Lays out its active children in rows, from its own position rightwards and down.</summary>
 public sealed class WidgetGrid : Component
 {
+    /// <summary>The width and height of each place, in units.</summary>
     [MainField]
     public Vector2 CellSize { get; set; }
 
+    /// <summary>Places in a row.</summary>
     public int Columns { get; set; } = 1;
 
     public void Reposition()

@@ -8,6 +8,7 @@ public sealed class WidgetInput : Widget
     /// <summary>Until set, the first text here or below.</summary>
     public TextMesh? Label { get; set; }
 
+    /// <summary>The text typed.</summary>
     public string Value { get; set; } = "";
 
     /// <summary>Shown while it is empty and idle.</summary>
@@ -16,6 +17,7 @@ public sealed class WidgetInput : Widget
     /// <summary>Whether it shows a star for each character. The label then never holds the text.</summary>
     public bool Masked { get; set; }
 
+    /// <summary>The most characters it takes.</summary>
     public int MaxLength { get; set; } = 64;
 
     /// <summary>Of a text longer than this only the end is shown.</summary>

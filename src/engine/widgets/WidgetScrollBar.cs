@@ -3,9 +3,10 @@ namespace Quillmoot.Engine.Widgets;
 /// <summary>An upright bar, centred on its object, whose thumb follows a pressed pointer.</summary>
 public sealed class WidgetScrollBar : Widget
 {
+    /// <summary>The part that moves along the bar.</summary>
     public SceneObject? Thumb { get; set; }
 
-    /// <summary>How far the thumb travels.</summary>
+    /// <summary>How far the thumb travels, in units.</summary>
     public float Length { get; set; } = 100;
 
     /// <summary>0 at the top, 1 at the bottom.</summary>

@@ -11,6 +11,7 @@ public sealed class WidgetScrollView : ClipArea
     /// <summary>The child that moves.</summary>
     public SceneObject? Content { get; set; }
 
+    /// <summary>The bar that shows and sets the place, if any.</summary>
     public WidgetScrollBar? Bar { get; set; }
 
     /// <summary>0 at the top, 1 at the bottom. The bar holds it, when there is one.</summary>

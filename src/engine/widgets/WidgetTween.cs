@@ -15,7 +15,10 @@ public sealed class WidgetTween : Component
     /// <summary>The rotation at the far end, in degrees.</summary>
     public float Turn { get; set; }
 
+    /// <summary>How long one way takes.</summary>
     public float Seconds { get; set; } = 0.25f;
+
+    /// <summary>How it gathers and loses speed.</summary>
     public Ease Ease { get; set; } = Ease.InOutSine;
 
     /// <summary>Whether playing forward starts over at the far end.</summary>

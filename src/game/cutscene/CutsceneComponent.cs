@@ -11,6 +11,7 @@ public sealed class CutsceneComponent : Component
 
     private TreeRunner? _sceneTree;
 
+    /// <summary>The tree that is the cutscene's script.</summary>
     [MainField]
     public TreeAsset? Screenplay { get; set; }
 

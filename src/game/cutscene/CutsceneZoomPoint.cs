@@ -10,6 +10,7 @@ public sealed class CutsceneZoomPoint : Component
 
     private static readonly Vector2 PictureSize = new(640, 360);
 
+    /// <summary>The camera's zoom at this framing; more is closer.</summary>
     [MainField]
     public float Zoom { get; set; } = 1;
 

@@ -3,6 +3,7 @@ namespace Quillmoot.Game.Ui;
 /// <summary>Fills a template's text from the language table, for words that no screen's code sets.</summary>
 public sealed class TranslatedText : Component
 {
+    /// <summary>The text's key in the language table.</summary>
     [MainField]
     public string Key { get; set; } = "";
 

@@ -21,6 +21,7 @@ public sealed class CarefulBotTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
     [InlineData(10)]

@@ -22,6 +22,7 @@ public sealed class CarelessBotTests
     [InlineData(16)]
     [InlineData(17)]
     [InlineData(18)]
+    [InlineData(19)]
     [InlineData(20)]
     public void StabbingInPlainViewLoses(int level)
     {

@@ -12,6 +12,17 @@ public sealed class DevToolTests
     [InlineData("play --script nowhere.txt", "nowhere.txt")]
     [InlineData("sheet Props", "--out")]
     [InlineData("bench --level 21", "level 21")]
+    [InlineData("play --level abc", "--level takes a whole number, not 'abc'")]
+    [InlineData("bench --level x", "--level takes a whole number, not 'x'")]
+    [InlineData("play --level 1 --bot clever", "--bot takes Careful, Reckless, Idle or Monkey, not 'clever'")]
+    [InlineData("play --level 1 --character Bob", "--character takes Common, Policeman, Ninja, Girl or Woodman, not 'Bob'")]
+    [InlineData("play --level 1 --character 2", "not '2'")]
+    [InlineData("play --cutscene Nope", "--cutscene takes Intro, FirstMurder,")]
+    [InlineData("play --level 99", "a campaign number, 0 to 20, or the id of a level that the campaign does not play, 31 or 500 to 508")]
+    [InlineData("play --language xx", "--language takes en, ru, de, ro, es, fr, uk or ja, not 'xx'")]
+    [InlineData("sheet Props --only Nope --out a.png", "nothing under 'Props' has 'Nope' in its path or name")]
+    [InlineData("sheet Npc --out x.jpg", "--out is written as PNG, so its name ends in .png, not 'x.jpg'")]
+    [InlineData("play --shot 5:x.bmp", "ends in .png, not 'x.bmp'")]
     public void ABadCommandSaysWhyInOneLineAndEndsWithJson(string arguments, string reason)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillmoot.Dev.dll"), .. arguments.Split(' ')])

@@ -49,11 +49,13 @@ public sealed class WorkshopBaseTests
     [GameTheory]
     [InlineData(499)]
     [InlineData(509)]
-    public void ANumberThatIsNeitherIsRefused(int number)
+    [InlineData(130)] // the skyport of level 14 under an id of its own
+    public void ANumberThatIsNeitherIsRefusedWithThoseThatAre(int number)
     {
         TestGame.Create();
 
         var refusal = Assert.Throws<Quillmoot.Dev.UsageException>(() => Playthrough.Resolve(number));
-        Assert.Contains($"{number}", refusal.Message);
+        Assert.EndsWith($"there is no level {number}", refusal.Message);
+        Assert.Contains("0 to 20, or the id of a level that the campaign does not play, 31 or 500 to 508", refusal.Message);
     }
 }

@@ -23,8 +23,14 @@ public static class BenchCommand
         {
             Description = "Only this campaign level. Without it, every level in turn.",
             HelpName = "N",
+            CustomParser = Answers.OptionalNumber,
         };
-        var command = new Command("bench", "Measure speed and memory in each campaign level, with its full crowd, its set pieces and a panic.")
+        var command = new Command(
+            "bench",
+            "Measure speed and memory in each campaign level, with its full crowd, its set pieces and a panic. Exits "
+                + $"{Verdict.PassedCode} when every budget holds, {Verdict.FailedCode} when one does not, a level fails, logs an error or asks for content that is missing, "
+                + $"and {Verdict.InconclusiveCode} (\"inconclusive\") when only times are over budget and the load average passed "
+                + "the machine's cores while they were taken.")
         {
             level,
         };
@@ -55,6 +61,7 @@ public static class BenchCommand
         Console.WriteLine($"{"level",-6}{string.Concat(Columns.Select(column => $"{column,14}"))}  {"set piece",-16}over budget");
         List<Dictionary<string, object>> levels = [];
         List<string> overBudget = [];
+        var load = LoadAverage();
         foreach (var level in only is { } number ? [number] : campaign)
         {
             Dictionary<string, object> figures;
@@ -62,6 +69,7 @@ public static class BenchCommand
             try
             {
                 (figures, over) = Measure(level);
+                load = Busier(load, LoadAverage());
             }
             catch (UsageException failure) when (only is null)
             {
@@ -80,12 +88,33 @@ public static class BenchCommand
                 Console.WriteLine($"{"",-6}missing: {string.Join(' ', missing)}");
         }
 
-        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
+        var verdict = Verdict.Of(
+            overBudget,
+            levels.Any(level => (double)level["errors"] != 0 || level["missing"] is List<string> { Count: > 0 }),
+            load,
+            Environment.ProcessorCount);
+        if (verdict.Note != "")
+            Console.WriteLine(verdict.Note);
+        var about = new Dictionary<string, object>
+        {
+            ["verdict"] = verdict.Name,
+            ["loadAverage"] = load?.ToString(CultureInfo.InvariantCulture) ?? "",
+            ["cores"] = Environment.ProcessorCount,
+        };
         Report.Print(levels.Count == 1
-            ? new Dictionary<string, object>(levels[0]) { ["loadAverage"] = load }
-            : new Dictionary<string, object> { ["levels"] = levels, ["overBudget"] = overBudget, ["loadAverage"] = load });
-        return overBudget.Count == 0 && levels.All(level => (double)level["errors"] == 0 && level["missing"] is List<string> { Count: 0 }) ? 0 : 1;
+            ? new Dictionary<string, object>(levels[0].Concat(about))
+            : new Dictionary<string, object>(about) { ["levels"] = levels, ["overBudget"] = overBudget });
+        return verdict.ExitCode;
     }
+
+    /// <summary>The system's load average over the last minute, where it tells it.</summary>
+    private static double? LoadAverage() =>
+        File.Exists("/proc/loadavg")
+        && double.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture, out var load)
+            ? load
+            : null;
+
+    private static double? Busier(double? one, double? other) => one is null ? other : other is null ? one : Math.Max(one.Value, other.Value);
 
     /// <summary>A level's figures, and those of its budget that it exceeds.</summary>
     private static (Dictionary<string, object> Figures, List<string> Over) Measure(int level)

@@ -11,22 +11,35 @@ public sealed class PlayCommand : Command
         Description = "The campaign number, or the id of a level the campaign does not play (a workshop base is 500 to 508), "
             + "which starts in the developer scene. Without it, a plain start.",
         HelpName = "N",
+        CustomParser = Answers.OptionalNumber,
     };
-    private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character") { Description = "Who plays that level." };
+    private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character")
+    {
+        Description = "Who plays that level.",
+        CustomParser = Answers.OneOf<NpcStatusData.PlayerTypeE>,
+    };
     private readonly Option<BotKind?> _bot = new("--bot")
     {
         Description = "Plays that level until it is won or lost, or the bot's time is up.",
+        CustomParser = Answers.OptionalOneOf<BotKind>,
     };
     private readonly Option<CutsceneController.CutscenesEn?> _cutscene = new("--cutscene")
     {
         Description = "Plays that cutscene.",
         HelpName = "NAME",
+        CustomParser = Answers.OptionalOneOf<CutsceneController.CutscenesEn>,
     };
-    private readonly Option<int> _seed = new("--seed") { Description = "Fixes the date, and so every run seed.", HelpName = "S" };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Fixes the date, and so every run seed.",
+        HelpName = "S",
+        CustomParser = Answers.Number,
+    };
     private readonly Option<int?> _frames = new("--frames")
     {
         Description = $"How many to run: {DefaultFrames}, or up to the last shot.",
         HelpName = "N",
+        CustomParser = Answers.OptionalNumber,
     };
     private readonly Option<string> _dataDir = new("--data-dir")
     {
@@ -42,7 +55,8 @@ public sealed class PlayCommand : Command
     private readonly Option<string> _wav = new("--wav") { Description = "Records the sound.", HelpName = "FILE" };
     private readonly Option<string> _language = new("--language")
     {
-        Description = "The system's language.",
+        Description = $"The system's language: {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}.",
+        HelpName = "CODE",
         DefaultValueFactory = _ => "en",
     };
     private readonly Option<bool> _log = new("--log") { Description = "Prints the whole log, and not only its errors." };
@@ -58,7 +72,7 @@ public sealed class PlayCommand : Command
 
     private static (int Frame, string File) ParseShot(string shot) =>
         shot.Split(':', 2) is [var frame, { Length: > 0 } file] && int.TryParse(frame, out var number) && number > 0
-            ? (number, file)
+            ? (number, Answers.FileOfKind(file, ".png", "a --shot"))
             : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
 
     private static void LaunchAtLevel(int number, NpcStatusData.PlayerTypeE character)
@@ -83,9 +97,8 @@ public sealed class PlayCommand : Command
             (hasLevel && given.GetValue(_cutscene) is not null, "give --level or --cutscene, not both"),
             (!hasLevel && given.GetValue(_bot) is not null, "--bot needs --level"),
             (!hasLevel && given.GetResult(_character) is { Implicit: false }, "--character needs --level"),
-            (!Enum.IsDefined(given.GetValue(_character)), "there is no such character"),
-            (given.GetValue(_bot) is { } bot && !Enum.IsDefined(bot), "there is no such bot"),
-            (given.GetValue(_cutscene) is { } cutscene && !Enum.IsDefined(cutscene), "there is no such cutscene"),
+            (!GameOptionsController.SystemLanguages.ContainsKey(given.GetRequiredValue(_language)),
+                $"--language takes {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}, not '{given.GetValue(_language)}'"),
         ];
         if (Array.Find(mistakes, mistake => mistake.Applies).Complaint is { } complaint)
             throw new UsageException(complaint);
@@ -93,6 +106,8 @@ public sealed class PlayCommand : Command
 
     private int Run(ParseResult given)
     {
+        if (given.GetValue(_wav) is { } recording)
+            Answers.FileOfKind(recording, ".wav", "--wav");
         var script = given.GetValue(_script) is { } file ? new InputScript(File.ReadAllText(file), file) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
         RefuseNonsense(given, shots.Select(shot => shot.Key).DefaultIfEmpty().Max());

@@ -53,9 +53,29 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
     public static (LevelManager.Levels Level, bool InCampaign) Resolve(int number) =>
         SaveGameData.CreateDefault().LevelPool.Find(level => level.LevelNumber == number) is { } entry
             ? (entry.Level, true)
-            : Enum.IsDefined((LevelManager.Levels)number) && number != (int)LevelManager.Levels.Random
+            : OtherLevels.Contains((LevelManager.Levels)number)
                 ? ((LevelManager.Levels)number, false)
-                : throw new UsageException($"there is no campaign level {number}, nor a level with that id");
+                : throw new UsageException(
+                    $"--level takes a campaign number, {Answers.Runs(CampaignNumbers)}, or the id of a level that the campaign does not "
+                    + $"play, {Answers.Runs(OtherLevels.Cast<int>())}; there is no level {number}");
+
+    /// <summary>The numbers of the campaign's levels.</summary>
+    public static IEnumerable<int> CampaignNumbers => SaveGameData.CreateDefault().LevelPool.Select(entry => entry.LevelNumber);
+
+    /// <summary>
+    /// The levels whose templates the campaign does not play, and whose ids are no campaign number. Any other id would only start,
+    /// outside the campaign, a level that the campaign has.
+    /// </summary>
+    public static IEnumerable<LevelManager.Levels> OtherLevels
+    {
+        get
+        {
+            var campaign = SaveGameData.CreateDefault().LevelPool;
+            var played = campaign.Select(entry => LevelManager.GetTemplatePath(entry.Level)).ToHashSet();
+            return Enum.GetValues<LevelManager.Levels>().Where(level =>
+                !played.Contains(LevelManager.GetTemplatePath(level)) && !campaign.Exists(entry => entry.LevelNumber == (int)level));
+        }
+    }
 
     /// <summary>As the developer scene starts with that level; the save is neither read nor written.</summary>
     public static void LaunchInDeveloperScene(LevelManager.Levels level, NpcStatusData.PlayerTypeE character)

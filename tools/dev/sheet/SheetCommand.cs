@@ -10,7 +10,12 @@ public static class SheetCommand
     {
         var path = new Argument<string>("PATH") { Description = "A resource path, or a folder of them." };
         var file = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
-        var zoom = new Option<int>("--zoom") { Description = "Pixels for each pixel of art.", DefaultValueFactory = _ => 3 };
+        var zoom = new Option<int>("--zoom")
+        {
+            Description = "Pixels for each pixel of art.",
+            DefaultValueFactory = _ => 3,
+            CustomParser = Answers.Number,
+        };
         var only = new Option<string>("--only")
         {
             Description = "Only what has this text in its path or name.",
@@ -35,6 +40,7 @@ public static class SheetCommand
     {
         if (zoom is < 1 or > 16)
             throw new UsageException("--zoom takes 1 to 16");
+        Answers.FileOfKind(file, ".png", "--out");
 
         var content = DevContent.Open();
         under = ContentLibrary.Normalize(under).TrimEnd('/');
@@ -48,12 +54,17 @@ public static class SheetCommand
         var sounds = content.Paths<AudioClip>().Where(path => IsUnder(path, under) && path.Contains(only, StringComparison.Ordinal));
         SoundSheet.Add(sheet, [.. sounds.Select(content.Load<AudioClip>).OfType<SynthClip>()]);
 
+        if (sheet.Count == 0 && only != "" && HasAnythingUnder(content, under))
+            throw new UsageException($"nothing under '{under}' has '{only}' in its path or name");
         if (sheet.Count == 0)
             throw new UsageException($"nothing to draw under '{under}'");
         var picture = sheet.Draw();
         Png.Save(picture, file);
         Report.Print(new { pictures = sheet.Count, picture.Width, picture.Height, file });
     }
+
+    private static bool HasAnythingUnder(ContentLibrary content, string under) =>
+        content.Paths<Template>().Concat(content.Paths<SpriteSheet>()).Concat(content.Paths<AudioClip>()).Any(path => IsUnder(path, under));
 
     private static bool IsUnder(string path, string folder) => path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
 

@@ -3,9 +3,16 @@ namespace Quillmoot.Engine.Trees;
 /// <summary>Succeeds when a variable passes every test given.</summary>
 public sealed class Compare : ConditionTask
 {
+    /// <summary>The tree's variable.</summary>
     public TreeVariable? Variable { get; set; }
+
+    /// <summary>A value that it must equal.</summary>
     public ContentNode? Is { get; set; }
+
+    /// <summary>A number that it must be above.</summary>
     public float? Above { get; set; }
+
+    /// <summary>A number that it must be below.</summary>
     public float? Below { get; set; }
 
     protected override TreeStatus OnUpdate()

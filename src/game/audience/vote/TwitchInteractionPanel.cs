@@ -16,7 +16,7 @@ public sealed class TwitchInteractionPanel : Component
     private Tween? _progressBarTweener;
     private int _displayedAction;
 
-    /// <summary>Its height on the screen when it is at the top; the template has it at the bottom.</summary>
+    /// <summary>Its height on the screen, in units, when it is at the top; the template has it at the bottom.</summary>
     public float TopY { get; set; }
 
     public bool IsInit { get; private set; }

@@ -17,8 +17,13 @@ public sealed class FpsGuiController : Component
     /// <summary>Shows the smoothed frame time alone, in place of the figures over the last <see cref="FrameRange"/> frames.</summary>
     public bool CurrentFPS { get; set; } = true;
 
+    /// <summary>Whether the memory labels show.</summary>
     public bool Memory { get; set; }
+
+    /// <summary>Whether the lowest and highest frame rates show.</summary>
     public bool FPSMinMax { get; set; }
+
+    /// <summary>Frames over which the figures are taken; the target frame rate, a second of them, once it starts.</summary>
     public int FrameRange { get; set; }
 
     protected override void OnStart()

@@ -17,7 +17,10 @@ public sealed partial class DravixEmitter : Component
     private float _customTimer;
     private int _lastParticleTimer;
 
+    /// <summary>When and how fast it makes particles.</summary>
     public EmmiterData EmmData { get; set; } = new();
+
+    /// <summary>What each particle looks like and how it moves.</summary>
     public ParticleData PartData { get; set; } = new();
     public bool IsRunning { get; private set; }
     public int CurrentParticleCount { get; private set; }

@@ -3,9 +3,12 @@ namespace Quillmoot.Game.Core;
 /// <summary>When and how fast an emitter makes particles. Times are in fixed steps; a pair is a range.</summary>
 public sealed record EmmiterData
 {
+    /// <summary>The fixed steps that a run lasts.</summary>
     public int Duration { get; set; }
     public Variation DurationType { get; set; }
     public Vector2 DurationRnd { get; set; }
+
+    /// <summary>Whether a run follows a run until it is stopped.</summary>
     public bool Looping { get; set; }
 
     public int StartDelay { get; set; }
@@ -52,6 +55,7 @@ public sealed record EmmiterData
     public int PoolSize { get; set; } = 1;
     public bool PoolCanGrow { get; set; }
 
+    /// <summary>Whether it plays as soon as it is enabled.</summary>
     public bool PlayOnAwake { get; set; }
     public bool DestroyOnStop { get; set; }
 

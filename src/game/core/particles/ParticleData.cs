@@ -44,21 +44,29 @@ public sealed record ParticleData
     /// <summary>The colours a particle passes through, of which the first <see cref="ColorKeysCount"/> are used.</summary>
     public Color[] ColorKeys { get; set; } = [Color.White, Color.White, Color.White, Color.White];
 
+    /// <summary>How many of <see cref="ColorKeys"/> are used.</summary>
     public int ColorKeysCount { get; set; } = 2;
 
     public Variation ParticleLifeType { get; set; }
+
+    /// <summary>The fixed steps that a particle lives: the first number, or a range when drawn at random.</summary>
     public Vector2 ParticleLife { get; set; } = new(100, 100);
 
     /// <summary>Among child emitters, the one with the highest value is taken to outlast the others.</summary>
     public float ParticleLifeFloat { get; set; }
 
+    /// <summary>How far, in units either way across and up, a particle may start from the emitter.</summary>
     public Vector2 ParticleRandomStart { get; set; }
     public bool LocalOffsetPosition { get; set; }
 
     public Variation StartScaleType { get; set; }
+
+    /// <summary>The scale a particle starts at, or a range.</summary>
     public Vector2 ParticleSize { get; set; } = Vector2.One;
     public Vector2 ParticleRandomSize { get; set; }
     public ScaleParticleE ScaleParticleType { get; set; }
+
+    /// <summary>What is added to a particle's scale each fixed step.</summary>
     public Vector2 ParticleScaleSpeed { get; set; }
     public ValueCurve ScaleCurveX { get; set; } = new();
     public ValueCurve ScaleCurveY { get; set; } = new();
@@ -89,7 +97,12 @@ public sealed record ParticleData
     /// <summary>The floor's height above the emitter, or its range.</summary>
     public Vector2 ParticleFloor { get; set; }
 
+    /// <summary>
+    /// Whether a particle's speed is <see cref="SpeedFloat"/>, follows <see cref="ParticleSpeed"/> over its life, or is none.
+    /// </summary>
     public DriveE SpeedType { get; set; }
+
+    /// <summary>Units a fixed step.</summary>
     public float SpeedFloat { get; set; } = 1;
     public ValueCurve ParticleSpeed { get; set; } = new();
 

@@ -26,9 +26,16 @@ public sealed class Aligner : Component
         False,
     }
 
+    /// <summary>The edge or the middle, across.</summary>
     public HorizontalPosition Horizontal { get; set; }
+
+    /// <summary>The edge or the middle, up and down.</summary>
     public VerticalPosition Vertical { get; set; }
+
+    /// <summary>Which offsets scale with the screen.</summary>
     public RelativeToScreen Relative { get; set; } = RelativeToScreen.False;
+
+    /// <summary>Pixels of <see cref="ScreenResolution"/> from that place, rightwards.</summary>
     public int OffsetX { get; set; }
 
     /// <summary>Counts upwards, but downwards when it scales with the screen.</summary>

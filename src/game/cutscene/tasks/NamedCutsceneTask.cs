@@ -5,6 +5,7 @@ public abstract class NamedCutsceneTask : CutsceneTask
 {
     protected const string FromComment = "[Comment]";
 
+    /// <summary>The bare value: the name acted on, where the task's own field does not give one.</summary>
     [MainField]
     public string Comment { get; set; } = "";
 

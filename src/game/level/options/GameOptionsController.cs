@@ -21,16 +21,23 @@ public sealed partial class GameOptionsController
 
     public static GameOptionsController Instance { get; } = new();
 
+    /// <summary>The system's languages that the game speaks, by the system's code, with the game's code for each; any other is English.</summary>
+    public static IReadOnlyDictionary<string, string> SystemLanguages { get; } = new Dictionary<string, string>
+    {
+        ["en"] = "en",
+        ["ru"] = "ru",
+        ["de"] = "de",
+        ["ro"] = "ro",
+        ["es"] = "es",
+        ["fr"] = "fr",
+        ["uk"] = "ua",
+        ["ja"] = "jp",
+    };
+
     /// <summary>The code of the chosen language or, until one is chosen, of the system's.</summary>
     public string Language
     {
-        get => _language.Value != SystemLanguage ? _language.Value : Application.SystemLanguage switch
-        {
-            "ru" or "de" or "ro" or "es" or "fr" => Application.SystemLanguage,
-            "uk" => "ua",
-            "ja" => "jp",
-            _ => "en",
-        };
+        get => _language.Value != SystemLanguage ? _language.Value : SystemLanguages.GetValueOrDefault(Application.SystemLanguage, "en");
         set => _language.Value = value;
     }
 

@@ -24,12 +24,17 @@ public sealed class PathFollower : Component
 
     public SceneObject? Target { get; private set; }
     public Action? OnPathCompleteAction { get; set; }
+
+    /// <summary>The pace it walks at.</summary>
     public NpcParamsData.SpeedE CurrSpeedType { get; set; } = NpcParamsData.SpeedE.No;
 
     /// <summary>Units a fixed step.</summary>
     public float Speed { get; set; } = 3;
 
+    /// <summary>How sharply the walker bends its way towards the next point; more cuts corners less.</summary>
     public float TurningSpeed { get; set; } = 400;
+
+    /// <summary>Within so many units of the end of its path, the walker slows down.</summary>
     public float SlowdownDistance { get; set; } = 50;
 
     private Vector2 Here => Owner.Position.XY();

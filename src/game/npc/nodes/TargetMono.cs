@@ -6,6 +6,7 @@ public sealed class TargetMono : Component
     private const string MaskedTag = "MaskedNode";
     private const string PlainTag = "Untagged";
 
+    /// <summary>Somebody has claimed the node.</summary>
     public bool IsBusy { get; set; }
 
     /// <summary>Not on offer to wandering guests: its room is closed, or only a tree that knows its label sends anyone here.</summary>
@@ -14,8 +15,11 @@ public sealed class TargetMono : Component
     /// <summary>The character who claimed the node has arrived.</summary>
     public bool Occupied { get; set; }
 
+    /// <summary>Whether claiming the node keeps others away; off for a spot that any number may share.</summary>
     public bool CanBecomeBusy { get; set; } = true;
     public NpcBase? CurrentNpc { get; private set; }
+
+    /// <summary>The area the node is in.</summary>
     public AreaManager.Areas Location { get; set; }
 
     /// <summary>Where a character who hops into or out of a locked room through this node comes out.</summary>

@@ -8,9 +8,10 @@ public abstract class SpawnerBase : Component
     /// <summary>The templates, one of each made in every pass.</summary>
     public List<string> Pathes { get; set; } = [];
 
+    /// <summary>How many passes over the templates each firing makes.</summary>
     public int SpawnCycles { get; set; } = 1;
 
-    /// <summary>Half the size of the box around the spawner in which things appear.</summary>
+    /// <summary>Half the size, in units, of the box around the spawner in which things appear.</summary>
     public Vector2 SpawnArea { get; set; } = new(10, 10);
 
     /// <summary>Fires when the level starts.</summary>

@@ -10,7 +10,10 @@ public class SpawnerJoint : Component
     private List<SpawnerJoint> _joints = [];
     private bool _isInited;
 
+    /// <summary>Whether it fires every spawner under it, or one of each kind by the run seed.</summary>
     public SpwanTypeE SpawnType { get; set; }
+
+    /// <summary>Whether it fires when the level starts.</summary>
     public bool SpawnOnAwake { get; set; }
 
     public void Init()

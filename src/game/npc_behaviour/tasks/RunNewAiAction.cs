@@ -50,6 +50,7 @@ public sealed class RunNewAiAction : NpcRunningTask
         [ActionE.AddEscapePoints] = _ => GameController.Instance.AddScoreEscape(EscapePoints, Lang.Transl("obstruction of justice")),
     };
 
+    /// <summary>What each character does.</summary>
     [MainField]
     public ActionE Act { get; set; }
 

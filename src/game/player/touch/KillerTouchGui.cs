@@ -18,7 +18,7 @@ public sealed partial class KillerTouchGui : Component
     /// <summary>A use has been asked for. The player's next control step clears it.</summary>
     public static bool UsePressed { get; set; }
 
-    /// <summary>How far the knob goes from the middle of the stick at full push.</summary>
+    /// <summary>How far the knob goes from the middle of the stick at full push, in the stick's own units.</summary>
     public float ShiftScale { get; set; } = 0.15f;
 
     protected override void OnCreate()

@@ -8,10 +8,11 @@ public sealed class TouchButton : Component
 
     private Alpha? _look;
 
-    /// <summary>The box around the object in which a finger presses it.</summary>
+    /// <summary>The box around the object, in units, in which a finger presses it.</summary>
     [MainField]
     public Vector2 Size { get; set; }
 
+    /// <summary>Its opacity, from 0 to 1, while no finger is on it.</summary>
     public float RestingAlpha { get; set; } = 0.75f;
 
     /// <summary>A button that is not interactable is faint, and still keeps the finger off the level.</summary>

@@ -12,6 +12,7 @@ public sealed class UObjectContructorData
         Sliced,
     }
 
+    /// <summary>The kind of sprite that the piece is drawn with.</summary>
     public SpriteBaseTypeE BaseType { get; set; } = SpriteBaseTypeE.Normal;
     public Color ColorBase { get; set; } = Color.White;
     public string ChangeSpriteName { get; set; } = "";
@@ -22,6 +23,8 @@ public sealed class UObjectContructorData
     public bool ChangePosition { get; set; }
 
     public Vector3 Position { get; set; }
+
+    /// <summary>The size of a sized piece, in units.</summary>
     public Vector2 Dimensions { get; set; }
     public Anchor Anchor { get; set; } = Anchor.MiddleCenter;
     public Rect ClipRegion { get; set; }

@@ -20,6 +20,7 @@ public sealed class TutorialArrowButtonSign : Component
         Arrow3,
     }
 
+    /// <summary>Which lesson the arrow gives, and so the words it shows.</summary>
     public ArrowTypeE ArrowType { get; set; }
 
     private static InputButtonSignController Signs => InputButtonSignController.Instance;

@@ -5,7 +5,10 @@ public sealed class LaunchConditionalAnimation : NpcRunningTask
 {
     public enum CompleteEventE { Immediately, OnComplete }
 
+    /// <summary>The clip.</summary>
     public NpcBase.AnimationTypeE AnimationRef { get; set; } = NpcBase.AnimationTypeE.Walk;
+
+    /// <summary>Whether the task ends at once, or when the clip has played through.</summary>
     public CompleteEventE CompleteType { get; set; }
 
     protected override void ProcessNpc(NpcBase npc)

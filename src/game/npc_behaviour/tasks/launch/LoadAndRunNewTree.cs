@@ -5,9 +5,11 @@ public sealed class LoadAndRunNewTree : NpcListTask
 {
     private const int MaxDelayFrames = 19;
 
+    /// <summary>The tree that the code knows by this name; with none, one of <see cref="NewTree"/>.</summary>
     [MainField]
     public BehaviourController.TreeBehE TreeByType { get; set; }
 
+    /// <summary>Trees to draw one from, when no name is given.</summary>
     public List<TreeAsset?> NewTree { get; set; } = [];
 
     protected override void ProcessNpc(NpcBase npc)

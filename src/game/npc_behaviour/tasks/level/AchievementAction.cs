@@ -3,6 +3,7 @@ namespace Quillmoot.Game.NpcBehaviour;
 /// <summary>Reports an achievement event, once for each character of the list.</summary>
 public sealed class AchievementAction : NpcListTask
 {
+    /// <summary>The achievement or statistic.</summary>
     [MainField]
     public SteamStatsAndAchievements.EClientGameState Action { get; set; }
 

@@ -21,6 +21,7 @@ public sealed class GameControllerAction : ConditionTask
         [ActionE.PestControlGoOut] = PestFunc.TurnOffEmmiter,
     };
 
+    /// <summary>What the level does.</summary>
     [MainField]
     public ActionE Act { get; set; } = ActionE.ShowScoreMessages;
 

@@ -5,9 +5,11 @@ public sealed class NpcMerchantAction : NpcLatchedTask
 {
     public enum ActionE { GenerateInvisibleItemSpawner, RemoveInvisibleItemSpawner, HideNpc, SetNpcAsMerchant }
 
+    /// <summary>What the character does.</summary>
     [MainField]
     public ActionE Action { get; set; } = ActionE.HideNpc;
 
+    /// <summary>The item that an invisible spawner gives.</summary>
     public ItemTemplate.ItemTidE Item { get; set; }
 
     protected override void ProcessNpc(NpcBase npc)

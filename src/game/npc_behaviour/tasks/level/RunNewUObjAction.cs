@@ -5,6 +5,7 @@ public sealed class RunNewUObjAction : NpcResultTask
 {
     public enum ActionUobjE { SetClosableTeleportAsTarget = 1, LockFirstClosableTelport, IsClosableTeleportCntZero }
 
+    /// <summary>What is done to the first passage that can be locked.</summary>
     [MainField]
     public ActionUobjE Act { get; set; } = ActionUobjE.LockFirstClosableTelport;
 

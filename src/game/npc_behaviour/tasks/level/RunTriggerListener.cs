@@ -5,12 +5,25 @@ public sealed class RunTriggerListener : NpcResultTask
 {
     public enum TaskE { CreateTriggerListener, ProcessTriggerListener, ResetTriggerListener }
 
+    /// <summary>Whether to set up a listener, send it an event, or start its count again.</summary>
     public TaskE RunTask { get; set; }
+
+    /// <summary>The kind of level event.</summary>
     public string TriggerType { get; set; } = "";
+
+    /// <summary>What the event must carry, or empty for any.</summary>
     public string TriggerValue { get; set; } = "";
+
+    /// <summary>How many events the new listener waits for.</summary>
     public int NeedCount { get; set; }
+
+    /// <summary>How many the event counts for.</summary>
     public int ProcessValue { get; set; }
+
+    /// <summary>What the new listener does when its count is reached.</summary>
     public TriggerActions.TrigerActionType OnCompleteAction { get; set; }
+
+    /// <summary>Fixed steps (1/60 s) from the count being reached to the action.</summary>
     public int Delay { get; set; }
 
     protected override void OnStart()

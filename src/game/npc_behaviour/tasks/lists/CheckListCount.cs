@@ -5,10 +5,14 @@ public sealed class CheckListCount : ConditionTask
 {
     public enum CondiditionE { LessThen, MoreThen, Equals }
 
+    /// <summary>The tree's list of characters; the dead are dropped from it first.</summary>
     [MainField]
     public SharedNpcBaseAi? TargetList { get; set; }
 
+    /// <summary>How its count is compared with <see cref="Value"/>.</summary>
     public CondiditionE Condition { get; set; } = CondiditionE.MoreThen;
+
+    /// <summary>The count compared with.</summary>
     public int Value { get; set; }
 
     protected override TreeStatus OnUpdate()

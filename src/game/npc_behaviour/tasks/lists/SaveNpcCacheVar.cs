@@ -11,26 +11,54 @@ public sealed class SaveNpcCacheVar : ConditionTask
 
     private readonly List<NpcBase> _selection = [];
 
+    /// <summary>The tree's list variable that is filled; the tree must declare it.</summary>
     public string NpcCacheTarget { get; set; } = SharedNpcBaseAi.Self;
+
+    /// <summary>One character, or all that qualify.</summary>
     public CountToSaveE SaveType { get; set; } = CountToSaveE.All;
 
     // Where to look: the first of these that is set decides.
+    /// <summary>Characters whose names start with this.</summary>
     public string GetNpcByName { get; set; } = "";
+
+    /// <summary>Those at the nodes of this kind.</summary>
     public string GetNpcListFromNode { get; set; } = "";
+
+    /// <summary>Everyone.</summary>
     public bool GetAllNpc { get; set; }
+
+    /// <summary>One who qualifies, by chance.</summary>
     public bool GetRandomNpc { get; set; }
+
+    /// <summary>Those standing at the nodes that the list's characters are heading for.</summary>
     public bool GetNpcFromCurrentTarget { get; set; }
 
     // Dropped after the selection, so the task may succeed and leave an empty list.
+    /// <summary>Leaves out the character that runs the tree.</summary>
     public bool IgnoreSelf { get; set; }
+
+    /// <summary>Leaves out performers, bouncers and the like.</summary>
     public bool IgnoreSpecial { get; set; } = true;
 
+    /// <summary>Leaves out the player.</summary>
     public bool IgnorePlayer { get; set; }
+
+    /// <summary>Only those that the character can see from where it stands, facing as it does.</summary>
     public bool CheckVisibility { get; set; }
+
+    /// <summary>At most so many, by name or of everyone; 0 is no limit.</summary>
     public int MaxNpcCount { get; set; }
+
+    /// <summary>The distance, in units, that <see cref="DistanceCheckType"/> compares with.</summary>
     public int DistanceVar { get; set; }
+
+    /// <summary>Whether a character must be nearer or farther than <see cref="DistanceVar"/>, or either.</summary>
     public DistanceE DistanceCheckType { get; set; }
+
+    /// <summary>Whether the distance is measured from the character, or from the node it is heading for.</summary>
     public GetDistanceFromE DistanceStartFrom { get; set; }
+
+    /// <summary>What each must be, by the status flags.</summary>
     public List<NpcStatusDataController.StatusE> CompareToStatusList { get; set; } = [];
 
     private NpcBase? Observer => Variables.Find<SharedNpcBaseAi>(SharedNpcBaseAi.Self)?.First;

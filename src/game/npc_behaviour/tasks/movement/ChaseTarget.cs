@@ -10,22 +10,31 @@ public sealed class ChaseTarget : NpcRunningTask
     /// <summary>A moving target is followed until it is in reach; otherwise the walk ends where its path does.</summary>
     public bool IsTargetDynamic { get; set; } = true;
 
-    /// <summary>Fixed steps before giving up, or 0. A cop after the player has the level's own limit instead.</summary>
+    /// <summary>Fixed steps (1/60 s) before giving up, or 0. A cop after the player has the level's own limit instead.</summary>
     public int ChaseTimer { get; set; }
 
+    /// <summary>How near, in units, the chase ends.</summary>
     public int StopOnDistance { get; set; } = 10;
 
-    /// <summary>How much farther than the stop distance the target may be without anybody setting off.</summary>
+    /// <summary>How much farther than the stop distance, in units, the target may be without anybody setting off.</summary>
     public int FollowMask { get; set; }
 
+    /// <summary>The start of the name of the object, character or usable thing that is chased.</summary>
     public string TargetName { get; set; } = "Player";
 
     /// <summary>A list whose first character is the target, in place of <see cref="TargetType"/>.</summary>
     public SharedNpcBaseAi? TargetFromCache { get; set; }
 
+    /// <summary>What <see cref="TargetName"/> names, or where else the target comes from.</summary>
     public TargetTypeE TargetType { get; set; } = TargetTypeE.Npc;
+
+    /// <summary>The pace.</summary>
     public NpcParamsData.SpeedE SpeedPredefined { get; set; } = NpcParamsData.SpeedE.Walk;
+
+    /// <summary>The clip on the way.</summary>
     public NpcBase.AnimationTypeE AnimationWalk { get; set; } = NpcBase.AnimationTypeE.Walk;
+
+    /// <summary>The clip on arriving.</summary>
     public NpcBase.AnimationTypeE AnimationFinish { get; set; }
 
     protected override void ProcessNpc(NpcBase npc)

@@ -9,10 +9,14 @@ public sealed class GoToDestination : NpcRunningTask
     /// <summary>Whether to take one more step sideways on arriving.</summary>
     public bool ShiftFinalPosition { get; set; }
 
+    /// <summary>The pace; <c>No</c> keeps the present one.</summary>
     [MainField]
     public NpcParamsData.SpeedE SpeedPredefined { get; set; } = NpcParamsData.SpeedE.No;
 
+    /// <summary>The clip on the way.</summary>
     public NpcBase.AnimationTypeE AnimationWalk { get; set; } = NpcBase.AnimationTypeE.Walk;
+
+    /// <summary>The clip on arriving.</summary>
     public NpcBase.AnimationTypeE AnimationFinish { get; set; }
 
     protected override void ProcessNpc(NpcBase npc) => StopNpcMovement.StartWalk(npc, SpeedPredefined, AnimationWalk, DynamicTarget, () =>

@@ -7,22 +7,52 @@ public sealed class CheckFlagsAction : NpcResultTask
 
     public enum GenderE { DontCheck, IsMale, IsFemale, IsCreature }
 
+    /// <summary>Whether the character must be heading for a node, or not.</summary>
     public NullStateE CurrTarget { get; set; }
+
+    /// <summary>Whether that node must be in use, or free.</summary>
     public BoolStateE CurrTargetIsBusy { get; set; }
+
+    /// <summary>Whether the police must be after somebody, or not.</summary>
     public NullStateE PoliceArrestNpc { get; set; }
+
+    /// <summary>Whether the character must be carrying a body, or not.</summary>
     public NullStateE CarryingBody { get; set; }
+
+    /// <summary>Whether the one the police are after must be dead, or alive.</summary>
     public BoolStateE PoliceArrestNpcIsDead { get; set; }
+
+    /// <summary>Whether the one the police are after must be the player, or somebody else.</summary>
     public BoolStateE PoliceArrestNpcIsPlayer { get; set; }
+
+    /// <summary>Whether the character must be the player, or not.</summary>
     public BoolStateE IsPlayer { get; set; }
+
+    /// <summary>Whether the character must be playing <see cref="AnimationType"/>, or not.</summary>
     public BoolStateE IsPlayAnimation { get; set; }
+
+    /// <summary>The clip that <see cref="IsPlayAnimation"/> asks about.</summary>
     public NpcBase.AnimationTypeE AnimationType { get; set; }
+
+    /// <summary>Whether the character must be of the police, or not.</summary>
     public BoolStateE IsCop { get; set; }
+
+    /// <summary>Whether the character must be the handyman, or not.</summary>
     public BoolStateE IsHandyman { get; set; }
+
+    /// <summary>Whether the character must be one that the SWAT team is after, or not.</summary>
     public BoolStateE IsSwatTarget { get; set; }
+
+    /// <summary>Whether the character must take the player's dance badly, or not.</summary>
     public BoolStateE IsAggressiveToDance { get; set; }
+
+    /// <summary>Whether the character must be one that the player's dance draws, or not.</summary>
     public BoolStateE CanReactToDance { get; set; }
+
+    /// <summary>What the character must be.</summary>
     public GenderE Gender { get; set; }
 
+    /// <summary>What the character must be, by the status flags.</summary>
     [MainField]
     public List<NpcStatusDataController.StatusE> CompareToStatusList { get; set; } = [];
 

@@ -5,6 +5,7 @@ public sealed class SetNpcFlip : NpcLookTask
 {
     public enum FlipTypeE { Left, Right, Random }
 
+    /// <summary>Which way the character turns; <c>Random</c> is either, by chance.</summary>
     [MainField]
     public FlipTypeE FlipDirection { get; set; } = FlipTypeE.Random;
 

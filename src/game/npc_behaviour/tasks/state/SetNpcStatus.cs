@@ -5,19 +5,46 @@ public sealed class SetNpcStatus : NpcListTask
 {
     private const int SuspicionSleptOff = 80;
 
+    /// <summary>Sets or clears the alarm, for a character that is heading for a node.</summary>
     public BoolStateE IsAlerted { get; set; }
+
+    /// <summary>Sets or clears the stun.</summary>
     public BoolStateE IsStuned { get; set; }
+
+    /// <summary>Makes the character one of the police, or not.</summary>
     public BoolStateE IsCop { get; set; }
+
+    /// <summary>Makes the character one that the SWAT team is after, or not.</summary>
     public BoolStateE IsSwatTarget { get; set; }
+
+    /// <summary>Sets or clears the call to the police.</summary>
     public BoolStateE IsCallingCops { get; set; }
+
+    /// <summary>Sets or clears the work that keeps the character from other calls.</summary>
     public BoolStateE IsBusyWithTask { get; set; }
+
+    /// <summary>Sets or clears the police's questioning.</summary>
     public BoolStateE UnderInvestigation { get; set; }
+
+    /// <summary>Sets or clears being in love.</summary>
     public BoolStateE InLove { get; set; }
+
+    /// <summary>Sets or clears the poison.</summary>
     public BoolStateE IsPoisoned { get; set; }
+
+    /// <summary>Sends the character into a drunken sleep, which also lowers its suspicion, or wakes it.</summary>
     public BoolStateE IsDrunkSleep { get; set; }
+
+    /// <summary>Lets the player's dance draw the character, or not.</summary>
     public BoolStateE CanReactToDance { get; set; }
+
+    /// <summary>Turns the character into a zombie, or back.</summary>
     public BoolStateE IsZombie { get; set; }
+
+    /// <summary>Gives the character the walk of the undead, or not.</summary>
     public BoolStateE IsUndead { get; set; }
+
+    /// <summary>Lets the character crumble away when killed, or not.</summary>
     public BoolStateE IsDisintegratable { get; set; }
 
     protected override void ProcessNpc(NpcBase npc)

@@ -7,12 +7,13 @@ public sealed class ShowNpcDialog : NpcListTask
     [MainField]
     public List<string> DialogDataList { get; set; } = [];
 
-    /// <summary>Frames that must have passed since anybody last spoke.</summary>
+    /// <summary>Frames (1/60 s) that must have passed since anybody last spoke.</summary>
     public int DialogFilter { get; set; }
 
     /// <summary>Small talk, shown only near the player.</summary>
     public bool IsFlood { get; set; }
 
+    /// <summary>Says the line in the tree's variable "DialogTask" instead.</summary>
     public bool UseStringFromTask { get; set; }
 
     protected override void ProcessNpc(NpcBase npc)
