@@ -56,6 +56,37 @@ public sealed class FloorPlan
 
     public Room? RoomAt(int x, int y) => Quarter(x, y).Room;
 
+    /// <summary>The runs of doorway cells with a walkable room on both sides.</summary>
+    public IEnumerable<Doorway> Doorways()
+    {
+        bool Open(int column, int row) =>
+            column is >= 0 and < Columns && row is >= 0 and < Rows
+            && !IsWall(column, row) && !IsDoor(column, row)
+            && RoomAt(column * Cell + 1, row * Cell + 1) is { Blocks: not (Obstruction.Walking or Obstruction.Everything) };
+
+        var seen = new bool[Columns, Rows];
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                if (seen[column, row] || !IsDoor(column, row))
+                    continue;
+
+                // A run along the row is passed up or down; one down a column, left or right.
+                var along = IsDoor(column + 1, row) || !IsDoor(column, row + 1);
+                var length = 0;
+                while (along ? IsDoor(column + length, row) : IsDoor(column, row + length))
+                {
+                    seen[along ? column + length : column, along ? row : row + length] = true;
+                    length++;
+                }
+
+                if (along ? Open(column, row - 1) && Open(column, row + 1) : Open(column - 1, row) && Open(column + 1, row))
+                    yield return new Doorway(column, row, length, along);
+            }
+        }
+    }
+
     /// <summary>How far a pixel lies below the top of its room's back wall; none where no wall stands above it.</summary>
     public int? DepthUnderWall(int x, int y) => y - Quarter(x, y).WallTop;
 

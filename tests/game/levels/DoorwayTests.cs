@@ -39,20 +39,20 @@ public sealed class DoorwayTests
         var plan = LevelFile.Open(TestContent.Library, "Levels/" + level)!.Plan;
 
         List<string> stuck = [];
-        foreach (var doorway in Doorways(plan))
+        foreach (var doorway in plan.Doorways())
         {
-            // A doorway that a set piece closes, such as the casino's glass panes, is not walked through.
-            if (Physics.OverlapCircle(doorway.Middle, 1, WallMask).Any(collider => collider.Owner.Name != "Obstacles" && collider.Owner.Parent?.Name != "Obstacles"))
+            // A doorway that a set piece closes, such as the casino's glass panes or a garage's shutter, is not walked through.
+            if (IsShutBySetPiece(doorway))
                 continue;
 
-            foreach (var (from, key, across) in doorway.Approaches())
+            foreach (var (from, key, across) in Approaches(doorway))
             {
                 foreach (var aim in AimsPastTheEdge)
                 {
                     foreach (var edge in (float[])[-1, 1])
                     {
                         // Beside the lower or the higher end of the doorway, by so much outside or inside it.
-                        var start = doorway.Beside(from, edge, aim, FrameDepth(doorway, from, edge) + FrontOfWall);
+                        var start = Beside(doorway, from, edge, aim, FrameDepth(doorway, from, edge) + FrontOfWall);
 
                         // Beside a doorway in a room's corner the wall across stands there.
                         if (Physics.OverlapCircle(start, PlayerRadius, WallMask).Count > 0)
@@ -88,7 +88,7 @@ public sealed class DoorwayTests
     private static float FrameDepth(Doorway doorway, int from, float edge)
     {
         var depth = 0f;
-        while (depth < 4 * FloorPlan.Cell && Physics.OverlapCircle(doorway.Beside(from, edge, -FloorPlan.Cell / 2f, depth), 0.5f, WallMask).Count > 0)
+        while (depth < 4 * FloorPlan.Cell && Physics.OverlapCircle(Beside(doorway, from, edge, -FloorPlan.Cell / 2f, depth), 0.5f, WallMask).Count > 0)
             depth++;
         return depth;
     }
@@ -103,70 +103,36 @@ public sealed class DoorwayTests
 
     private static string Describe(Vector2 point) => $"{point.X:0.#} {FloorPlan.Height - point.Y:0.#}";
 
-    /// <summary>The runs of doorway cells with a walkable room on both sides, in plan cells.</summary>
-    private static IEnumerable<Doorway> Doorways(FloorPlan plan)
+    /// <summary>From either side: the side's sign, the key that walks through, and the test of having come through.</summary>
+    private static IEnumerable<(int From, Key Key, Func<Vector2, bool> Across)> Approaches(Doorway doorway)
     {
-        bool Open(int column, int row) =>
-            column is >= 0 and < FloorPlan.Columns && row is >= 0 and < FloorPlan.Rows
-            && !plan.IsWall(column, row) && !plan.IsDoor(column, row)
-            && plan.RoomAt(column * 2 + 1, row * 2 + 1) is { Blocks: not (Obstruction.Walking or Obstruction.Everything) };
-
-        var seen = new bool[FloorPlan.Columns, FloorPlan.Rows];
-        for (var row = 0; row < FloorPlan.Rows; row++)
-        {
-            for (var column = 0; column < FloorPlan.Columns; column++)
-            {
-                if (seen[column, row] || !plan.IsDoor(column, row))
-                    continue;
-
-                // A run along the row is passed up or down; one down a column, left or right.
-                var along = plan.IsDoor(column + 1, row) || !plan.IsDoor(column, row + 1);
-                var length = 0;
-                while (along ? plan.IsDoor(column + length, row) : plan.IsDoor(column, row + length))
-                {
-                    seen[along ? column + length : column, along ? row : row + length] = true;
-                    length++;
-                }
-
-                var doorway = new Doorway(column, row, length, along);
-                if (along ? Open(column, row - 1) && Open(column, row + 1) : Open(column - 1, row) && Open(column + 1, row))
-                    yield return doorway;
-            }
-        }
+        // Plan y grows downwards, the world's upwards.
+        Func<Vector2, float> depth = doorway.AlongRow ? point => FloorPlan.Height - point.Y : point => point.X;
+        var (near, far) = (doorway.NearFace, doorway.FarFace);
+        yield return (-1, doorway.AlongRow ? Key.S : Key.D, point => depth(point) > far + Beyond);
+        yield return (1, doorway.AlongRow ? Key.W : Key.A, point => depth(point) < near - Beyond);
     }
 
-    /// <summary>A run of doorway cells from its first cell; across a wall that runs along the row or down a column.</summary>
-    private sealed record Doorway(int Column, int Row, int Length, bool AlongRow)
+    /// <summary>
+    /// Whether something other than the walls and the furniture stands across the doorway's middle: in its wall cell or just in
+    /// front of it, as a shutter hangs.
+    /// </summary>
+    private static bool IsShutBySetPiece(Doorway doorway)
     {
-        // In plan pixels, y down: the doorway's span along its wall, and the wall's two faces.
-        private float SpanStart => (AlongRow ? Column : Row) * FloorPlan.Cell;
-        private float SpanEnd => SpanStart + Length * FloorPlan.Cell;
-        private float NearFace => (AlongRow ? Row : Column) * FloorPlan.Cell;
-        private float FarFace => NearFace + FloorPlan.Cell;
-
-        /// <summary>From either side: the side's sign, the key that walks through, and the test of having come through.</summary>
-        public IEnumerable<(int From, Key Key, Func<Vector2, bool> Across)> Approaches()
-        {
-            // Plan y grows downwards, the world's upwards.
-            Func<Vector2, float> depth = AlongRow ? point => FloorPlan.Height - point.Y : point => point.X;
-            var (near, far) = (NearFace, FarFace);
-            yield return (-1, AlongRow ? Key.S : Key.D, point => depth(point) > far + Beyond);
-            yield return (1, AlongRow ? Key.W : Key.A, point => depth(point) < near - Beyond);
-        }
-
-        public Vector2 Middle => Beside(-1, -1, (SpanEnd - SpanStart) / 2, -FloorPlan.Cell / 2f);
-
-        /// <summary>
-        /// So far in front of the wall's cell on one side, beside one end of the doorway: outside it for a negative aim.
-        /// </summary>
-        public Vector2 Beside(int from, float edge, float aim, float inFront)
-        {
-            var along = edge < 0 ? SpanStart + aim : SpanEnd - aim;
-            var across = from < 0 ? NearFace - inFront : FarFace + inFront;
-            return AlongRow ? new Vector2(along, FloorPlan.Height - across) : new Vector2(across, FloorPlan.Height - along);
-        }
-
-        public override string ToString() =>
-            $"the doorway of {Length} cells at column {Column}, row {Row}, {(AlongRow ? "along the row" : "down the column")}";
+        var half = (doorway.SpanEnd - doorway.SpanStart) / 2;
+        Vector2[] across =
+        [
+            Beside(doorway, -1, -1, half, FloorPlan.Cell / 2f),
+            Beside(doorway, -1, -1, half, -FloorPlan.Cell / 2f),
+            Beside(doorway, 1, -1, half, FloorPlan.Cell / 2f),
+        ];
+        return across.Any(point => Physics.OverlapCircle(point, 1, WallMask)
+            .Any(collider => collider.Owner.Name != "Obstacles" && collider.Owner.Parent?.Name != "Obstacles"));
     }
+
+    /// <summary>So far in front of the wall's cell on one side, beside one end of the doorway: outside it for a negative aim.</summary>
+    private static Vector2 Beside(Doorway doorway, int from, float edge, float aim, float inFront) =>
+        doorway.InLevel(
+            edge < 0 ? doorway.SpanStart + aim : doorway.SpanEnd - aim,
+            from < 0 ? doorway.NearFace - inFront : doorway.FarFace + inFront);
 }

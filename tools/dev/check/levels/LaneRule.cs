@@ -55,9 +55,9 @@ public sealed class LaneRule : IContentRule
             box.Add<BoxCollider>().Size = fixture.Size;
         }
 
-        foreach (var doorway in Doorways(plan))
+        foreach (var doorway in plan.Doorways())
         {
-            var mouth = doorway.Mouth(Depth(doorway, -1), Depth(doorway, 1));
+            var mouth = MouthOf(doorway, Depth(doorway, -1), Depth(doorway, 1));
             foreach (var (placed, _) in standing.Where(one => Overlaps(one.Box, mouth)).DistinctBy(one => one.Placed))
                 level.Require(false, $"{placed} stands in {doorway}: keep {Mouth:0} clear in front of it");
         }
@@ -123,68 +123,22 @@ public sealed class LaneRule : IContentRule
     private static float Depth(Doorway doorway, int side)
     {
         var depth = 0f;
-        while (depth < DeepestFrame && Walled(doorway.Beside(side, -1, depth)) && Walled(doorway.Beside(side, 1, depth)))
+        while (depth < DeepestFrame && Walled(Beside(doorway, side, -1, depth)) && Walled(Beside(doorway, side, 1, depth)))
             depth++;
         return depth;
 
         static bool Walled(Vector2 point) => Physics.AnyInCircle(point, 0.5f, Physics.MaskOf(Layers.Wall));
     }
 
-    /// <summary>The runs of doorway cells with a walkable room on both sides.</summary>
-    private static IEnumerable<Doorway> Doorways(FloorPlan plan)
-    {
-        bool Open(int column, int row) =>
-            column is >= 0 and < FloorPlan.Columns && row is >= 0 and < FloorPlan.Rows
-            && !plan.IsWall(column, row) && !plan.IsDoor(column, row)
-            && plan.RoomAt(column * FloorPlan.Cell + 1, row * FloorPlan.Cell + 1) is { Blocks: not (Obstruction.Walking or Obstruction.Everything) };
+    /// <summary>Just outside one end of a doorway, so far out from the wall cell on the near (-1) or far (1) side.</summary>
+    private static Vector2 Beside(Doorway doorway, int side, int end, float outwards) =>
+        doorway.InLevel(
+            end < 0 ? doorway.SpanStart - 1 : doorway.SpanEnd + 1,
+            side < 0 ? doorway.NearFace - 0.5f - outwards : doorway.FarFace + 0.5f + outwards);
 
-        var seen = new bool[FloorPlan.Columns, FloorPlan.Rows];
-        for (var row = 0; row < FloorPlan.Rows; row++)
-        {
-            for (var column = 0; column < FloorPlan.Columns; column++)
-            {
-                if (seen[column, row] || !plan.IsDoor(column, row))
-                    continue;
-
-                // A run along the row is passed up or down; one down a column, left or right.
-                var along = plan.IsDoor(column + 1, row) || !plan.IsDoor(column, row + 1);
-                var length = 0;
-                while (along ? plan.IsDoor(column + length, row) : plan.IsDoor(column, row + length))
-                {
-                    seen[along ? column + length : column, along ? row : row + length] = true;
-                    length++;
-                }
-
-                if (along ? Open(column, row - 1) && Open(column, row + 1) : Open(column - 1, row) && Open(column + 1, row))
-                    yield return new Doorway(column, row, length, along);
-            }
-        }
-    }
-
-    /// <summary>A run of doorway cells from its first cell, in a wall that runs along the row or down a column.</summary>
-    private sealed record Doorway(int Column, int Row, int Length, bool AlongRow)
-    {
-        // In plan pixels, y down: the doorway's span along its wall, and the wall cell's two faces.
-        private float SpanStart => (AlongRow ? Column : Row) * FloorPlan.Cell;
-        private float SpanEnd => SpanStart + Length * FloorPlan.Cell;
-        private float NearFace => (AlongRow ? Row : Column) * FloorPlan.Cell;
-        private float FarFace => NearFace + FloorPlan.Cell;
-
-        /// <summary>Just outside one end of the doorway, so far out from the wall cell on the near (-1) or far (1) side.</summary>
-        public Vector2 Beside(int side, int end, float outwards) =>
-            Point(end < 0 ? SpanStart - 1 : SpanEnd + 1, side < 0 ? NearFace - 0.5f - outwards : FarFace + 0.5f + outwards);
-
-        /// <summary>The doorway, its frames on both sides, and the floor in front of them, in the level.</summary>
-        public Rect Mouth(float nearDepth, float farDepth)
-        {
-            return Rect.FromCorners(
-                Point(SpanStart, NearFace - nearDepth - LaneRule.Mouth), Point(SpanEnd, FarFace + farDepth + LaneRule.Mouth));
-        }
-
-        private Vector2 Point(float along, float across) =>
-            AlongRow ? new Vector2(along, FloorPlan.Height - across) : new Vector2(across, FloorPlan.Height - along);
-
-        public override string ToString() =>
-            $"the doorway at {Point(SpanStart, NearFace).X:0} {FloorPlan.Height - Point(SpanStart, NearFace).Y:0}, {Length} cells {(AlongRow ? "across" : "down")}";
-    }
+    /// <summary>The doorway, its frames on both sides, and the floor in front of them, in the level.</summary>
+    private static Rect MouthOf(Doorway doorway, float nearDepth, float farDepth) =>
+        Rect.FromCorners(
+            doorway.InLevel(doorway.SpanStart, doorway.NearFace - nearDepth - Mouth),
+            doorway.InLevel(doorway.SpanEnd, doorway.FarFace + farDepth + Mouth));
 }
