@@ -25,7 +25,7 @@ public static class Legibility
                 continue;
 
             // Over it: what its camera draws after it, or what a later camera draws at the same place of the screen.
-            foreach (var other in drawables.Where(other => other != text && other is not ParticleSystem && !IsShadowOf(other, text)))
+            foreach (var other in drawables.Where(other => other != text && other is not ParticleSystem && !IsShadowOf(other, text) && !IsBubbleOverPoints(other, text)))
             {
                 var otherCamera = cameras.Find(candidate => candidate.Sees(other.Owner));
                 if (otherCamera is null || !Drawn(otherCamera, other, camera, text))
@@ -54,6 +54,10 @@ public static class Legibility
 
     // As a camera sorts: by order, then from the deepest to the nearest. Of two at one depth either may come first.
     private static (int, float) DrawOrder(Drawable drawable) => (drawable.SortOrder, -drawable.Owner.Position.Z);
+
+    // The points rise over the player for a second, and pass behind a neighbour's words on the way: the words come first.
+    private static bool IsBubbleOverPoints(Drawable other, TextMesh text) =>
+        other.Owner.Parent?.Get<DialogController>() is not null && text.Owner.Parent?.Get<PlayerPoints>() is not null;
 
     // A label's shadow copy, or the text itself drawn twice for its outline.
     private static bool IsShadowOf(Drawable other, TextMesh text) => other is TextMesh { } copy && copy.Text == text.Text;

@@ -73,7 +73,7 @@ public sealed class LegibilityTests
     }
 
     // From the guest's feet to the middle of the bubble over his head.
-    private const float BubbleLift = 62;
+    private const float BubbleLift = 49;
 
     private static Rect OnScreen(Rect area, string view) => Rect.FromCorners(TestGame.OnScreen(area.Min, view), TestGame.OnScreen(area.Max, view));
 }

@@ -7,8 +7,9 @@ public sealed partial class NpcBase
     private const int MaxLogLines = 100;
     private const float WalkVariationPerStep = 0.05f;
 
-    // Above the signs over the head, so that a phone or the handcuffs never stand in front of the words.
-    private static readonly Vector3 BubblePosition = new(0, 58, -4.5f);
+    // Just over the head, where it reads as said by its speaker. It is drawn after every sign over a head, so a phone or the
+    // handcuffs there never stand in front of the words.
+    private static readonly Vector3 BubblePosition = new(0, 45, -4.5f);
     private static readonly Color PlayerSpotColor = Color.FromBytes(144, 144, 144, 125);
     private static readonly float[] WalkVariations = [-3, -2, -1, 0, 1, 2, 3];
     private static readonly int[] WalkVariationChances = [20, 30, 45, 50, 45, 30, 20];
