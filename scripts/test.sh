@@ -39,15 +39,39 @@ count() {
   cat "$results"/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -oE " $1=\"[0-9]+" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
 }
 
+# Runs a command as one check beside the tests, and keeps what it says until they are done.
+aside=$(mktemp -d)
+asides=0
+trap 'rm -rf "$aside"' EXIT
+check_aside() {
+  asides=$((asides + 1))
+  echo "$*" >"$aside/$asides.cmd"
+  { "$@" >"$aside/$asides.out" 2>&1; echo $? >"$aside/$asides.rc"; } &
+}
+
+# Waits for the checks that ran beside the tests, and reports them in the order they started.
+report_aside() {
+  wait
+  for i in $(seq 1 "$asides"); do
+    echo "== $(cat "$aside/$i.cmd")"
+    cat "$aside/$i.out"
+    if [ "$(cat "$aside/$i.rc")" -eq 0 ]; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
+  done
+}
+
 install_packages
 check dotnet build -c Release -v quiet --nologo || finish
-check dotnet format --no-restore --verify-no-changes
-check ./dev check
+# The format and content checks only read what the build left, so they run beside the tests. The developer's tool is
+# brought up to date first, so that nothing builds while the tests run.
+./dev --help >/dev/null || { failed=$((failed + 1)); finish; }
+check_aside dotnet format --no-restore --verify-no-changes
+check_aside ./dev check
 
 echo "== dotnet test"
 rm -rf "$results"
 dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results" --blame-hang-timeout 15m --blame-hang-dump-type none
 status=$?
+report_aside
 passed=$((passed + $(count passed)))
 failed=$((failed + $(count failed)))
 # A test host that crashes reports no failed test.
