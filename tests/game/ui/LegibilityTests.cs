@@ -43,34 +43,43 @@ public sealed class LegibilityTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
-    // The touch buttons lie over the level: a guest who speaks under one has his bubble step aside, its tail still over him.
-    [GameFact]
-    public void ABubbleThatWouldOpenUnderATouchButtonStepsAside()
+    // The touch buttons lie over the level: a guest who speaks under one has his bubble step aside, towards the middle of
+    // the screen, its tail still over him and under the words. Beside a button the bubble clears them all; right under one it
+    // goes as far as its tail allows, and no further.
+    [GameTheory]
+    [InlineData(-0.6f, true)]
+    [InlineData(0.5f, false)]
+    public void ABubbleThatWouldOpenUnderATouchButtonStepsAsideAsFarAsItsTailAllows(float acrossTheButton, bool clearsIt)
     {
         var game = PlayerStage.Start(Scheme.Virtual);
         var world = Scene.FindComponents<Camera>().First(camera => camera.Views.Contains(SceneObject.DefaultView));
         var dance = Scene.Find("TouchGUI/Panel/Dance")!;
-        var underDance = world.ScreenToWorld(TestGame.OnScreen(dance.Position.XY(), dance.View));
-        var guest = game.Extra(underDance - new Vector2(0, BubbleLift) - game.At());
+        var danceArea = Drawn(dance).Aggregate((all, part) => all.Union(part));
+        var speaker = new Vector2(danceArea.Min.X + acrossTheButton * danceArea.Width, TestGame.OnScreen(dance.Position.XY(), dance.View).Y);
+        var guest = game.Extra(world.ScreenToWorld(speaker) - new Vector2(0, BubbleLift) - game.At());
 
         guest.DialogController.ShowDialogTextAndRemoveOnTimer("Did you get an invitation?", 200);
         game.Run(30);
 
         var bubble = guest.DialogController.Owner;
         var words = OnScreen(bubble.RequireChild("Bg").Require<SlicedSprite>().Bounds, bubble.View);
+        var tail = bubble.RequireChild("Tail");
+        var tailX = TestGame.OnScreen(tail.Position.XY()).X;
+        Assert.Equal(guest.Clip.Position.X, tail.Position.X, 1);
+        Assert.InRange(tailX, words.Min.X + 2, words.Max.X - 2);
+        Assert.True(words.Center.X < tailX - 20, $"the bubble {words} stayed over the speaker at {tailX}");
+
         var buttons = Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy).ToList();
         Assert.NotEmpty(buttons);
-        foreach (var button in buttons)
-        {
-            var drawn = button.Owner.GetAllInChildren<Sprite>().Select(part => OnScreen(part.Bounds, button.Owner.View));
-            Assert.DoesNotContain(drawn, area => area.Overlaps(words));
-        }
-
-        // Beside the button, and no further: the tail still shows whose words they are.
-        var tail = bubble.RequireChild("Tail");
-        Assert.Equal(guest.Clip.Position.X, tail.Position.X, 1);
-        Assert.InRange(TestGame.OnScreen(tail.Position.XY()).X - words.Max.X, 0, 100);
+        var under = buttons.Where(button => Drawn(button.Owner).Any(area => area.Overlaps(words))).Select(button => button.Owner.Name);
+        if (clearsIt)
+            Assert.Empty(under);
+        else
+            Assert.InRange(words.Max.X - tailX, 0, 12);
     }
+
+    private static IEnumerable<Rect> Drawn(SceneObject button) =>
+        button.GetAllInChildren<Sprite>().Select(part => OnScreen(part.Bounds, button.View));
 
     // From the guest's feet to the middle of the bubble over his head.
     private const float BubbleLift = 49;

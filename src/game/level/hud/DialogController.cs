@@ -10,15 +10,18 @@ public sealed class DialogController : Component
     private const int ReadingStepsPerLetter = 4;
     private const int FadeSteps = 20;
 
-    // A bubble under a touch button steps aside this many times at most, each time clear of those it lay under.
+    // A bubble under a touch button steps aside this many times at most, each time clear of those it lay under. It goes
+    // no further than keeps its tail under it, clear of the bubble's rounded corners.
     private const int MostStepsAside = 3;
     private const float GapToAButtonPixels = 4;
+    private const float CornerWorld = 1.5f;
 
     private static readonly Vector2 Padding = new(10, 4);
 
     private readonly TaskExecutor _typing = new();
     private readonly StepTimers _timers = new();
     private SlicedSprite? _background;
+    private Sprite? _tail;
     private TKText? _message;
     private Alpha? _fade;
     private SceneObject[] _body = [];
@@ -44,6 +47,7 @@ public sealed class DialogController : Component
     public void Init()
     {
         _background = Owner.Child("Bg")?.Get<SlicedSprite>();
+        _tail = Owner.Child("Tail")?.Get<Sprite>();
         _message = new TKText(Owner.Child("Message"), roundCoords: false);
         _body = [.. new[] { Owner.Child("Bg"), Owner.Child("Message") }.OfType<SceneObject>()];
         _bodyRest = [.. _body.Select(part => part.LocalPosition)];
@@ -93,6 +97,7 @@ public sealed class DialogController : Component
     {
         _message = null;
         _background = null;
+        _tail = null;
         _timers.Clear();
         _typing.Destruct();
         _fade?.Destruct();
@@ -109,7 +114,8 @@ public sealed class DialogController : Component
 
     /// <summary>
     /// The touch buttons are drawn over the level, so a bubble that would lie under one slides sideways, towards the middle of
-    /// the screen, while its tail stays over the speaker.
+    /// the screen, while its tail stays over the speaker. It slides only as far as keeps the tail under it: a speaker under a
+    /// button, or off the screen, keeps words that still show whose they are.
     /// </summary>
     private void StepAsideFromTheButtons()
     {
@@ -133,9 +139,17 @@ public sealed class DialogController : Component
                 : over.Max.X - moved.Min.X + GapToAButtonPixels;
         }
 
+        var worldPerPixel = camera.ViewRect.Width / Screen.Size.X;
+        if (_tail?.Bounds is { Width: > 0 } tail)
+        {
+            var most = (tail.Min.X - CornerWorld - bounds.Min.X) / worldPerPixel;
+            var least = (tail.Max.X + CornerWorld - bounds.Max.X) / worldPerPixel;
+            aside = least <= most ? Math.Clamp(aside, least, most) : 0;
+        }
+
         if (aside == 0)
             return;
-        var shift = new Vector3(aside / Screen.Size.X * camera.ViewRect.Width, 0, 0);
+        var shift = new Vector3(aside * worldPerPixel, 0, 0);
         foreach (var part in _body)
             part.Position += shift;
     }
