@@ -1,3 +1,4 @@
+using NpcType = Quillmoot.Game.NpcBehaviour.NpcAiController.NpcAiTypeE;
 using Scheme = Quillmoot.Game.Player.TouchController.TouchControllerType;
 
 namespace Quillmoot.Game.Tests;
@@ -44,12 +45,12 @@ public sealed class LegibilityTests
     }
 
     // The touch buttons lie over the level: a guest who speaks under one has his bubble step aside, towards the middle of
-    // the screen, its tail still over him and under the words. Beside a button the bubble clears them all; right under one it
-    // goes as far as its tail allows, and no further.
+    // the screen, its tail still over him and under the words. Beside a button the bubble slides clear of it; right under
+    // one it slides as far as its tail allows, and then rises above the button with its tail.
     [GameTheory]
-    [InlineData(-0.6f, true)]
-    [InlineData(0.5f, false)]
-    public void ABubbleThatWouldOpenUnderATouchButtonStepsAsideAsFarAsItsTailAllows(float acrossTheButton, bool clearsIt)
+    [InlineData(-0.6f, false)]
+    [InlineData(0.5f, true)]
+    public void ABubbleThatWouldOpenUnderATouchButtonStepsAsideOrRisesAboveIt(float acrossTheButton, bool rises)
     {
         var game = PlayerStage.Start(Scheme.Virtual);
         var world = Scene.FindComponents<Camera>().First(camera => camera.Views.Contains(SceneObject.DefaultView));
@@ -61,21 +62,45 @@ public sealed class LegibilityTests
         guest.DialogController.ShowDialogTextAndRemoveOnTimer("Did you get an invitation?", 200);
         game.Run(30);
 
-        var bubble = guest.DialogController.Owner;
-        var words = OnScreen(bubble.RequireChild("Bg").Require<SlicedSprite>().Bounds, bubble.View);
-        var tail = bubble.RequireChild("Tail");
-        var tailX = TestGame.OnScreen(tail.Position.XY()).X;
-        Assert.Equal(guest.Clip.Position.X, tail.Position.X, 1);
-        Assert.InRange(tailX, words.Min.X + 2, words.Max.X - 2);
+        var (words, tailX) = BubbleOf(guest);
+        Assert.Equal(guest.Clip.Position.X, guest.DialogController.Owner.RequireChild("Tail").Position.X, 1);
         Assert.True(words.Center.X < tailX - 20, $"the bubble {words} stayed over the speaker at {tailX}");
-
         var buttons = Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy).ToList();
         Assert.NotEmpty(buttons);
-        var under = buttons.Where(button => Drawn(button.Owner).Any(area => area.Overlaps(words))).Select(button => button.Owner.Name);
-        if (clearsIt)
-            Assert.Empty(under);
-        else
-            Assert.InRange(words.Max.X - tailX, 0, 12);
+        Assert.Empty(buttons.Where(button => Drawn(button.Owner).Any(area => area.Overlaps(words))).Select(button => button.Owner.Name));
+        Assert.Equal(rises, words.Min.Y > danceArea.Max.Y);
+    }
+
+    // A cop just under the bottom edge shouts as he comes in, under the blinking arrow that points at him: his words rise
+    // above the arrow, with the tail over him.
+    [GameFact]
+    public void ACopsWordsRiseAboveTheArrowThatPointsAtHim()
+    {
+        var game = PlayerStage.Start(Scheme.Virtual);
+        var world = Scene.FindComponents<Camera>().First(camera => camera.Views.Contains(SceneObject.DefaultView));
+        var underTheEdge = world.ScreenToWorld(new Vector2(Screen.Size.X * 0.6f, 0)) - new Vector2(0, 38);
+        var cop = game.Extra(underTheEdge - game.At(), NpcType.Cop);
+        PoliceLightsController.Play();
+
+        cop.DialogController.ShowDialogTextAndRemoveOnTimer("Police! Stop right there!", 200);
+        game.Run(30);
+
+        var (words, _) = BubbleOf(cop);
+        var arrow = Scene.Find("CopArrow")!;
+        var pointer = OnScreen(arrow.Require<Sprite>().Bounds, arrow.View);
+        Assert.True(arrow.ActiveInHierarchy, "the cop's arrow is not shown");
+        Assert.False(pointer.Overlaps(words), $"the arrow {pointer} lies over the words {words}");
+    }
+
+    // The words of a speaker's bubble, in pixels of the screen, and where its tail points; the tail stays under the words.
+    private static (Rect Words, float TailX) BubbleOf(NpcBase speaker)
+    {
+        var bubble = speaker.DialogController.Owner;
+        var words = OnScreen(bubble.RequireChild("Bg").Require<SlicedSprite>().Bounds, bubble.View);
+        var tail = OnScreen(bubble.RequireChild("Tail").Require<Sprite>().Bounds, bubble.View);
+        Assert.True(tail.Min.X > words.Min.X + 1 && tail.Max.X < words.Max.X - 1 && Math.Abs(tail.Max.Y - words.Min.Y) < 4,
+            $"the tail {tail} has come off the bubble {words}");
+        return (words, tail.Center.X);
     }
 
     private static IEnumerable<Rect> Drawn(SceneObject button) =>

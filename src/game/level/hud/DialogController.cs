@@ -10,10 +10,10 @@ public sealed class DialogController : Component
     private const int ReadingStepsPerLetter = 4;
     private const int FadeSteps = 20;
 
-    // A bubble under a touch button steps aside this many times at most, each time clear of those it lay under. It goes
-    // no further than keeps its tail under it, clear of the bubble's rounded corners.
+    // A bubble under a touch button or an edge arrow steps aside, or then up, this many times at most, each time clear of
+    // those it lay under. It goes no further aside than keeps its tail under it, clear of the bubble's rounded corners.
     private const int MostStepsAside = 3;
-    private const float GapToAButtonPixels = 4;
+    private const float GapPixels = 4;
     private const float CornerWorld = 1.5f;
 
     private static readonly Vector2 Padding = new(10, 4);
@@ -26,6 +26,7 @@ public sealed class DialogController : Component
     private Alpha? _fade;
     private SceneObject[] _body = [];
     private Vector3[] _bodyRest = [];
+    private Vector3 _tailRest;
 
     public bool IsDialogVisible { get; private set; }
 
@@ -51,6 +52,7 @@ public sealed class DialogController : Component
         _message = new TKText(Owner.Child("Message"), roundCoords: false);
         _body = [.. new[] { Owner.Child("Bg"), Owner.Child("Message") }.OfType<SceneObject>()];
         _bodyRest = [.. _body.Select(part => part.LocalPosition)];
+        _tailRest = _tail?.Owner.LocalPosition ?? Vector3.Zero;
         SetDialogText("");
         Owner.SetActive(false);
     }
@@ -109,34 +111,36 @@ public sealed class DialogController : Component
     protected override void OnLate()
     {
         if (IsDialogVisible)
-            StepAsideFromTheButtons();
+            StepAsideFromTheHud();
     }
 
     /// <summary>
-    /// The touch buttons are drawn over the level, so a bubble that would lie under one slides sideways, towards the middle of
-    /// the screen, while its tail stays over the speaker. It slides only as far as keeps the tail under it: a speaker under a
-    /// button, or off the screen, keeps words that still show whose they are.
+    /// The touch buttons and the arrows at the edge are drawn over the level, so a bubble that would lie under one slides
+    /// sideways, towards the middle of the screen, while its tail stays over the speaker. It slides only as far as keeps the
+    /// tail under it. Where that is not far enough, as for a speaker right under a button of the bottom row, or a cop whose
+    /// arrow points at him over his tail, the bubble and its tail rise above what lies there.
     /// </summary>
-    private void StepAsideFromTheButtons()
+    private void StepAsideFromTheHud()
     {
         for (var i = 0; i < _body.Length; i++)
             _body[i].LocalPosition = _bodyRest[i];
+        _tail?.Owner.LocalPosition = _tailRest;
         if (TouchGuiController.Instance is not { } touch || _background is null
             || Camera.Seeing(Owner) is not { } camera)
             return;
 
-        var buttons = touch.ShownButtonsOnScreen().ToList();
+        var hud = touch.ShownButtonsOnScreen().Concat(BorderSignController.ShownArrowsOnScreen()).ToList();
         var bounds = _message?.GetTextMesh() is { } words ? _background.Bounds.Union(words.Bounds) : _background.Bounds;
         var bubble = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
         var aside = 0f;
         for (var step = 0; step < MostStepsAside; step++)
         {
             var moved = bubble with { X = bubble.X + aside };
-            if (buttons.Find(button => button.Overlaps(moved)) is not { Width: > 0 } over)
+            if (hud.Find(thing => thing.Overlaps(moved)) is not { Width: > 0 } over)
                 break;
             aside += over.Center.X >= Screen.Size.X / 2
-                ? over.Min.X - moved.Max.X - GapToAButtonPixels
-                : over.Max.X - moved.Min.X + GapToAButtonPixels;
+                ? over.Min.X - moved.Max.X - GapPixels
+                : over.Max.X - moved.Min.X + GapPixels;
         }
 
         var worldPerPixel = camera.ViewRect.Width / Screen.Size.X;
@@ -147,10 +151,24 @@ public sealed class DialogController : Component
             aside = least <= most ? Math.Clamp(aside, least, most) : 0;
         }
 
-        if (aside == 0)
+        // Only a bubble that shows whole rises: one whose speaker is out of sight stays with him, half out of it too.
+        var lift = 0f;
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var beside = bubble with { X = bubble.X + aside };
+        var isWhole = screen.Contains(beside.Min) && screen.Contains(beside.Max);
+        for (var step = 0; step < MostStepsAside && isWhole; step++)
+        {
+            var moved = bubble with { X = bubble.X + aside, Y = bubble.Y + lift };
+            if (hud.Find(thing => thing.Overlaps(moved) && thing.Center.Y < screen.Center.Y) is not { Height: > 0 } under)
+                break;
+            lift += under.Max.Y - moved.Min.Y + GapPixels;
+        }
+
+        if (aside == 0 && lift == 0)
             return;
-        var shift = new Vector3(aside * worldPerPixel, 0, 0);
+        var rise = new Vector3(0, lift * camera.ViewRect.Height / Screen.Size.Y, 0);
         foreach (var part in _body)
-            part.Position += shift;
+            part.Position += rise + new Vector3(aside * worldPerPixel, 0, 0);
+        _tail?.Owner.Position += rise;
     }
 }

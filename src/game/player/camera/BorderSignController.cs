@@ -67,6 +67,17 @@ public static class BorderSignController
 
     public static void HideCopArrow() => _copArrow?.Owner.SetActive(false);
 
+    /// <summary>Where the arrows that show are drawn, in pixels of the screen: a speech bubble steps aside from them.</summary>
+    public static IEnumerable<Rect> ShownArrowsOnScreen()
+    {
+        foreach (var arrow in new[] { _phoneArrow, _copArrow })
+        {
+            if (arrow is { Owner.ActiveInHierarchy: true, Sprite.Bounds: { Width: > 0 } area }
+                && Camera.Seeing(arrow.Owner) is { } camera)
+                yield return Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        }
+    }
+
     private static Animator? CreateArrow(string name, Color color)
     {
         if (GOManager.InstWithPosition(GOManager.Load("Gui/SignArrow"))?.Get<Animator>() is not { } arrow)
