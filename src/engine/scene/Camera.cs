@@ -42,6 +42,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => (point - ViewRect.Min) / ViewRect.Size * Screen.Size;
 
+    public Rect WorldToScreen(Rect area) => Rect.FromCorners(WorldToScreen(area.Min), WorldToScreen(area.Max));
+
     public bool Sees(SceneObject obj) => Views.Contains(obj.View);
 
     /// <summary>Of the objects that it sees with a collider under the screen point, the one with the smallest z.</summary>

@@ -48,17 +48,17 @@ public sealed class MorningAfterLevelTests
             game.RunSeconds(0.25f);
             var player = game.Player.Clip.GetAllInChildren<Drawable>()
                 .Where(part => part.Owner.ActiveInHierarchy && part.Color.A > 0 && part is not ParticleSystem)
-                .Select(part => OnScreen(world, part.Bounds))
+                .Select(part => world.WorldToScreen(part.Bounds))
                 .Aggregate((a, b) => a.Union(b));
             foreach (var line in lines.Where(line => line.Owner.ActiveInHierarchy && line.Text.Trim().Length > 0))
             {
-                var place = OnScreen(hud, line.Bounds);
+                var place = hud.WorldToScreen(line.Bounds);
                 if (!place.Overlaps(Rect.FromCorners(Vector2.Zero, Screen.Size)))
                     continue;
                 seen++;
                 if (place.Max.Y > player.Min.Y && place.Min.Y < player.Max.Y)
                     passed++;
-                var onVeil = OnScreen(hud, veil.Bounds);
+                var onVeil = hud.WorldToScreen(veil.Bounds);
                 if (place.Min.X < onVeil.Min.X || place.Max.X > onVeil.Max.X)
                     faults.Add($"'{line.Text}' at {place} leaves its veil at {onVeil}");
                 if (place.Overlaps(player))
@@ -68,8 +68,6 @@ public sealed class MorningAfterLevelTests
 
         Assert.True(seen > 0 && passed > 0, $"the roll showed {seen} lines, {passed} of them at the player's height");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
-
-        static Rect OnScreen(Camera camera, Rect area) => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
     }
 
     /// <summary>

@@ -32,11 +32,11 @@ public static class Legibility
                     continue;
 
                 // A veil over the whole screen tints every word alike and hides none; added light only brightens.
-                var overArea = ToScreen(otherCamera, other.Bounds);
+                var overArea = otherCamera.WorldToScreen(other.Bounds);
                 if (other.Blend == BlendMode.Additive || (overArea.Contains(Vector2.Zero) && overArea.Contains(Screen.Size)))
                     continue;
 
-                var over = overArea.Intersect(ToScreen(camera, place));
+                var over = overArea.Intersect(camera.WorldToScreen(place));
                 if (over.Width >= 1 && over.Height >= 1)
                     problems.Add($"'{text.Text}' at {place} lies under {other.Owner.Name} ({other.GetType().Name}) at {other.Bounds}");
             }
@@ -61,7 +61,4 @@ public static class Legibility
 
     // A label's shadow copy, or the text itself drawn twice for its outline.
     private static bool IsShadowOf(Drawable other, TextMesh text) => other is TextMesh { } copy && copy.Text == text.Text;
-
-    private static Rect ToScreen(Camera camera, Rect area) =>
-        Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
 }

@@ -131,7 +131,7 @@ public sealed class DialogController : Component
 
         var hud = touch.ShownButtonsOnScreen().Concat(BorderSignController.ShownArrowsOnScreen()).ToList();
         var bounds = _message?.GetTextMesh() is { } words ? _background.Bounds.Union(words.Bounds) : _background.Bounds;
-        var bubble = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        var bubble = camera.WorldToScreen(bounds);
         var aside = 0f;
         for (var step = 0; step < MostStepsAside; step++)
         {

@@ -74,7 +74,7 @@ public static class BorderSignController
         {
             if (arrow is { Owner.ActiveInHierarchy: true, Sprite.Bounds: { Width: > 0 } area }
                 && Camera.Seeing(arrow.Owner) is { } camera)
-                yield return Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+                yield return camera.WorldToScreen(area);
         }
     }
 

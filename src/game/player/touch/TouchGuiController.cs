@@ -78,7 +78,7 @@ public sealed class TouchGuiController : Component
 
             var area = button.Owner.GetAllInChildren<Drawable>().Where(part => part.Bounds is { Width: > 0, Height: > 0 })
                 .Aggregate(Rect.FromCenter(button.Owner.Position.XY(), button.Size), (all, part) => all.Union(part.Bounds));
-            yield return Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+            yield return camera.WorldToScreen(area);
         }
     }
 
