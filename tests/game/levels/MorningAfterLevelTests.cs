@@ -115,22 +115,29 @@ public sealed class MorningAfterLevelTests
         FreshProgram.Run(static (string dataFolder, bool playsAgain, int score) =>
         {
             var restarted = TestGame.Create(dataFolder: dataFolder);
-            var (levelsStarted, wasInLevel) = (0, false);
+            List<string> played = [];
             restarted.Stepped += () =>
             {
-                levelsStarted += Playthrough.IsInLevel && !wasInLevel ? 1 : 0;
-                wasInLevel = Playthrough.IsInLevel;
+                var now = Scene.Name == SceneNames.Cutscene ? $"cutscene {EnterPointCutscene.Cutscene}"
+                    : Playthrough.IsInLevel ? $"level {GameController.Instance.CurrentLevelNum}"
+                    : null;
+                if (now is not null && (played.Count == 0 || played[^1] != now))
+                    played.Add(now);
             };
             Playthrough.Launch();
             if (playsAgain)
             {
+                // The story's ending comes first, from its opening logo, and is skipped as any cutscene is.
+                restarted.RunUntil(() => Scene.Name == SceneNames.Cutscene, withinSeconds: 30);
+                Assert.True(Scene.Find("Logo")?.ActiveInHierarchy);
+                restarted.RunSeconds(2);
+                restarted.Type(Key.Escape);
                 restarted.RunUntil(() => Playthrough.IsInLevel, withinSeconds: 30);
-                Assert.Equal(Epilogue, GameController.Instance.CurrentLevelNum);
                 Assert.True(Scene.Find("Credits/Background/Text")?.ActiveInHierarchy);
             }
 
             restarted.WaitFor(() => Gui.BoardScrn, withinSeconds: 70);
-            Assert.Equal(playsAgain ? 1 : 0, levelsStarted);
+            Assert.Equal(playsAgain ? ["cutscene Underground", $"level {Epilogue}"] : [], played);
             Assert.Equal((CampaignLevel.First, CampaignLevel.First), (Save.CurrentLevelNum, Save.PlayedLevelNum));
             Assert.Equal(score, Save.FindLevelData(CampaignLevel.Finale).Score);
             int[] open = [.. Enumerable.Range(1, 12), 14];

@@ -144,7 +144,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// Plays the epilogue from the front end. A save stands at it only when the game was closed between the win of the last story
-    /// level and the epilogue's end; closed before that win had reached its cutscene, the win's last reward is still due.
+    /// level and the epilogue's end; closed before that win had reached its cutscene, the win's last reward is still due. The
+    /// story's ending is told again from its start, as the win would have told it, and the epilogue follows it.
     /// </summary>
     public static void ResumeEpilogue()
     {
@@ -155,7 +156,9 @@ public sealed partial class GameController
         MoveCampaignTo(CampaignLevel.Credits);
         RandomizeGameSeed();
         MenuInputManager.Instance.SetMenuContext(null);
-        AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenGame);
+        AudioController.Instance.ResetController();
+        EnterPointCutscene.Cutscene = CutsceneAfterLevel[CampaignLevel.Finale];
+        AppLoaderMainMenu.LoadScene(SceneNames.Cutscene, AppLoaderMainMenu.AppLoaderAction.OpenGame);
     }
 
     /// <summary>Goes through the cutscene straight into another level, with no results screen and no board.</summary>
