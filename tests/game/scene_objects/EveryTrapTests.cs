@@ -55,7 +55,7 @@ public sealed class EveryTrapTests
             new("Traps/Chandelier", 25, Dead, 23, "Used") { StrikesAt = new(44, 0) },
             new("Traps/Piano", 25, Dead, 23, "Used") { StrikesAt = new(48, 0) },
             new("Traps/Tree", 65, Dead, 23, "Used") { StrikesAt = new(45, 0), VictimOffset = new(60, 0) },
-            new("Traps/FuseBox", 25, Dead, 0, "Used") { StrikesAt = new(-20, -15) },
+            new("Traps/FuseBox", 25, Dead, 23, "Used") { StrikesAt = new(-20, -15) },
             new("Traps/Logs", 32, Vanished, 23, "Used") { UsedFrom = new(-20, 0), StrikesAt = new(42, 0) },
             new("Traps/Toilet", 25, Vanished, 23, "Used") { StrikesAt = new(18, 0) },
             new("Traps/Tower", 40, Vanished, 23, "Used") { StrikesAt = new(62, 0) },

@@ -52,6 +52,7 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         const int LongestStrikeSteps = 70;
         const float AftermathSeconds = 1.5f;
         var (game, scoreBefore) = (stage.Game, ObjectStage.TrapScore);
+        var trapKillsBefore = game.KillWatch.TrapKills;
         var victim = stage.Guest(StrikesAt + (Ambush ? new Vector2(-100, 0) : VictimOffset));
         var bystander = stage.Guest(StrikesAt + new Vector2(0, Reach + Clearance));
         var trap = ObjectStage.Put(Template, kind: Kind);
@@ -98,6 +99,10 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         game.RunSeconds(SettleSeconds);
         var (award, ends) = (ObjectStage.TrapScore - scoreBefore, ObjectStage.Looks(trap));
         Assert.True((award, ends) == (Award, Ends), $"{this} paid {award} and ended as '{ends}', not {Award} and '{Ends}'");
+
+        // Whatever killed him, the trap itself or what it left behind, it is the trap's kill.
+        var trapKills = (game.KillWatch.TrapKills - trapKillsBefore, victim.Status.IsDead ? 1 : 0);
+        Assert.True(trapKills.Item1 == trapKills.Item2, $"{this} counted {trapKills.Item1} trap kills of {trapKills.Item2} dead");
         Assert.True(Reusable == (trap.CanBeUsed() && trap.BoxcolliderComp is not null), $"{this} is {(Reusable ? "not " : "")}left to be used again");
 
         void Watch()

@@ -23,7 +23,7 @@ public sealed class KillWatch
             _living.Remove(guest);
             var wasStabbed = NpcController.GetPlayer()?.CurrWeapon.LastVictim == guest;
             if (guest.Status.IsDead && !wasStabbed
-                && (wasPoisoned || guest.Status.KilledWithAccident && (trapHasStruck || WasRunOver(guest))))
+                && (wasPoisoned || guest.Status.KilledWithAccident && (trapHasStruck || WasRunOver(guest) || WasLastReachedByTrap(guest))))
                 TrapKills++;
         }
 
@@ -33,6 +33,10 @@ public sealed class KillWatch
                 _living[guest] = guest.Status.IsPoisoned;
         }
     }
+
+    // A trap that feeds on its count, or takes up another weapon after the blast, no longer shows the kill in its count.
+    private static bool WasLastReachedByTrap(NpcBase guest) =>
+        UObjectsController.UObjectsList.Any(trap => trap.Weapon.LastVictim == guest);
 
     private static bool WasRunOver(NpcBase guest) => UObjectsController.UObjectsList.Any(mover =>
         mover is MoverBase and not PassingMoverBase && !mover.CanUse

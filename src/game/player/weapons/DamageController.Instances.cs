@@ -11,7 +11,7 @@ public static partial class DamageController
         Instances.Clear();
     }
 
-    private static void CreateInstance(WeaponInstDescriptior descriptor, Vector2 position, List<int> spared)
+    private static void CreateInstance(WeaponInstDescriptior descriptor, Vector2 position, Weapon source)
     {
         WeaponInstBase? instance = descriptor.InstBehaviour switch
         {
@@ -26,7 +26,14 @@ public static partial class DamageController
         }
 
         instance.Create(descriptor, position + descriptor.InstPostitionOffset);
-        instance.AddMaskToWeapon(spared);
+        instance.AddMaskToWeapon(source.MaskId);
+
+        // What a strike leaves behind kills in its name: each of those kills pays the strike's award and counts among its victims.
+        instance.WeaponDamage.OnKillList.Add(() =>
+        {
+            RunKillActions(source);
+            source.VictimsCount++;
+        });
         Instances.Add(instance);
     }
 }

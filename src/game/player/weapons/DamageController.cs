@@ -14,7 +14,7 @@ public static partial class DamageController
         if (damage.ReachType == Weapon.ReachTypeE.Melee)
             MeleeStrike(damage, position, attacker);
         foreach (var descriptor in damage.InstList)
-            CreateInstance(descriptor, position, damage.MaskId);
+            CreateInstance(descriptor, position, damage);
     }
 
     /// <summary>True when the weapon took effect.</summary>
