@@ -31,25 +31,50 @@ public sealed class MorningAfterLevelTests
         Assert.Equal([13], Slots.Highlighted());
     }
 
-    // Every line of the roll lies on its veil, and none passes over the player, whom the camera keeps in the middle.
-    [GameFact]
-    public void TheCreditsRollOnTheirVeilAndNeverOverThePlayer()
+    /// <summary>
+    /// Every line of the roll lies on its veil, and neither the veil nor a line passes over the player, wherever he walks: the
+    /// camera keeps him in the middle, until it meets an edge of the map and he walks on towards it. A walk is a list of keys,
+    /// each held for the seconds that follow it.
+    /// </summary>
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("A55")]
+    [InlineData("D55")]
+    [InlineData("W55")]
+    [InlineData("S55")]
+    [InlineData("A9 D22 A16 D8")]
+    [InlineData("S4 A12 W9 D24 S6")]
+    public void TheCreditsRollOnTheirVeilAndNeverOverThePlayer(string walk)
     {
-        const float RollSeconds = 55;
+        const float RollSeconds = 55, Tick = 0.25f;
         var game = TestGame.Start(campaign: Epilogue);
         var veil = Scene.Find("Credits/Background")!.Require<SlicedSprite>();
         var lines = Scene.Find("Credits/Background/Text")!.GetAllInChildren<TextMesh>();
         var hud = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(veil.Owner));
         var world = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(game.Player.Clip));
+        var legs = new Queue<(Key Key, float Until)>();
+        var until = 0f;
+        foreach (var leg in walk.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            legs.Enqueue((Enum.Parse<Key>(leg[..1]), until += int.Parse(leg[1..], System.Globalization.CultureInfo.InvariantCulture)));
+
         SortedSet<string> faults = [];
         var (seen, passed) = (0, 0);
-        for (var second = 0f; second < RollSeconds; second += 0.25f)
+        Rect? screenOfThePlayer = null;
+        for (var second = 0f; second < RollSeconds; second += Tick)
         {
-            game.RunSeconds(0.25f);
+            while (legs.TryPeek(out var leg) && leg.Until <= second)
+                game.Devices.Keys[legs.Dequeue().Key] = false;
+            if (legs.TryPeek(out var now))
+                game.Devices.Keys[now.Key] = true;
+            game.RunSeconds(Tick);
             var player = game.Player.Clip.GetAllInChildren<Drawable>()
                 .Where(part => part.Owner.ActiveInHierarchy && part.Color.A > 0 && part is not ParticleSystem)
                 .Select(part => world.WorldToScreen(part.Bounds))
                 .Aggregate((a, b) => a.Union(b));
+            screenOfThePlayer = screenOfThePlayer?.Union(player) ?? player;
+            var onVeil = hud.WorldToScreen(veil.Bounds);
+            if (veil.Owner.ActiveInHierarchy && veil.Color.A > 0 && onVeil.Overlaps(player))
+                faults.Add($"the veil at {onVeil} covers the player at {player}");
             foreach (var line in lines.Where(line => line.Owner.ActiveInHierarchy && line.Text.Trim().Length > 0))
             {
                 var place = hud.WorldToScreen(line.Bounds);
@@ -58,7 +83,6 @@ public sealed class MorningAfterLevelTests
                 seen++;
                 if (place.Max.Y > player.Min.Y && place.Min.Y < player.Max.Y)
                     passed++;
-                var onVeil = hud.WorldToScreen(veil.Bounds);
                 if (place.Min.X < onVeil.Min.X || place.Max.X > onVeil.Max.X)
                     faults.Add($"'{line.Text}' at {place} leaves its veil at {onVeil}");
                 if (place.Overlaps(player))
@@ -67,7 +91,7 @@ public sealed class MorningAfterLevelTests
         }
 
         Assert.True(seen > 0 && passed > 0, $"the roll showed {seen} lines, {passed} of them at the player's height");
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
+        Assert.True(faults.Count == 0, $"walking '{walk}' over {screenOfThePlayer}:\n" + string.Join("\n", faults.Take(20)));
     }
 
     /// <summary>
