@@ -58,7 +58,8 @@ public sealed class MorningAfterLevelTests
             legs.Enqueue((Enum.Parse<Key>(leg[..1]), until += int.Parse(leg[1..], System.Globalization.CultureInfo.InvariantCulture)));
 
         SortedSet<string> faults = [];
-        var (seen, passed) = (0, 0);
+        var (seen, passed, moves) = (0, 0, 0);
+        float? sideOfTheVeil = null;
         Rect? screenOfThePlayer = null;
         for (var second = 0f; second < RollSeconds; second += Tick)
         {
@@ -73,6 +74,9 @@ public sealed class MorningAfterLevelTests
                 .Aggregate((a, b) => a.Union(b));
             screenOfThePlayer = screenOfThePlayer?.Union(player) ?? player;
             var onVeil = hud.WorldToScreen(veil.Bounds);
+            var side = MathF.Sign(onVeil.Center.X - Screen.Size.X / 2);
+            moves += sideOfTheVeil is { } before && before != side ? 1 : 0;
+            sideOfTheVeil = side;
             if (veil.Owner.ActiveInHierarchy && veil.Color.A > 0 && onVeil.Overlaps(player))
                 faults.Add($"the veil at {onVeil} covers the player at {player}");
             foreach (var line in lines.Where(line => line.Owner.ActiveInHierarchy && line.Text.Trim().Length > 0))
@@ -91,6 +95,9 @@ public sealed class MorningAfterLevelTests
         }
 
         Assert.True(seen > 0 && passed > 0, $"the roll showed {seen} lines, {passed} of them at the player's height");
+
+        // A roll that kept changing sides could not be read: it moves at most once for each way he walks.
+        Assert.True(moves <= walk.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length, $"walking '{walk}' the roll changed sides {moves} times");
         Assert.True(faults.Count == 0, $"walking '{walk}' over {screenOfThePlayer}:\n" + string.Join("\n", faults.Take(20)));
     }
 
