@@ -57,6 +57,7 @@ public sealed class MorningAfterLevelTests
         foreach (var leg in walk.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             legs.Enqueue((Enum.Parse<Key>(leg[..1]), until += int.Parse(leg[1..], System.Globalization.CultureInfo.InvariantCulture)));
 
+        var ways = legs.Count;
         SortedSet<string> faults = [];
         var (seen, passed, moves) = (0, 0, 0);
         float? sideOfTheVeil = null;
@@ -97,7 +98,7 @@ public sealed class MorningAfterLevelTests
         Assert.True(seen > 0 && passed > 0, $"the roll showed {seen} lines, {passed} of them at the player's height");
 
         // A roll that kept changing sides could not be read: it moves at most once for each way he walks.
-        Assert.True(moves <= walk.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length, $"walking '{walk}' the roll changed sides {moves} times");
+        Assert.True(moves <= ways, $"walking '{walk}' the roll changed sides {moves} times");
         Assert.True(faults.Count == 0, $"walking '{walk}' over {screenOfThePlayer}:\n" + string.Join("\n", faults.Take(20)));
     }
 

@@ -101,8 +101,8 @@ public sealed record TrapCase(string Template, int Reach, TrapCase.Fate Victim, 
         Assert.True((award, ends) == (Award, Ends), $"{this} paid {award} and ended as '{ends}', not {Award} and '{Ends}'");
 
         // Whatever killed him, the trap itself or what it left behind, it is the trap's kill.
-        var trapKills = (game.KillWatch.TrapKills - trapKillsBefore, victim.Status.IsDead ? 1 : 0);
-        Assert.True(trapKills.Item1 == trapKills.Item2, $"{this} counted {trapKills.Item1} trap kills of {trapKills.Item2} dead");
+        var (counted, dead) = (game.KillWatch.TrapKills - trapKillsBefore, victim.Status.IsDead ? 1 : 0);
+        Assert.True(counted == dead, $"{this} counted {counted} trap kills of {dead} dead");
         Assert.True(Reusable == (trap.CanBeUsed() && trap.BoxcolliderComp is not null), $"{this} is {(Reusable ? "not " : "")}left to be used again");
 
         void Watch()
