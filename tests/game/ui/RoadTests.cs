@@ -11,8 +11,8 @@ public sealed class RoadTests
     public enum Device { Pad, Keys, Fingers }
 
     // From a fresh start by one device alone: the cutscene skipped, the first question answered, the tutorial's guest killed,
-    // a volume changed in the pause, the language changed and changed back, and a level chosen on the board, in which the
-    // player kills, carries a body and drops it, and sets off a trap.
+    // two volumes and the control scheme changed in the pause, the language changed and changed back, and a level chosen on
+    // the board, in which the player kills, carries a body and drops it, sets off a trap and uses an item.
     [GameTheory]
     [InlineData(Device.Pad)]
     [InlineData(Device.Keys)]
@@ -40,11 +40,18 @@ public sealed class RoadTests
         hand.Choose("Options");
         Assert.Equal(hand.Says("Click the arrows or press Left and Right to change a value",
             "Press left or right on the pad to change a value"), Gui.GamePauseScrn.OptionsMenu.TextAt("Hint"));
-        hand.Lower(row: 0);
+        hand.Step(row: 0, back: true);
         Assert.Equal(90, Settings.GetInt("musicVolume", -1));
-        hand.Lower(row: 1);
+        hand.Step(row: 1, back: true);
         Assert.Equal([1], Focus.Highlighted());
         Assert.Equal(90, Settings.GetInt("soundVolume", -1));
+
+        // The control scheme goes one way and back again, whichever end of its list it starts from.
+        var scheme = TouchController.ControllType;
+        hand.Step(row: 3, back: scheme != TouchController.TouchControllerType.Touch);
+        Assert.NotEqual(scheme, TouchController.ControllType);
+        hand.Step(row: 3, back: scheme == TouchController.TouchControllerType.Touch);
+        Assert.Equal(scheme, TouchController.ControllType);
         hand.Leave();
         hand.Choose("Quit", "Main Menu");
         game.WaitFor(() => Gui.BoardScrn);
@@ -67,6 +74,12 @@ public sealed class RoadTests
         hand.Kill(stage.Jock);
         hand.Carry(stage.Jock, to: stage.Jock.Clip.Position.XY() + new Vector2(-60, 0));
         hand.SetOff(stage.Fridge);
+        game.RunUntil(() => GameController.Instance.PlayerCanControll);
+        game.Player.Inventory.AddItemAndShow(ItemTemplate.ItemTidE.Sneakers);
+        TouchGuiController.Instance!.ShowHideItem();
+        game.Run(2);
+        hand.UseItem();
+        game.RunUntil(() => StatusEffectController.GetInList(game.Player, StatusEffectData.EffectTidE.SneakersSpeed) is not null, withinSeconds: 2);
         Assert.True(stage.Victim.Status.IsDead, "the fridge spares its victim");
     }
 
@@ -166,18 +179,34 @@ public sealed class RoadTests
                 Press(Key.Q, PadButton.Action4);
         }
 
-        /// <summary>Takes a row of the pause options one step down; the keys reach it from the row above.</summary>
-        public void Lower(int row)
+        /// <summary>Steps a row of the pause options back or on; the keys go down to it first.</summary>
+        public void Step(int row, bool back)
         {
+            var options = Gui.GamePauseScrn.OptionsMenu;
             if (_device == Device.Fingers)
             {
-                Tap(Gui.GamePauseScrn.OptionsMenu.Rows[row].Arrows[0].Clip!);
+                Tap(options.Rows[row].Arrows[back ? 0 : 1].Clip!);
                 return;
             }
 
-            if (row > 0)
+            for (var presses = 0; !options.MenuButtons[row].Selected; presses++)
+            {
+                Assert.True(presses < MostPresses, $"The {_device} do not reach row {row}");
                 Press(Key.Down, PadButton.DPadDown);
-            Press(Key.Left, PadButton.DPadLeft);
+            }
+
+            if (back)
+                Press(Key.Left, PadButton.DPadLeft);
+            else
+                Press(Key.Right, PadButton.DPadRight);
+        }
+
+        public void UseItem()
+        {
+            if (_device == Device.Fingers)
+                Tap(TouchGuiController.Instance!.Owner.RequireChild("Panel/UseItem"));
+            else
+                Press(Key.F, PadButton.RightBumper);
         }
 
         /// <summary>Out of a menu of rows: the first back key ends the row, the second leaves.</summary>
