@@ -64,6 +64,19 @@ public sealed class RoadTests
             Assert.Equal(score, Gui.BoardScrn.TextAt("ScoreContainer/ScoreTextContainer/Title"));
         }
 
+        // The board's options turn the control scheme on at each choice of its entry, round to where it was.
+        hand.OpenOptions();
+        var chosen = TouchController.ControllType;
+        hand.Choose("Controls");
+        Assert.NotEqual(chosen, TouchController.ControllType);
+        for (var turns = 1; TouchController.ControllType != chosen; turns++)
+        {
+            Assert.True(turns < 3, "the scheme does not come round");
+            hand.Choose("Controls");
+        }
+
+        hand.Choose("Back");
+        Assert.Same(Slots, Focus);
         hand.Choose(Slots, Slots.MenuButtons[0]);
         hand.Choose(Gui.BoardScrn.BoardItemsMenu, Gui.BoardScrn.BoardItemsMenu.MenuButtons[2]);
         hand.Choose("play");
