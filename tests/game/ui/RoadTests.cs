@@ -38,7 +38,7 @@ public sealed class RoadTests
         // The options open on the first row, and the next row is a press of the down key away.
         hand.Pause();
         hand.Choose("Options");
-        Assert.Equal(hand.Says("Click the arrows or press Left and Right to change a value",
+        Assert.Equal(hand.Says("Click the arrows or press Left and Right",
             "Press left or right on the pad to change a value"), Gui.GamePauseScrn.OptionsMenu.TextAt("Hint"));
         hand.Step(row: 0, back: true);
         Assert.Equal(90, Settings.GetInt("musicVolume", -1));
