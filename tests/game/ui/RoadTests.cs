@@ -12,7 +12,7 @@ public sealed class RoadTests
 
     // From a fresh start by one device alone: the cutscene skipped, the first question answered, the tutorial's guest killed,
     // two volumes and the control scheme changed in the pause, the language changed and changed back, and a level chosen on
-    // the board, in which the player kills, carries a body and drops it, sets off a trap and uses an item.
+    // the board, in which the player kills, carries a body and drops it, uses an item and wins with a trap.
     [GameTheory]
     [InlineData(Device.Pad)]
     [InlineData(Device.Keys)]
@@ -86,14 +86,18 @@ public sealed class RoadTests
         var stage = new Stage(game);
         hand.Kill(stage.Jock);
         hand.Carry(stage.Jock, to: stage.Jock.Clip.Position.XY() + new Vector2(-60, 0));
-        hand.SetOff(stage.Fridge);
-        game.RunUntil(() => GameController.Instance.PlayerCanControll);
         game.Player.Inventory.AddItemAndShow(ItemTemplate.ItemTidE.Sneakers);
         TouchGuiController.Instance!.ShowHideItem();
         game.Run(2);
         hand.UseItem();
         game.RunUntil(() => StatusEffectController.GetInList(game.Player, StatusEffectData.EffectTidE.SneakersSpeed) is not null, withinSeconds: 2);
-        Assert.True(stage.Victim.Status.IsDead, "the fridge spares its victim");
+
+        // The fridge takes the last guest, which wins the level.
+        hand.SetOff(stage.Fridge);
+        game.WaitFor(() => Gui.WinScrn.WinScreenMenu, 30);
+        hand.Choose("tap to continue");
+        game.WaitFor(() => Gui.BoardScrn, CutsceneSeconds);
+        Assert.Equal([1], Slots.Highlighted());
     }
 
     [GameFact]
@@ -123,22 +127,20 @@ public sealed class RoadTests
         Assert.Equal(["Levels/LevelRoof_Neon"], game.TakeMissing());
     }
 
-    /// <summary>What the level chosen on the board is given: a fridge with a guest in front of it, and a guest whom nothing reaches.</summary>
+    /// <summary>What the level chosen on the board is given besides its one guest: a fridge with another guest in front of it.</summary>
     private sealed class Stage
     {
         public Stage(TestGame game)
         {
             Jock = game.Npc("Jock");
             Fridge = ObjectKit.Put("Traps/Fridge", 120, 300);
-            Victim = ObjectKit.Stand(0, 0, "Chef");
-            TestGame.Place(Victim, new Vector2(124, 296) - (Victim.GetReyCastPosition() - Victim.Clip.Position).XY());
-            ObjectKit.Stand(620, 20, "Punk").Status.IsSpecial = true;
+            var victim = ObjectKit.Stand(0, 0, "Chef");
+            TestGame.Place(victim, new Vector2(124, 296) - (victim.GetReyCastPosition() - victim.Clip.Position).XY());
             game.Run();
         }
 
         public NpcBase Jock { get; }
         public UObjectBase Fridge { get; }
-        public NpcBase Victim { get; }
     }
 
     /// <summary>One device, and nothing else, on the game.</summary>
