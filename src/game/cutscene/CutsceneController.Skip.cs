@@ -19,6 +19,7 @@ public sealed partial class CutsceneController
 
     protected override void OnFrame()
     {
+        ShowSkipKey();
         if (IsFinished || !_isSkippable || !(Input.WasPressed(Key.Escape) || Input.Pad?.WasPressed(PadButton.Action1) == true))
             return;
 
@@ -54,6 +55,17 @@ public sealed partial class CutsceneController
             _logo.SetActive(false);
             button.SetActive(true);
         });
+    }
+
+    // The sign beside the skip button names what skips with the device at hand: A on a pad, Escape on the keyboard.
+    private static void ShowSkipKey()
+    {
+        if (_skipButton is not { Owner: var button } || !button.ActiveSelf)
+            return;
+
+        var pad = Input.Pad is not null;
+        button.Child("Key")?.SetActive(!pad);
+        button.Child("PadKey")?.SetActive(pad);
     }
 
     private static void ShowLogo()

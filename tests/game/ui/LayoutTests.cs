@@ -61,6 +61,12 @@ public sealed class LayoutTests
                 Measure();
             }
 
+            // Some hints name the pad's buttons while one is plugged in.
+            game.PlugPad();
+            game.Run();
+            Measure();
+            game.Devices.PadName = null;
+
             void Measure() => tooWide.UnionWith(Gui.ScreenContainer!.GetAllInChildren<TextMesh>(includeInactive: true)
                 .Where(text => text.MaxWidth > 0 && text.TextSize.X > text.MaxWidth)
                 .Select(text => $"{language}: '{text.Text}' is {text.TextSize.X} wide, not {text.MaxWidth}"));

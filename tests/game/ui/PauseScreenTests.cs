@@ -16,9 +16,13 @@ public sealed class PauseScreenTests
         Assert.False(Title.ControlsMenu.At("Menu").ActiveSelf);
 
         game.Tap("Options");
-        game.Type(Key.Right);
+        game.Type(Key.Down);
         Assert.Equal([1], Focus.Highlighted());
         game.Tap(Pause.OptionsMenu.Rows[3].Arrows[1]);
+
+        // The first back key ends the highlighted row, the second leaves the options.
+        game.Type(Key.Escape);
+        Assert.Same(Pause.OptionsMenu, Focus);
         game.Type(Key.Escape);
         string[] legends = ["Keyboard", "Touch", "Virtual", "Physical"];
         Assert.Equal(["Keyboard", "Touch"], legends.Where(group => Title.ControlsMenu.At(group).ActiveInHierarchy));

@@ -58,8 +58,10 @@ public sealed class ScreenRule : IContentRule
 
         var english = inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml") ?? "";
         foreach (var (path, text) in inspection.Components<TranslatedText>())
-            inspection.Require(
-                english.Contains($"value=\"{text.Key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{text.Key}'");
+        {
+            foreach (var key in new[] { text.Key, text.PadKey }.OfType<string>())
+                inspection.Require(english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{key}'");
+        }
     }
 
     private static string[] Each<T>(IEnumerable<T> values, params string[] patterns) =>

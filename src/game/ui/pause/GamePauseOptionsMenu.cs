@@ -11,10 +11,10 @@ public sealed class GamePauseOptionsMenu() : MenuContext("GamePauseOptionsMenu")
 
     protected override void CreateButtons()
     {
-        AddTapRow("Music", new MusicSubmenu());
-        AddTapRow("Audio Options", new SoundSubmenu());
-        AddTapRow("Voiceover", new VoiceoverSubmenu());
-        AddTapRow("Controls", new ControlsMobileSubmenu());
+        AddRow("Music", new MusicSubmenu());
+        AddRow("Audio Options", new SoundSubmenu());
+        AddRow("Voiceover", new VoiceoverSubmenu());
+        AddRow("Controls", new ControlsMobileSubmenu());
         BackButton = AddButton("Back", () => Gui.GamePauseScrn.HideOptions());
     }
 
@@ -30,7 +30,4 @@ public sealed class GamePauseOptionsMenu() : MenuContext("GamePauseOptionsMenu")
         page.Show();
         Gui.TitleScrn.OptionsMenu.Hide();
     }
-
-    // These rows never become the router's active row: only their arrows change them.
-    private void AddTapRow(string titleKey, SubmenuContext row) => BindRow(row, AddButton(titleKey, null, onStart: row.SelectButtons));
 }
