@@ -8,11 +8,16 @@ public class HeadlessGame : IDisposable
     private static readonly DateTime Epoch = new(2026, 1, 1);
 
     private readonly DirectoryInfo? _scratchFolder;
+    private readonly DataFolderLock _hold;
 
     public HeadlessGame(ContentLibrary content, HeadlessOptions options)
     {
         _scratchFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("quillmoot-") : null;
-        Host = new HeadlessHost((_scratchFolder ?? Directory.CreateDirectory(options.DataFolder!)).FullName)
+        var folder = (_scratchFolder ?? Directory.CreateDirectory(options.DataFolder!)).FullName;
+
+        // A game in the window, or another tool, on the same folder would write over this one's progress, or this over its.
+        _hold = DataFolderLock.Take(folder);
+        Host = new HeadlessHost(folder)
         {
             // An odd number of ticks, just over a second, so that every field of the date differs between seeds.
             StartDate = Epoch.AddTicks(options.Seed * 10_070_003L),
@@ -57,6 +62,7 @@ public class HeadlessGame : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _hold.Dispose();
         if (_scratchFolder is not null && Directory.Exists(_scratchFolder.FullName))
             _scratchFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
