@@ -21,9 +21,11 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
             {
                 _stream.Dispose();
                 var older = Path.ChangeExtension(file, ".old" + Path.GetExtension(file));
-                ForeignFile.ClearForDraft(older, older + ".damaged", 1);
+                var aside = ForeignFile.ClearForDraft(older, older + ".damaged", 1);
                 File.Move(file, older, overwrite: true);
                 _stream = Open();
+                if (aside is not null)
+                    _stream.Write(Line(LogLevel.Warning, $"A folder stood where the older log goes. It is kept as {aside}."));
             }
 
             _stream.Write(line, 0, Math.Min(line.Length, maxBytes));

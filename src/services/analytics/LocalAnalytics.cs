@@ -21,7 +21,8 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
             {
                 file.Dispose();
                 var older = path + ".old";
-                ForeignFile.ClearForDraft(older, older + ".unreadable.");
+                if (ForeignFile.ClearForDraft(older, older + ".unreadable.") is { } aside)
+                    warn($"A folder stood where {older} goes. It is kept as {aside}.");
                 File.Move(path, older, overwrite: true);
                 file = Open();
             }
