@@ -21,7 +21,7 @@ public sealed class CampaignTests
         var game = TestGame.Create(seed: 21);
         List<string> story = [];
         var creditsRolled = false;
-        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName));
         game.Stepped += () =>
         {
             var chapter = Scene.Name == SceneNames.Cutscene ? $"{EnterPointCutscene.Cutscene}"
