@@ -41,6 +41,7 @@ public sealed class CampaignTests
         Assert.Equal(["Intro", .. chapters, $"{Epilogue}"], story);
         Assert.True(creditsRolled);
         Assert.All(Scores(), score => Assert.True(score > 0));
+        game.ReleaseDataFolder();
         FreshProgram.Run(static (string dataFolder, int[] scores) =>
         {
             var restarted = TestGame.Create(dataFolder: dataFolder);

@@ -57,6 +57,9 @@ public class HeadlessGame : IDisposable
         return Offscreen.Draw(list);
     }
 
+    /// <summary>Lets another game have the data folder, as closing this one would. This one must write nothing after.</summary>
+    public void ReleaseDataFolder() => _hold.Dispose();
+
     public void Shot(string file) => Png.Save(Picture(), file);
 
     public void Dispose()
