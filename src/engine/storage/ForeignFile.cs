@@ -10,6 +10,10 @@ namespace Quillmoot.Engine.Storage;
 /// </summary>
 public static partial class ForeignFile
 {
+    // The C library by the name that every Linux with glibc has, whether or not its developer files are installed.
+    static ForeignFile() => NativeLibrary.SetDllImportResolver(typeof(ForeignFile).Assembly, (name, _, _) =>
+        name == "libc" && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) ? library : IntPtr.Zero);
+
     /// <summary>The content of a regular file of 1 to <paramref name="maxBytes"/> bytes, links followed unless told not to.</summary>
     /// <param name="mayBeEmpty">Takes an empty file too, which a pipe or a device is never taken for.</param>
     /// <exception cref="FileNotFoundException">There is nothing at the path, or a link there leads to nothing.</exception>
