@@ -326,7 +326,7 @@ public sealed class DataFolderTests
         if (account is IGameServices services)
             services.SignOut();
         else
-            account.ReportProgress("written", Environment.TickCount64 % 100 + 0.5);
+            account.ReportProgress($"written {Guid.NewGuid()}", 50);
     }
 
     /// <summary>The lines of a log, read only when they are asked for.</summary>
