@@ -20,6 +20,9 @@ public static class DesktopGame
     public static void Run(string? dataFolder, LevelManager.Levels? developerLevel)
     {
         var folder = ContentFolder.Find() ?? throw new StartupException("The folder \"content\" is missing.");
+
+        // Before anything is written: a second copy on the same folder would undo the first one's progress.
+        using var hold = HoldDataFolder(DesktopHost.FolderFor(dataFolder));
         var content = new ContentLibrary().AddFolder(folder).AddMediaLoaders();
         var logo = Task.Run(() => LogoPicture(content));
         using var window = new GameWindow();
@@ -63,6 +66,18 @@ public static class DesktopGame
             window.WantsText = world.WantsText;
             world.Draw(picture);
             window.Show(picture);
+        }
+    }
+
+    private static DataFolderLock HoldDataFolder(string folder)
+    {
+        try
+        {
+            return DataFolderLock.Take(folder);
+        }
+        catch (DataFolderHeldException e)
+        {
+            throw new StartupException(e.Message);
         }
     }
 

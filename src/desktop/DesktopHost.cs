@@ -17,15 +17,18 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(GameWindow window, string? dataFolder)
     {
         _window = window;
-        DataFolder = Path.GetFullPath(dataFolder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameWindow.Title));
+        DataFolder = FolderFor(dataFolder);
         SayIfUnwritable(DataFolder);
         _log = new LogFile(Path.Combine(DataFolder, LogName));
         _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], stop => PosixSignalRegistration.Create(stop, QuitInOrder));
     }
 
     public string DataFolder { get; }
+
+    /// <summary>The data folder that a start with that --data-dir uses.</summary>
+    public static string FolderFor(string? dataFolder) => Path.GetFullPath(dataFolder ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title));
     public DateTime StartDate { get; } = DateTime.Now;
     public bool IsDeveloper { get; init; }
     public bool QuitAsked { get; private set; }

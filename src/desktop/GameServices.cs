@@ -23,7 +23,7 @@ public static class GameServices
         world.Services[typeof(ISocialService)] = new LocalSocialService(Path.Combine(folder, "social.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserStats)] = new LocalUserStats(Path.Combine(folder, "statistics.json"), callbacks, Log.Warning);
         world.Services[typeof(IUserContent)] = new LocalUserContent(
-            Settings.GetString(WorkshopFolderSetting, Path.Combine(folder, "workshop")),
+            FolderSetting(WorkshopFolderSetting, Path.Combine(folder, "workshop")),
             Path.Combine(folder, "library"), callbacks, Log.Warning)
         {
             PreviewSite = Settings.GetString(WorkshopPreviewSetting, ""),
@@ -32,5 +32,23 @@ public static class GameServices
         world.Services[typeof(ICredentialStore)] = isolated
             ? new MemoryCredentialStore()
             : new SystemCredentialStore(folder, "Quillmoot", Log.Warning);
+    }
+
+    /// <summary>A stored folder, or the default with a warning when what is stored names none.</summary>
+    private static string FolderSetting(string key, string fallback)
+    {
+        var stored = Settings.GetString(key, fallback);
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(stored) && !stored.Contains('\0') && Path.GetFullPath(stored) is not null)
+                return stored;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            // Warned of below.
+        }
+
+        Log.Warning($"The setting {key} is \"{stored}\", which names no folder, so {fallback} is used.");
+        return fallback;
     }
 }

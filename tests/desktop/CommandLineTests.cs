@@ -24,6 +24,29 @@ public sealed class CommandLineTests
     public void WithNoDisplayTheGameSaysSoInOneLine() =>
         Assert.Equal((2, "", "quillmoot: There is no display to open a window on.\n"), Run(""));
 
+    /// <summary>Before it looks for a display: a second copy writes nothing at all, not even a log.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoInOneLineAndWritesNothing()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{}");
+            using (DataFolderLock.Take(folder.FullName))
+            {
+                var before = Directory.GetFileSystemEntries(folder.FullName).Order().Select(entry => (entry, File.GetLastWriteTimeUtc(entry))).ToList();
+                Assert.Equal(
+                    (2, "", $"quillmoot: Another copy of the game is using {folder.FullName}. Close it first, or give this one a folder of its own.\n"),
+                    Run($"--data-dir {folder.FullName}"));
+                Assert.Equal(before, Directory.GetFileSystemEntries(folder.FullName).Order().Select(entry => (entry, File.GetLastWriteTimeUtc(entry))));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void HelpAndVersionNeedNoDisplay()
     {

@@ -104,6 +104,83 @@ public sealed class LocalUserContentTests : IDisposable
         Assert.Equal("last", File.ReadAllText(At("items/601/content/level")));
     }
 
+    /// <summary>
+    /// An item's record swapped, over and over, for a pipe or for gigabytes while the workshop is listed: what was opened is
+    /// what is measured and read, so a list never waits at the pipe nor reads past the bound.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("large file")]
+    public void ARecordSwappedWhileItIsReadIsNeverWaitedOnNorReadPastItsBound(string swappedIn)
+    {
+        Publish("first");
+        var record = At("items/601/item.json");
+        var other = record + ".swap";
+        if (swappedIn == "pipe")
+        {
+            System.Diagnostics.Process.Start(SystemTools.Find("mkfifo") ?? "mkfifo", other).WaitForExit();
+        }
+        else
+        {
+            using var large = File.Create(other);
+            large.SetLength(64L << 20);
+        }
+
+        using var swapping = new CancellationTokenSource();
+        var swapper = new Thread(() =>
+        {
+            while (!swapping.IsCancellationRequested && renameat2(AtFolderOfTheProcess, record, AtFolderOfTheProcess, other, RenameExchange) == 0)
+                Thread.SpinWait(100);
+        })
+        { IsBackground = true };
+        var mostRead = 0L;
+        var lister = new Thread(() =>
+        {
+            for (var round = 0; round < 200; round++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _ = List(2);
+                mostRead = Math.Max(mostRead, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        })
+        { IsBackground = true };
+        swapper.Start();
+        lister.Start();
+        var finished = lister.Join(TimeSpan.FromSeconds(60));
+        swapping.Cancel();
+        swapper.Join();
+        if (!finished)
+        {
+            // Opened from the other side, the pipe lets the list go.
+            foreach (var either in (string[])[record, other])
+            {
+                try
+                {
+                    using var bothEnds = new FileStream(either, FileMode.Open, FileAccess.ReadWrite);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Not the pipe.
+                }
+            }
+        }
+
+        Assert.True(finished, "a pipe swapped in held the list");
+        Assert.InRange(mostRead, 0, 16 << 20);
+    }
+
+    private const int AtFolderOfTheProcess = -100;
+    private const uint RenameExchange = 2;
+
+    /// <summary>Swaps two names in one step, so that there is never nothing at either.</summary>
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int renameat2(
+        int fromFolder,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
+
     private string At(string path) => Path.Combine(_folder, path);
 
     private LocalUserContent User(ulong id) => new(At("items"), At($"library{id}"), _callbacks, _ => { }) { UserId = id };

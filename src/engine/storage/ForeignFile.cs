@@ -1,45 +1,81 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoot.Engine.Storage;
 
 /// <summary>
 /// Reads a file that anything may have been put in the place of: a folder, a pipe, a device, a link to one, or gigabytes.
+/// Each file is opened once, without waiting, and what was opened is what is checked and read: something swapped in after
+/// a look at the name is never reached.
 /// </summary>
-public static class ForeignFile
+public static partial class ForeignFile
 {
-    /// <summary>The content of a regular file of 1 to <paramref name="maxBytes"/> bytes, links followed.</summary>
+    // The C library by the name that every Linux with glibc has, whether or not its developer files are installed.
+    static ForeignFile() => NativeLibrary.SetDllImportResolver(typeof(ForeignFile).Assembly, (name, _, _) =>
+        name == "libc" && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) ? library : IntPtr.Zero);
+
+    /// <summary>The content of a regular file of 1 to <paramref name="maxBytes"/> bytes, links followed unless told not to.</summary>
+    /// <param name="mayBeEmpty">Takes an empty file too, which a pipe or a device is never taken for.</param>
+    /// <exception cref="FileNotFoundException">There is nothing at the path, or a link there leads to nothing.</exception>
+    /// <exception cref="FileTooLargeException">The file has more than <paramref name="maxBytes"/>.</exception>
     /// <exception cref="IOException">The path holds anything else, or cannot be read.</exception>
-    public static byte[] ReadAll(string path, int maxBytes)
+    public static byte[] ReadAll(string path, int maxBytes, bool followLinks = true, bool mayBeEmpty = false)
     {
-        var file = Inspect(path, maxBytes);
-        using var stream = file.OpenRead();
-        var content = new byte[file.Length + 1];
-        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
-        return length < content.Length
-            ? content[..length]
+        using var handle = Open(path, FileAccess.Read, followLinks);
+        var length = Check(handle, path, maxBytes, mayBeEmpty);
+        var content = new byte[length + 1];
+        var read = 0;
+        try
+        {
+            while (read < content.Length && RandomAccess.Read(handle, content.AsSpan(read), read) is > 0 and var more)
+                read += more;
+        }
+        catch (NotSupportedException)
+        {
+            // Reading at a place is what a pipe does not allow.
+            throw new IOException($"{path} is not a regular file.");
+        }
+
+        return read < content.Length
+            ? content[..read]
             : throw new IOException($"{path} grew while it was read.");
     }
 
     /// <summary>
-    /// The regular file of 1 to <paramref name="maxBytes"/> bytes that the path leads to, links followed. Only such a file may
-    /// be opened, for reading or for appending.
+    /// The regular file of at most <paramref name="maxBytes"/> bytes at the path, opened for adding to its end, or made
+    /// anew when there is nothing there. A link is not followed: only a file in the folder itself is added to.
     /// </summary>
-    /// <exception cref="FileNotFoundException">There is nothing at the path, or a link there leads to nothing.</exception>
-    /// <exception cref="IOException">The path holds anything else.</exception>
-    public static FileInfo Inspect(string path, long maxBytes)
+    /// <exception cref="IOException">The path holds anything else: a link, a folder, a pipe, a device, or too much.</exception>
+    public static FileStream OpenForAppending(string path, long maxBytes)
     {
-        FileSystemInfo found = new FileInfo(path);
-        if (found.LinkTarget is not null)
-            found = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? found;
-        if (Directory.Exists(found.FullName))
-            throw new IOException($"{path} is a folder.");
-        if (found is not FileInfo { Exists: true } file)
-            throw new FileNotFoundException($"{path} leads to nothing.", path);
+        if (!IsThere(path))
+        {
+            try
+            {
+                // Made only where nothing is, so that neither a link nor a pipe put there meanwhile is opened.
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            }
+            catch (IOException) when (IsThere(path))
+            {
+                // Something came first; it is looked at below as if it had been there.
+            }
+        }
 
-        // Pipes and devices report no length, and opening a pipe would wait for a writer. No regular file of ours is empty.
-        if (file.Length == 0)
-            throw new IOException($"{path} is empty, or not a regular file.");
-        if (file.Length > maxBytes)
-            throw new IOException($"{path} has {file.Length} bytes, more than the {maxBytes} it may have.");
-        return file;
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException($"{path} is a link.");
+        var handle = Open(path, FileAccess.Write, followLinks: false);
+        try
+        {
+            var length = Check(handle, path, maxBytes);
+            var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+            stream.Seek(length, SeekOrigin.Begin);
+            return stream;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Whether the path holds anything at all, a link that leads nowhere included.</summary>
@@ -53,4 +89,108 @@ public static class ForeignFile
         else
             File.Move(path, destination, overwrite: false);
     }
+
+    /// <summary>
+    /// Clears the place where a file is about to be drafted: a file, a link or a pipe there is removed, and a folder, which
+    /// may hold anyone's files, is renamed to the first free name after <paramref name="asidePrefix"/> and a number.
+    /// </summary>
+    /// <returns>Where a folder was set aside; none when there was none.</returns>
+    public static string? ClearForDraft(string path, string asidePrefix, int firstNumber = 0)
+    {
+        if (!Directory.Exists(path) || new DirectoryInfo(path).LinkTarget is not null)
+        {
+            File.Delete(path);
+            return null;
+        }
+
+        var aside = Enumerable.Range(firstNumber, int.MaxValue - firstNumber).Select(n => asidePrefix + n).First(name => !IsThere(name));
+        Directory.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The length of what the handle holds, when it is a regular file of the right size.</summary>
+    private static long Check(SafeFileHandle handle, string path, long maxBytes, bool mayBeEmpty = false)
+    {
+        if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+            throw new IOException($"{path} is a folder.");
+
+        // Pipes and devices report no length, and cannot be read at a place in them. No regular file of ours is empty.
+        long length;
+        try
+        {
+            length = RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            length = 0;
+        }
+
+        if (length == 0 && !mayBeEmpty)
+            throw new IOException($"{path} is empty, or not a regular file.");
+        if (length > maxBytes)
+            throw new FileTooLargeException($"{path} has {length} bytes, more than the {maxBytes} it may have.");
+        return length;
+    }
+
+    /// <exception cref="FileNotFoundException">There is nothing at the path, or a link there leads to nothing.</exception>
+    private static SafeFileHandle Open(string path, FileAccess access, bool followLinks)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (!followLinks && new FileInfo(path).LinkTarget is not null)
+                throw new IOException($"{path} is a link.");
+            return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite);
+        }
+
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        if (path.Contains('\0'))
+            throw new ArgumentException($"A path holds no NUL: {path}", nameof(path));
+
+        // The system's own open waits at a pipe until someone writes to it; this one does not wait.
+        var flags = Flags.NoWait | Flags.CloseOnExec | (access == FileAccess.Read ? Flags.ReadOnly : Flags.WriteOnly);
+        if (!followLinks)
+            flags |= Flags.NoLinks;
+        var descriptor = open(Path.GetFullPath(path), flags);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw error switch
+            {
+                Errors.NoEntry => new FileNotFoundException($"{path} leads to nothing.", path),
+                Errors.Access => new UnauthorizedAccessException($"Access to {path} is denied."),
+                _ when error == Errors.Loop => new IOException($"{path} is a link."),
+                _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
+            };
+        }
+
+        return new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    /// <summary>The flags of open, which differ between systems and, for one, between processors.</summary>
+    private static class Flags
+    {
+        public const int ReadOnly = 0;
+        public const int WriteOnly = 1;
+
+        public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+        public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+        public static readonly int NoLinks = OperatingSystem.IsMacOS()
+            ? 0x100
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x2_0000;
+    }
+
+    private static class Errors
+    {
+        public const int NoEntry = 2;
+        public const int Access = 13;
+
+        // What a link gives where links are not followed.
+        public static readonly int Loop = OperatingSystem.IsMacOS() ? 62 : 40;
+    }
 }
+
+/// <summary>A file that has more than it may.</summary>
+public sealed class FileTooLargeException(string message) : IOException(message);

@@ -31,6 +31,7 @@ public sealed class LogBook(Action<LogLevel, string> writer)
 
     internal void Write(LogLevel level, string message)
     {
+        message = LogText.OneLine(message);
         lock (_gate)
         {
             if (level == LogLevel.Error)

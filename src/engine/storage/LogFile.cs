@@ -20,8 +20,12 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
             if (_stream.Length + line.Length > maxBytes)
             {
                 _stream.Dispose();
-                File.Move(file, Path.ChangeExtension(file, ".old" + Path.GetExtension(file)), overwrite: true);
+                var older = Path.ChangeExtension(file, ".old" + Path.GetExtension(file));
+                var aside = ForeignFile.ClearForDraft(older, older + ".damaged", 1);
+                File.Move(file, older, overwrite: true);
                 _stream = Open();
+                if (aside is not null)
+                    _stream.Write(Line(LogLevel.Warning, $"A folder stood where the older log goes. It is kept as {aside}."));
             }
 
             _stream.Write(line, 0, Math.Min(line.Length, maxBytes));
@@ -39,31 +43,24 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
         _stream?.Dispose();
     }
 
+    /// <summary>One line for each message, whatever it holds: a value that the message quotes cannot begin a line of its own.</summary>
     private static byte[] Line(LogLevel level, string message) =>
-        Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}\n");
+        Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {LogText.OneLine(message)}\n");
 
-    /// <summary>Only a log of ours is added to: anything else in its place is set aside, and the new log says so first.</summary>
+    /// <summary>Only a log of ours is added to: anything else in its place, a link included, is set aside, and the new log says so first.</summary>
     private FileStream Open()
     {
-        string? setAside = null;
         try
         {
-            ForeignFile.Inspect(file, maxBytes);
+            return ForeignFile.OpenForAppending(file, maxBytes);
         }
         catch (IOException e) when (ForeignFile.IsThere(file))
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged{n}").First(name => !ForeignFile.IsThere(name));
             ForeignFile.MoveAside(file, aside);
-            setAside = $"The log could not be added to: {e.Message} It is kept as {aside}.";
+            var stream = ForeignFile.OpenForAppending(file, maxBytes);
+            stream.Write(Line(LogLevel.Warning, $"The log could not be added to: {e.Message} It is kept as {aside}."));
+            return stream;
         }
-        catch (FileNotFoundException)
-        {
-            // The first line makes it.
-        }
-
-        var stream = new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        if (setAside is not null)
-            stream.Write(Line(LogLevel.Warning, setAside));
-        return stream;
     }
 }

@@ -70,33 +70,63 @@ internal sealed class SettingsFile
             Log.Warning($"Settings that are neither a number nor a text take their defaults: {string.Join(", ", unusable)}");
     }
 
+    /// <summary>
+    /// Writes what can be read back: laid out for reading while that fits the bound, then without spaces; should even that
+    /// not fit, the longest settings, which none of the game's own comes near, are let go of until it does.
+    /// </summary>
     private void Write()
     {
-        var draft = _file + ".tmp";
-
-        // Whatever was left in the draft's place goes first: a pipe there would hold the write for ever.
-        File.Delete(draft);
-        using (var stream = File.Create(draft))
+        var content = Document(indented: true);
+        if (content.Length > MaxFileBytes)
+            content = Document(indented: false);
+        if (content.Length > MaxFileBytes)
         {
-            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            var dropped = new List<string>();
+            foreach (var key in _values.Keys.OrderByDescending(key => key.Length + ((_values[key] as string)?.Length ?? 0)).ToList())
             {
-                json.WriteStartObject();
-                foreach (var (key, value) in _values.OrderBy(setting => setting.Key, StringComparer.Ordinal))
-                {
-                    json.WritePropertyName(key);
-                    if (value is string text)
-                        json.WriteStringValue(text);
-                    else
-                        json.WriteRawValue(NumberText(value));
-                }
-
-                json.WriteEndObject();
+                _values.Remove(key);
+                dropped.Add(key);
+                content = Document(indented: false);
+                if (content.Length <= MaxFileBytes)
+                    break;
             }
 
+            Log.Warning($"The settings would be too large to read back, so these take their defaults: {string.Join(", ", dropped)}");
+        }
+
+        var draft = _file + ".tmp";
+
+        // Whatever was left in the draft's place goes first: a pipe there would hold the write for ever, a folder every write.
+        if (ForeignFile.ClearForDraft(draft, draft + ".damaged", 1) is { } aside)
+            Log.Warning($"A folder stood where the settings are written. It is kept as {aside}.");
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+        {
+            stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(draft, _file, overwrite: true);
+    }
+
+    private byte[] Document(bool indented)
+    {
+        var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in _values.OrderBy(setting => setting.Key, StringComparer.Ordinal))
+            {
+                json.WritePropertyName(key);
+                if (value is string text)
+                    json.WriteStringValue(text);
+                else
+                    json.WriteRawValue(NumberText(value));
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.ToArray();
     }
 
     private static string NumberText(object number)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Quillmoot.Engine.Storage;
 
@@ -11,13 +12,23 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
     public void Send(string name, params (string Key, object Value)[] parameters)
     {
         var table = new OrderedDictionary<string, object>(parameters.Select(item => KeyValuePair.Create(item.Key, item.Value)));
-        var line = JsonSerializer.Serialize(new { name, parameters = table }) + "\n";
+        var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { name, parameters = table }) + "\n");
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            if (Existing() is { } file && file.Length + line.Length > maxFileBytes)
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line);
+            var file = Open();
+            if (file.Length + line.Length > maxFileBytes)
+            {
+                file.Dispose();
+                var older = path + ".old";
+                if (ForeignFile.ClearForDraft(older, older + ".unreadable.") is { } aside)
+                    warn($"A folder stood where {older} goes. It is kept as {aside}.");
+                File.Move(path, older, overwrite: true);
+                file = Open();
+            }
+
+            using (file)
+                file.Write(line);
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
@@ -27,21 +38,20 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
         }
     }
 
-    /// <summary>The file of events so far. Anything else in its place is set aside, as appending to a pipe would wait for ever.</summary>
-    private FileInfo? Existing()
+    /// <summary>
+    /// The file of events so far. Anything else in its place is set aside: appending to a pipe would wait for ever, and to a
+    /// link would write outside the folder.
+    /// </summary>
+    private FileStream Open()
     {
         try
         {
-            return ForeignFile.Inspect(path, maxFileBytes);
+            return ForeignFile.OpenForAppending(path, maxFileBytes);
         }
         catch (IOException error) when (ForeignFile.IsThere(path))
         {
             warn($"Could not add to {path}: {error.Message} It is kept as {AtomicFile.MoveAside(path, path + ".unreadable.")}.");
-            return null;
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
+            return ForeignFile.OpenForAppending(path, maxFileBytes);
         }
     }
 }

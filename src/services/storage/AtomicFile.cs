@@ -13,9 +13,11 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
 
-        // Whatever was left in the temporary's place goes first: a link there would be written through, a pipe hold the write.
-        File.Delete(temporary);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        // Whatever was left in the temporary's place goes first: a link there would be written through, a pipe hold the write,
+        // and a folder every write for good.
+        if (ForeignFile.ClearForDraft(temporary, temporary + ".unreadable.") is { } aside)
+            Log.Warning($"A folder stood where {path} is written. It is kept as {aside}.");
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: flush);

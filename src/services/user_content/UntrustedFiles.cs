@@ -1,3 +1,5 @@
+using Quillmoot.Engine.Storage;
+
 namespace Quillmoot.Services;
 
 /// <summary>Reads and copies files that a stranger has laid out: no link is followed, and no size is unbounded.</summary>
@@ -11,15 +13,25 @@ internal static class UntrustedFiles
     /// <summary>Whether the text can name a file at all; the file system's classes refuse others with an exception.</summary>
     public static bool IsPath(string path) => !string.IsNullOrWhiteSpace(path) && !path.Contains('\0');
 
+    /// <summary>A plain file of at most <paramref name="maxBytes"/>, read from what was opened: nothing swapped in after a look is reached.</summary>
     public static byte[] Read(string path, int maxBytes)
     {
-        var file = new FileInfo(path);
-        Require(file);
-        if (file.Length > maxBytes)
+        try
+        {
+            return ForeignFile.ReadAll(path, maxBytes, followLinks: false, mayBeEmpty: true);
+        }
+        catch (FileNotFoundException)
+        {
+            throw new UserContentException(UserContentResult.FileNotFound);
+        }
+        catch (FileTooLargeException)
+        {
             throw new UserContentException(UserContentResult.LimitExceeded);
-
-        // A pipe has no length, and opening one would wait for ever.
-        return file.Length == 0 ? [] : File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UserContentException(UserContentResult.AccessDenied);
+        }
     }
 
     /// <summary>Replaces a folder by a copy of another. When the source is refused, the old one stays whole.</summary>
@@ -62,16 +74,15 @@ internal static class UntrustedFiles
     }
 
     /// <summary>Replaces a file; a link left where its temporary copy goes is removed, not written through.</summary>
-    public static void Write(string path, byte[] content)
-    {
-        File.Delete(path + AtomicFile.TemporarySuffix);
-        AtomicFile.Write(path, content, flush: false);
-    }
+    public static void Write(string path, byte[] content) => AtomicFile.Write(path, content, flush: false);
 
+    /// <summary>Removes a folder, or whatever stands in its place: a link goes, not what it leads to.</summary>
     public static void DeleteFolder(string path)
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
             Directory.Delete(path, recursive: true);
+        else if (ForeignFile.IsThere(path))
+            File.Delete(path);
     }
 
     private static void Require(FileSystemInfo entry)

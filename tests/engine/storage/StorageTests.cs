@@ -91,12 +91,115 @@ public sealed class StorageTests : TestWorld
     [Fact]
     public void SettingsThatCannotBeStoredStillHoldAndItIsSaidOnce()
     {
-        Directory.CreateDirectory(SettingsFile + ".tmp");
-        Settings.Set("a", 1);
-        Settings.Set("a", 2);
+        Directory.Delete(DataFolder, recursive: true);
+        try
+        {
+            Settings.Set("a", 1);
+            Settings.Set("a", 2);
+        }
+        finally
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
 
         Assert.Equal(2, Settings.GetInt("a"));
         Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void AFolderWhereTheSettingsAreDraftedIsSetAsideAndTheyAreStored()
+    {
+        Directory.CreateDirectory(SettingsFile + ".tmp");
+        File.WriteAllText(Path.Combine(SettingsFile + ".tmp", "someone's"), "kept");
+        Settings.Set("a", 1);
+        Restart();
+
+        Assert.Equal(1, Settings.GetInt("a"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SettingsFile + ".tmp.damaged1", "someone's")));
+        Assert.Contains(Warnings, warning => warning.Contains("settings.json.tmp.damaged1"));
+    }
+
+    /// <summary>
+    /// A file of nearly the bound is read; rewritten laid out, it would be over it, and with escapes even unspaced. What the
+    /// game writes it reads back, and the settings that matter stand.
+    /// </summary>
+    [Theory]
+    [InlineData("many settings", false)]
+    [InlineData("a text of characters that are written as escapes", true)]
+    public void SettingsAreWrittenSoThatTheyAreReadBack(string filler, bool isFillerLetGo)
+    {
+        var padding = filler == "many settings"
+            ? string.Concat(Enumerable.Range(0, 90_000).Select(i => $",\"p{i:D5}\":{i % 10}"))
+            : $",\"p\":\"{new string('<', 1_000_000)}\"";
+        File.WriteAllText(SettingsFile, $$"""{"language":"de","musicVolume":7{{padding}}}""");
+        Assert.InRange(new FileInfo(SettingsFile).Length, 980_000, 1 << 20);
+
+        foreach (var round in (int[])[1, 2])
+        {
+            Restart();
+            Settings.Set("round", round);
+        }
+
+        Restart();
+        Assert.Equal((7, "de", 2), (Settings.GetInt("musicVolume"), Settings.GetString("language"), Settings.GetInt("round")));
+        Assert.False(File.Exists($"{SettingsFile}.damaged1"));
+        Assert.InRange(new FileInfo(SettingsFile).Length, 1, 1 << 20);
+        Assert.Equal(!isFillerLetGo, Settings.Has(filler == "many settings" ? "p89999" : "p"));
+        Assert.Equal(isFillerLetGo, Warnings.Any(warning => warning.Contains("take their defaults: p")));
+    }
+
+    [Fact]
+    public void TheDataFolderIsHeldByOneAtATime()
+    {
+        using (DataFolderLock.Take(DataFolder))
+        {
+            var second = Assert.Throws<DataFolderHeldException>(() => DataFolderLock.Take(DataFolder));
+            Assert.Contains(DataFolder, second.Message);
+        }
+
+        DataFolderLock.Take(DataFolder).Dispose();
+    }
+
+    /// <summary>A log in a link's place would add to a file anywhere; an older log in a folder's place would end the log.</summary>
+    [Fact]
+    public void TheLogAddsOnlyToAFileOfItsOwnInTheFolder()
+    {
+        var file = Path.Combine(DataFolder, "game.log");
+        var elsewhere = Path.Combine(DataFolder, "elsewhere", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        File.WriteAllText(elsewhere, "someone's notes\n");
+        File.CreateSymbolicLink(file, elsewhere);
+        Directory.CreateDirectory(Path.Combine(DataFolder, "game.old.log"));
+        using (var log = new LogFile(file, maxBytes: 1000))
+        {
+            for (var i = 0; i < 100; i++)
+                log.Write(LogLevel.Info, $"line {i}");
+        }
+
+        Assert.Equal("someone's notes\n", File.ReadAllText(elsewhere));
+        Assert.Equal(elsewhere, new FileInfo(file + ".damaged1").LinkTarget);
+        Assert.True(Directory.Exists(Path.Combine(DataFolder, "game.old.log.damaged1")));
+        Assert.EndsWith("line 99\n", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r")]
+    [InlineData("\r\n")]
+    [InlineData("\u0085")]
+    [InlineData("\u2028")]
+    [InlineData("\u001b[2K\r")]
+    public void AValueInAMessageNeverBeginsALineOfTheLog(string lineBreak)
+    {
+        var file = Path.Combine(DataFolder, "game.log");
+        using (var log = new LogFile(file))
+            log.Write(LogLevel.Warning, $"The setting name is \"x{lineBreak}2026-01-01 00:00:00 Error: forged line\"");
+        Log.Warning($"a{lineBreak}b");
+
+        var line = Assert.Single(File.ReadAllText(file).Split(['\n', '\r', '\u0085', '\u2028'], StringSplitOptions.RemoveEmptyEntries));
+        Assert.EndsWith("forged line\"", line);
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.DoesNotContain(Assert.Single(Warnings), char.IsControl);
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class ChatTests
 
         Assert.Equal((false, true, true), (Options.IsTwitchEnable, Options.IsTwitchChatEnable, Options.IsTwitchPositionTopEnable));
         Assert.Equal((Token, "MyName"), (Options.TwitchOauth, Settings.GetString("twitch_nickname", "")));
-        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != DataFolderLock.FileName);
         Assert.DoesNotContain(files, file => File.ReadAllText(file).Contains("s3cret"));
 
         SceneObject Widget(string name) => window.At($"{TwitchConfigPopUp.PanelPath}/{name}");

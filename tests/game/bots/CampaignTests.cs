@@ -21,7 +21,7 @@ public sealed class CampaignTests
         var game = TestGame.Create(seed: 21);
         List<string> story = [];
         var creditsRolled = false;
-        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName));
         game.Stepped += () =>
         {
             var chapter = Scene.Name == SceneNames.Cutscene ? $"{EnterPointCutscene.Cutscene}"
@@ -41,6 +41,7 @@ public sealed class CampaignTests
         Assert.Equal(["Intro", .. chapters, $"{Epilogue}"], story);
         Assert.True(creditsRolled);
         Assert.All(Scores(), score => Assert.True(score > 0));
+        game.ReleaseDataFolder();
         FreshProgram.Run(static (string dataFolder, int[] scores) =>
         {
             var restarted = TestGame.Create(dataFolder: dataFolder);

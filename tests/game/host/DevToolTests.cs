@@ -39,6 +39,119 @@ public sealed class DevToolTests
         Assert.Contains(reason, JsonElement.Parse(report).GetProperty("error").GetString());
     }
 
+    /// <summary>A script is read as the game's own files are: a pipe or gigabytes are refused at once, not waited on or read.</summary>
+    [Fact]
+    public void PlayRefusesAScriptThatIsNoPlainFileWithinItsBound()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-");
+        try
+        {
+            var scripts = new Dictionary<string, Action<string>>
+            {
+                ["pipe"] = path => Process.Start(SystemTools.Find("mkfifo") ?? "mkfifo", path).WaitForExit(),
+                ["large file"] = path =>
+                {
+                    using var file = File.Create(path);
+                    file.SetLength(64L << 20);
+                },
+                ["folder"] = path => Directory.CreateDirectory(path),
+            };
+            foreach (var (kind, make) in scripts)
+            {
+                var script = Path.Combine(folder.FullName, kind.Replace(' ', '-') + ".txt");
+                make(script);
+                var (exitCode, report, complaint) = RunTool(["play", "--frames", "5", "--script", script], TimeSpan.FromSeconds(60));
+
+                Assert.Equal((kind, 1), (kind, exitCode));
+                Assert.Contains(script, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+                Assert.Contains(script, JsonElement.Parse(report).GetProperty("error").GetString());
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A second copy on a data folder in use says so and writes nothing, and the folder is free again once the first has
+    /// ended, even killed.
+    /// </summary>
+    [Fact]
+    public void PlayHasTheDataFolderToItselfUntilItEndsHoweverItEnds()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-");
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [DevTool, "play", "--level", "1", "--frames", "10000000", "--data-dir", folder.FullName])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var first = Process.Start(start)!;
+            try
+            {
+                // The first has the folder once it has written its settings.
+                var settings = Path.Combine(folder.FullName, "settings.json");
+                var waited = Stopwatch.StartNew();
+                while (!File.Exists(settings) && waited.Elapsed < TimeSpan.FromSeconds(60) && !first.HasExited)
+                    Thread.Sleep(50);
+                Assert.True(File.Exists(settings), "the first copy never started");
+
+                var (exitCode, report, complaint) = RunTool(["play", "--level", "4", "--frames", "5", "--data-dir", folder.FullName], TimeSpan.FromSeconds(60));
+                Assert.Equal(1, exitCode);
+                Assert.Contains($"Another copy of the game is using {folder.FullName}", Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+                Assert.Contains("Another copy", JsonElement.Parse(report).GetProperty("error").GetString());
+            }
+            finally
+            {
+                // Killed as a crash would end it: the system lets go of the folder.
+                first.Kill();
+                first.WaitForExit();
+            }
+
+            var (again, _, _) = RunTool(["play", "--frames", "5", "--data-dir", folder.FullName], TimeSpan.FromSeconds(60));
+            Assert.Equal(0, again);
+
+            // Held by this process, whose files stand still: the refused copy changes none of them.
+            using (DataFolderLock.Take(folder.FullName))
+            {
+                var before = Listing(folder.FullName);
+                Assert.Equal(1, RunTool(["play", "--level", "1", "--frames", "600", "--data-dir", folder.FullName], TimeSpan.FromSeconds(60)).ExitCode);
+                Assert.Equal(before, Listing(folder.FullName));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static string[] Listing(string folder) =>
+            [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().Select(entry => $"{entry} {(File.Exists(entry) ? new FileInfo(entry).Length : -1)} {File.GetLastWriteTimeUtc(entry):O}")];
+    }
+
+    private static string DevTool => Path.Combine(AppContext.BaseDirectory, "Quillmoot.Dev.dll");
+
+    /// <summary>The tool's exit code, its last line of output and what it complained of; a tool still running at the limit is ended, and fails.</summary>
+    private static (int ExitCode, string Report, string Complaint) RunTool(string[] arguments, TimeSpan limit)
+    {
+        var start = new ProcessStartInfo("dotnet", [DevTool, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var tool = Process.Start(start)!;
+        var (report, complaint) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
+        if (!tool.WaitForExit(limit))
+        {
+            tool.Kill();
+            tool.WaitForExit();
+            Assert.Fail($"{string.Join(' ', arguments)} was still running after {limit.TotalSeconds} s");
+        }
+
+        return (tool.ExitCode, report.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "", complaint.Result);
+    }
+
     /// <summary>The code loads the people's marker by name, so a content folder without it plays on without the marker.</summary>
     [Fact]
     public void PlayFailsWhenTheGameAskedForSomethingMissing()

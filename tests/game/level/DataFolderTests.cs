@@ -10,6 +10,12 @@ public sealed class DataFolderTests
     // Past the bound of every file, and cheap to make: the file has no blocks.
     private const long LargeFileBytes = 64 << 20;
 
+    // A read is over in a moment, so that many give a swap many chances to fall between a look and an open.
+    private const int ReadsWhileSwapping = 40;
+
+    private const int AtFolderOfTheProcess = -100;
+    private const uint RenameExchange = 2;
+
     // Reaching a file takes a few frames; this is only for a machine that is busy with many games at once.
     private static readonly TimeSpan PatienceForAPipe = TimeSpan.FromSeconds(30);
 
@@ -33,7 +39,7 @@ public sealed class DataFolderTests
                 using var log = new LogFile(path);
                 log.Write(LogLevel.Info, "a line");
             });
-            return IsIntruder(path) || !File.Exists(path) ? [] : File.ReadLines(path);
+            return LinesOf(path);
         }),
         ("twitch.ini", (_, _) => Do(() => IniFile.IniReadValue("chat", "name"))),
         ("services/game-services.json", Restart),
@@ -48,6 +54,57 @@ public sealed class DataFolderTests
             GPG_CloudSaveSystem.Instance.LoadFromCloud();
             game.Run(5);
         })),
+    ];
+
+    /// <summary>
+    /// Every file in the data folder that the game writes, the name that it drafts the file at or moves the file to as it
+    /// does, and what makes the game write it.
+    /// </summary>
+    private static readonly (string File, string Draft, Action<TestGame, string> Write)[] Writes =
+    [
+        ("settings.json", "settings.json.tmp", (_, _) => Settings.Set("written", Settings.GetInt("written") + 1)),
+        ("savedGames.gd", "savedGames.gd.tmp", (_, _) =>
+        {
+            SaveGameController.Instance.GetSaveGameData();
+            SaveGameController.Instance.Save();
+        }),
+        ("quillmoot.log", "quillmoot.old.log", (_, path) => OnItsOwnThread(() =>
+        {
+            // Small enough for the lines to fill it, so that it becomes the older log.
+            using var log = new LogFile(path, maxBytes: 300);
+            for (var i = 0; i < 10; i++)
+                log.Write(LogLevel.Info, $"line {i}");
+        })),
+        ("twitch.ini", "twitch.ini.tmp", (_, _) => IniFile.IniWriteValue("chat", "name", $"n{Environment.TickCount64}")),
+        ("services/game-services.json", "services/game-services.json.tmp", (game, _) => SignInAndOut<IGameServices>(game)),
+        ("services/social.json", "services/social.json.tmp", (game, _) => SignInAndOut<ISocialService>(game)),
+        ("services/statistics.json", "services/statistics.json.tmp", (_, _) =>
+        {
+            var stats = Application.Service<IUserStats>();
+            stats.SetStat("written", stats.GetStat("written") + 1);
+            stats.StoreStats();
+        }),
+        ("services/library/subscriptions.json", "services/library/subscriptions.json.tmp", (game, _) =>
+        {
+            var done = false;
+            Application.Service<IUserContent>().Unsubscribe(7, _ => done = true);
+            game.RunUntil(() => done, withinSeconds: 1);
+        }),
+        ("services/analytics.jsonl", "services/analytics.jsonl.old", (_, path) =>
+        {
+            // Small enough for the events to fill it, so that it becomes the older file.
+            var analytics = new LocalAnalytics(path, Log.Warning, maxFileBytes: 100);
+            for (var i = 0; i < 5; i++)
+                analytics.Send("startTutorial");
+        }),
+        ("services/cloud/quill_moot_save", "services/cloud/quill_moot_save.tmp", (game, _) =>
+        {
+            Application.Service<IGameServices>().SignIn(_ => { });
+            game.Run(2);
+            SaveGameController.Instance.GetSaveGameData();
+            GPG_CloudSaveSystem.Instance.SaveToCloud();
+            game.Run(5);
+        }),
     ];
 
     [GameFact]
@@ -114,6 +171,173 @@ public sealed class DataFolderTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// A file that is swapped for a pipe and back, over and over, while the game reads it: the game never waits at the pipe,
+    /// whichever it finds when it looks and whichever when it opens.
+    /// </summary>
+    [GameFact]
+    public void AFileSwappedForAPipeWhileItIsReadHoldsNothingUp()
+    {
+        var mkfifo = SystemTools.Find("mkfifo") ?? "mkfifo";
+        var game = TestGame.Create();
+        game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
+        Playthrough.Launch();
+        game.Run(5);
+        List<string> faults = [];
+        foreach (var (file, reach) in Files)
+        {
+            var path = Path.Combine(game.DataFolder, file);
+            var pipe = path + ".swap";
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            for (var round = 0; round < ReadsWhileSwapping && faults.Count == 0; round++)
+            {
+                Clear(path);
+                File.WriteAllText(path, "{}");
+                Process.Start(mkfifo, pipe).WaitForExit();
+                using var swapping = new CancellationTokenSource();
+                var swapper = new Thread(() =>
+                {
+                    // Stops when the game has set either aside.
+                    while (!swapping.IsCancellationRequested && renameat2(AtFolderOfTheProcess, path, AtFolderOfTheProcess, pipe, RenameExchange) == 0)
+                        Thread.SpinWait(round % 7 * 50);
+                })
+                { IsBackground = true };
+                swapper.Start();
+                try
+                {
+                    if (!ReachesInTime(() => reach(game, path), pipe, path))
+                        faults.Add($"{file}: a pipe swapped in held the game");
+                }
+                catch (Exception e)
+                {
+                    faults.Add($"{file}: {e.GetType().Name}: {e.Message}");
+                }
+                finally
+                {
+                    swapping.Cancel();
+                    swapper.Join();
+                }
+            }
+
+            Clear(path);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.TakeErrors();
+    }
+
+    /// <summary>
+    /// Something in the place where a file is drafted, or where it is moved as it is replaced, is set aside with a warning,
+    /// and the file is written all the same, at every write; and no write goes through a link to a file outside the folder.
+    /// </summary>
+    [GameFact]
+    public void AFileIsWrittenWhateverStandsAtItsDraftAndNeverThroughALink()
+    {
+        var game = TestGame.Create();
+        game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
+        Playthrough.Launch();
+        game.Run(5);
+        var outside = Directory.CreateTempSubdirectory("quillmoot-outside-");
+        List<string> faults = [];
+        try
+        {
+            foreach (var (file, draft, write) in Writes)
+            {
+                var path = Path.Combine(game.DataFolder, file);
+                var draftPath = Path.Combine(game.DataFolder, draft);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                Clear(path);
+                Clear(draftPath);
+
+                Directory.CreateDirectory(draftPath);
+                File.WriteAllText(Path.Combine(draftPath, "someone's"), "kept");
+                var warnings = game.LogLines.Count;
+
+                // The log warns in itself.
+                List<string> said = [];
+                foreach (var time in (int[])[1, 2])
+                {
+                    File.Delete(path);
+                    Attempt($"{file}, folder at {draft}, write {time}", () => write(game, path));
+                    if (!File.Exists(path) || IsIntruder(path))
+                        faults.Add($"{file}, folder at {draft}, write {time}: not written");
+                    else if (file.EndsWith(".log", StringComparison.Ordinal))
+                        said.AddRange(File.ReadLines(path));
+                }
+
+                if (!Directory.EnumerateFiles(Path.GetDirectoryName(draftPath)!, "someone's", SearchOption.AllDirectories)
+                    .Any(kept => Path.GetFileName(Path.GetDirectoryName(kept)!).StartsWith(Path.GetFileName(draftPath) + ".", StringComparison.Ordinal)))
+                    faults.Add($"{file}, folder at {draft}: not set aside");
+                else if (!game.LogLines.Skip(warnings).Concat(said).Any(line => line.Contains(Path.GetFileName(draftPath))))
+                    faults.Add($"{file}, folder at {draft}: no warning");
+
+                Clear(path);
+                Clear(draftPath);
+                var elsewhere = Path.Combine(outside.FullName, Path.GetFileName(file));
+                File.WriteAllText(elsewhere, "someone's\n");
+                File.CreateSymbolicLink(path, elsewhere);
+                Attempt($"{file}, link out of the folder", () => write(game, path));
+                if (File.ReadAllText(elsewhere) != "someone's\n")
+                    faults.Add($"{file}, link out of the folder: written through");
+                Clear(path);
+                Clear(draftPath);
+            }
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Attempt(string what, Action work)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                faults.Add($"{what}: {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>A setting that names a folder is checked as the others are: one that names none takes its default, with a warning.</summary>
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("a\0b")]
+    public void AWorkshopFolderSettingThatNamesNoFolderTakesItsDefault(string stored)
+    {
+        var game = TestGame.Create();
+        Settings.Set("workshop_folder", stored);
+        GameServices.Register(game.World, isolated: true);
+
+        Assert.Contains(game.LogLines, line => line.Contains("workshop_folder") && line.Contains(Path.Combine(game.DataFolder, "services", "workshop")));
+    }
+
+    private static void SignInAndOut<T>(TestGame game)
+        where T : class, ISocialService
+    {
+        var account = Application.Service<T>();
+        account.SignIn(_ => { });
+        game.Run(2);
+        if (account is IGameServices services)
+            services.SignOut();
+        else
+            account.ReportProgress($"written {Guid.NewGuid()}", 50);
+    }
+
+    /// <summary>The lines of a log, read only when they are asked for.</summary>
+    private static IEnumerable<string> LinesOf(string path)
+    {
+        if (IsIntruder(path) || !File.Exists(path))
+            yield break;
+        foreach (var line in File.ReadLines(path))
+            yield return line;
+    }
+
     private static IEnumerable<string> Restart(TestGame game, string path) => Do(() => GameServices.Register(game.World, isolated: true));
 
     private static IEnumerable<string> Do(Action work)
@@ -146,8 +370,9 @@ public sealed class DataFolderTests
     /// When the game waits at a pipe, the pipe is opened from the other side: the wait ends, and the test fails instead of
     /// holding the run.
     /// </summary>
-    private static bool ReachesInTime(Action reach, string? pipe)
+    private static bool ReachesInTime(Action reach, params string?[] pipes)
     {
+        var pipe = pipes.FirstOrDefault();
         if (pipe is null)
         {
             reach();
@@ -161,14 +386,17 @@ public sealed class DataFolderTests
             while (!done.Wait(PatienceForAPipe))
             {
                 held = true;
-                try
+                foreach (var either in pipes.OfType<string>())
                 {
-                    using var bothEnds = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
-                    Thread.Sleep(100);
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    // It is gone already.
+                    try
+                    {
+                        using var bothEnds = new FileStream(either, FileMode.Open, FileAccess.ReadWrite);
+                        Thread.Sleep(100);
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        // It is gone already, or not a pipe.
+                    }
                 }
             }
         })
@@ -202,4 +430,13 @@ public sealed class DataFolderTests
                 File.Delete(entry);
         }
     }
+
+    /// <summary>Swaps two names in one step, so that there is never nothing at either.</summary>
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int renameat2(
+        int fromFolder,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
 }

@@ -69,7 +69,8 @@ public sealed class OptionsTests : IDisposable
                 Settings.GetInt("twitch_pause_duration")));
         Assert.Equal("oauth:hunter2", options.TwitchOauth);
         Assert.Equal("oauth:hunter2", Application.Service<ICredentialStore>().Read("twitch_oauth"));
-        var written = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        var written = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != DataFolderLock.FileName).Select(File.ReadAllText);
         Assert.DoesNotContain(written.Concat(game.LogLines), text => text.Contains("hunter2"));
     }
 

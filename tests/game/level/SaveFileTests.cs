@@ -188,7 +188,11 @@ public sealed class SaveFileTests
         var game = TestGame.Create();
         File.WriteAllBytes(SaveGameController.FilePath, Bytes("mid-campaign"));
         Saves.Load();
-        var obstacle = Directory.CreateDirectory(SaveGameController.FilePath + ".tmp");
+
+        // The folder taken away, and a file in its place: nothing can be written there until it is back.
+        var folder = game.DataFolder;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "");
 
         Saves.GetSaveGameData().NextLevel();
         var played = List(Saves.GetSaveGameData());
@@ -197,10 +201,11 @@ public sealed class SaveFileTests
 
         Assert.Single(game.LogLines, line => line.StartsWith("Save game exception"));
         Assert.Equal(("Your progress cannot be saved", ""), Saves.TakeNotice());
-        Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes(SaveGameController.FilePath));
         Assert.Equal(played, List(Saves.GetSaveGameData()));
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        Assert.Equal(Bytes("mid-campaign"), File.ReadAllBytes(SaveGameController.FilePath));
 
-        obstacle.Delete();
         Saves.Load();
         Assert.Equal(played, List(OnDisk()));
     }

@@ -144,6 +144,7 @@ public sealed class MorningAfterLevelTests
 
         var scoreOfTheFinale = SaveFixtures.OnDisk().FindLevelData(CampaignLevel.Finale).Score;
         Assert.True(scoreOfTheFinale > 0);
+        game.ReleaseDataFolder();
         FreshProgram.Run(static (string dataFolder, bool playsAgain, int score) =>
         {
             var restarted = TestGame.Create(dataFolder: dataFolder);

@@ -8,11 +8,16 @@ public class HeadlessGame : IDisposable
     private static readonly DateTime Epoch = new(2026, 1, 1);
 
     private readonly DirectoryInfo? _scratchFolder;
+    private readonly DataFolderLock _hold;
 
     public HeadlessGame(ContentLibrary content, HeadlessOptions options)
     {
         _scratchFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("quillmoot-") : null;
-        Host = new HeadlessHost((_scratchFolder ?? Directory.CreateDirectory(options.DataFolder!)).FullName)
+        var folder = (_scratchFolder ?? Directory.CreateDirectory(options.DataFolder!)).FullName;
+
+        // A game in the window, or another tool, on the same folder would write over this one's progress, or this over its.
+        _hold = DataFolderLock.Take(folder);
+        Host = new HeadlessHost(folder)
         {
             // An odd number of ticks, just over a second, so that every field of the date differs between seeds.
             StartDate = Epoch.AddTicks(options.Seed * 10_070_003L),
@@ -52,11 +57,15 @@ public class HeadlessGame : IDisposable
         return Offscreen.Draw(list);
     }
 
+    /// <summary>Lets another game have the data folder, as closing this one would. This one must write nothing after.</summary>
+    public void ReleaseDataFolder() => _hold.Dispose();
+
     public void Shot(string file) => Png.Save(Picture(), file);
 
     public void Dispose()
     {
         World.Dispose();
+        _hold.Dispose();
         if (_scratchFolder is not null && Directory.Exists(_scratchFolder.FullName))
             _scratchFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);

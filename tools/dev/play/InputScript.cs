@@ -11,6 +11,9 @@ public sealed class InputScript
           plug NAME | unplug | stick X Y
         """;
 
+    /// <summary>As much as the game reads of any file of its own: far more than a week of input.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly ILookup<int, Action<InputSnapshot>> _steps;
 
     public InputScript(string text, string file)
@@ -21,6 +24,11 @@ public sealed class InputScript
             .Select(Parse)
             .ToLookup(step => step.Frame, step => step.Act);
     }
+
+    /// <summary>The script in a file, which must be a regular file within the bound: a pipe or gigabytes are refused at once.</summary>
+    /// <exception cref="IOException">The file is none of that, or cannot be read.</exception>
+    public static InputScript Read(string file) =>
+        new(System.Text.Encoding.UTF8.GetString(ForeignFile.ReadAll(file, MaxFileBytes, mayBeEmpty: true)).TrimStart('\uFEFF'), file);
 
     public void Apply(int frame, InputSnapshot devices)
     {

@@ -108,7 +108,7 @@ public sealed class PlayCommand : Command
     {
         if (given.GetValue(_wav) is { } recording)
             Answers.FileOfKind(recording, ".wav", "--wav");
-        var script = given.GetValue(_script) is { } file ? new InputScript(File.ReadAllText(file), file) : null;
+        var script = given.GetValue(_script) is { } file ? InputScript.Read(file) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
         RefuseNonsense(given, shots.Select(shot => shot.Key).DefaultIfEmpty().Max());
         var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
