@@ -16,6 +16,18 @@ public sealed partial class LevelFile
     /// <summary>What drives or floats past comes in from beside the plan, but at a height on it.</summary>
     private static readonly string[] ComeFromTheSide = ["Movers/", "Ambient/"];
 
+    /// <summary>
+    /// The line that placed something, by its name (or its template's last part) and its point; by its point alone when only one
+    /// placement is there.
+    /// </summary>
+    public SourceLocation? PlaceOf(string name, int x, int y)
+    {
+        var there = _furnishing.Placements.SelectMany(placement => placement.Children.Prepend(placement))
+            .Where(placement => placement.X == x && placement.Y == y).ToList();
+        var named = there.Find(placement => placement.Name == name || ContentLibrary.NameOf(placement.Template) == ContentLibrary.NameOf(name));
+        return (named ?? (there is [var only] ? only : null))?.Location;
+    }
+
     /// <summary>What the scripts put where it cannot be: a placement off the plan or in a wall, a prop half inside a wall.</summary>
     public IEnumerable<ContentException> Misplacements()
     {

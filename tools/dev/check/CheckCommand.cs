@@ -24,8 +24,14 @@ public static class CheckCommand
         var inspection = new Inspection(content);
         inspection.Run(rules);
 
-        foreach (var problem in inspection.Problems)
-            Console.WriteLine(problem);
+        // A file that does not read is left out, and whatever it holds is missing: so it comes first, and what follows may be its doing.
+        var unreadable = inspection.UnreadableFiles;
+        foreach (var problem in unreadable)
+            Console.WriteLine(inspection.AsOpened(problem));
+        if (unreadable.Count > 0 && inspection.Problems.Count > unreadable.Count)
+            Console.WriteLine($"What {(unreadable.Count == 1 ? "that file holds" : "those files hold")} is missing until it reads, so some of what follows may come of it:");
+        foreach (var problem in inspection.Problems.Except(unreadable))
+            Console.WriteLine(inspection.AsOpened(problem));
         if (SystemFonts.Installed.IsEmpty)
             Console.WriteLine(SystemFonts.Advice);
         Report.Print(new

@@ -6,6 +6,18 @@ public sealed class EverythingLoadsRule : IContentRule
     public void Check(Inspection inspection)
     {
         var content = inspection.Content;
+        // A file that does not read is one problem, at its line, however much of the rest it takes with it.
+        Parallel.ForEach(content.Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)), file =>
+        {
+            try
+            {
+                content.ReadYaml(file);
+            }
+            catch (ContentException mistake)
+            {
+                inspection.Unreadable(mistake);
+            }
+        });
         Parallel.ForEach(content.Paths<SpriteSheet>().Where(path => !ContentLibrary.IsPartial(path)), path => inspection.Try(() =>
         {
             var sheet = content.Load<SpriteSheet>(path)!;

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 
 namespace Quillmoot.Dev.Check;
 
 /// <summary>One run of the rules: what they look at, and what they find. It runs inside a world with no scene.</summary>
-public sealed class Inspection(ContentLibrary content)
+public sealed partial class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
+    private readonly ConcurrentDictionary<string, bool> _unreadable = [];
+    private readonly Lazy<HashSet<string>> _files = new(() => [.. content.Files]);
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
@@ -28,7 +31,34 @@ public sealed class Inspection(ContentLibrary content)
         }
     }
 
-    public void Problem(object where, string what) => _problems[$"{where}: {what}"] = true;
+    /// <summary>The files that do not read, as problems of their own.</summary>
+    public IReadOnlyList<string> UnreadableFiles => [.. _unreadable.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>A resource's path stands for the file that holds it; a line of a file stands as it is.</summary>
+    public void Problem(object where, string what) =>
+        _problems[$"{(where is string path && FileOf(path) is { } file ? file : where)}: {what}"] = true;
+
+    /// <summary>A file that does not read: one problem, however much of the rest goes missing with it.</summary>
+    public void Unreadable(ContentException mistake)
+    {
+        _unreadable[mistake.Message] = true;
+        _problems[mistake.Message] = true;
+    }
+
+    /// <summary>The file that holds a resource, with its extension: its template if it has one.</summary>
+    public string? FileOf(string path) =>
+        Content.ReadText(path + ".yaml") is not null
+            ? path + ".yaml"
+            : Content.Files.FirstOrDefault(file => file.StartsWith(path + ".", StringComparison.Ordinal) && !file[(path.Length + 1)..].Contains('/'));
+
+    /// <summary>A problem as a newcomer opens it: each file that it names, by its path from the top of the checkout.</summary>
+    public string AsOpened(string problem) => FileName().Replace(problem, name =>
+    {
+        var isPlace = name.Index + name.Length < problem.Length && problem[name.Index + name.Length] is ':' or ')';
+        return _files.Value.Contains(name.Value) ? $"content/{name.Value}"
+            : isPlace && FileOf(name.Value) is { } file ? $"content/{file}"
+            : name.Value;
+    });
 
     public void Require(bool holds, object where, string otherwise)
     {
@@ -63,4 +93,7 @@ public sealed class Inspection(ContentLibrary content)
             Try(() => made[path] = make(Content.Load<T>(path)!));
         return made;
     }
+
+    [GeneratedRegex(@"[\w./-]+")]
+    private static partial Regex FileName();
 }

@@ -1,0 +1,54 @@
+using Quillmoot.Dev.Check;
+using Quillmoot.Media;
+
+namespace Quillmoot.Game.Tests;
+
+public sealed class ContentCheckTests
+{
+    // A file that does not read is one problem at its line, in words that say how to mend it; the files beside it still load.
+    [GameFact]
+    public void ABrokenFileAmongGoodOnesIsOneProblemAndTheRestStillLoad()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Audio/Sound/Good.sound.yaml", "sounds:\n  beep 0.2: sine 0.2 440\n")
+            .AddFile("Audio/Sound/Broken.sound.yaml", "sounds:\n  tick 0.2: sine 0.1 440\n  tock 0.3: sine 0.1 440; at 0.1: sine 0.1 220\n")
+            .AddFile("Things/Fine.yaml", "tag: fine\n")
+            .AddFile("Things/Crooked.yaml", "tag: fine\nchildren:\n  A: { tag: a }\n B: { tag: b }\n");
+        var inspection = new Inspection(content);
+
+        inspection.Run([new EverythingLoadsRule()]);
+
+        Assert.Collection(
+            inspection.UnreadableFiles,
+            sound => Assert.StartsWith("Audio/Sound/Broken.sound.yaml:3: a text holds ': '", sound),
+            template => Assert.StartsWith("Things/Crooked.yaml:4: this line does not line up", template));
+        Assert.Equal(inspection.UnreadableFiles, inspection.Problems);
+        Assert.Equal(["Audio/Sound/beep"], content.Paths<AudioClip>());
+        Assert.Equal([inspection.UnreadableFiles[0]], World.Current.Log.TakeErrors()); // as the game logs it when it looks for a sound
+        Assert.NotNull(content.Load<Template>("Things/Fine"));
+        Assert.StartsWith("content/Audio/Sound/Broken.sound.yaml:3: ", inspection.AsOpened(inspection.Problems[0]));
+    }
+
+    // A text that one language lacks is placed where it belongs in that file, beside the line that English has it on.
+    [GameFact]
+    public void ATextThatALanguageLacksIsPlacedAtItsLine()
+    {
+        TestGame.Create();
+        var lines = File.ReadAllLines(Path.Combine(TestContent.GameContent, "Lang/lang_de.xml")).ToList();
+        var points = lines.FindIndex(line => line.Contains("value=\"points\"", StringComparison.Ordinal));
+        lines.RemoveAt(points);
+        var english = File.ReadAllLines(Path.Combine(TestContent.GameContent, "Lang/lang_eng.xml")).ToList()
+            .FindIndex(line => line.Contains("value=\"points\"", StringComparison.Ordinal));
+        var content = new ContentLibrary().AddFolder(TestContent.GameContent).AddMediaLoaders()
+            .AddFile("Lang/lang_de.xml", string.Join('\n', lines));
+        var inspection = new Inspection(content);
+
+        new LanguageRule().Check(inspection);
+
+        var lacking = $"Lang/lang_de.xml:{points + 1}: it lacks /Root/Text[points], which Lang/lang_eng.xml:{english + 1} has";
+        Assert.StartsWith(lacking, Assert.Single(inspection.Problems));
+        Assert.StartsWith($"content/Lang/lang_de.xml:{points + 1}:", inspection.AsOpened(inspection.Problems[0]));
+        Assert.Contains($"content/Lang/lang_eng.xml:{english + 1} has", inspection.AsOpened(inspection.Problems[0]));
+    }
+}
