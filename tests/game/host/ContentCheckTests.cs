@@ -30,6 +30,21 @@ public sealed class ContentCheckTests
         Assert.StartsWith("content/Audio/Sound/Broken.sound.yaml:3: ", inspection.AsOpened(inspection.Problems[0]));
     }
 
+    // A faulty sound is found at the line that names it, and a missing one at the entry of the code that plays it.
+    [GameFact]
+    public void ASoundProblemIsAtTheLineToMend()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders().AddFile("Audio/Sound/Quiet.sound.yaml", "# Hush.\nsounds:\n  hush 0.3: sine 0.3 440 amp=0\n");
+        var inspection = new Inspection(content);
+
+        new SoundRule().Check(inspection);
+
+        Assert.Contains("Audio/Sound/Quiet.sound.yaml:3: Audio/Sound/hush: it is silent", inspection.Problems);
+        var line = Array.FindIndex(File.ReadAllLines(Path.Combine(TestContent.GameContent, "../src/game/core/audio/Sounds.cs")), text => text.Contains("Effect(\"heart\")")) + 1;
+        Assert.Contains($"Audio/Sound/heart: the game plays this sound, and there is none (src/game/core/audio/Sounds.cs:{line} names it)", inspection.Problems);
+    }
+
     // A text that one language lacks is placed where it belongs in that file, beside the line that English has it on.
     [GameFact]
     public void ATextThatALanguageLacksIsPlacedAtItsLine()

@@ -1,14 +1,12 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 
 namespace Quillmoot.Dev.Check;
 
 /// <summary>One run of the rules: what they look at, and what they find. It runs inside a world with no scene.</summary>
-public sealed partial class Inspection(ContentLibrary content)
+public sealed class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
     private readonly ConcurrentDictionary<string, bool> _unreadable = [];
-    private readonly Lazy<HashSet<string>> _files = new(() => [.. content.Files]);
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
@@ -46,19 +44,10 @@ public sealed partial class Inspection(ContentLibrary content)
     }
 
     /// <summary>The file that holds a resource, with its extension: its template if it has one.</summary>
-    public string? FileOf(string path) =>
-        Content.ReadText(path + ".yaml") is not null
-            ? path + ".yaml"
-            : Content.Files.FirstOrDefault(file => file.StartsWith(path + ".", StringComparison.Ordinal) && !file[(path.Length + 1)..].Contains('/'));
+    public string? FileOf(string path) => DevContent.FileOf(Content, path);
 
     /// <summary>A problem as a newcomer opens it: each file that it names, by its path from the top of the checkout.</summary>
-    public string AsOpened(string problem) => FileName().Replace(problem, name =>
-    {
-        var isPlace = name.Index + name.Length < problem.Length && problem[name.Index + name.Length] is ':' or ')';
-        return _files.Value.Contains(name.Value) ? $"content/{name.Value}"
-            : isPlace && FileOf(name.Value) is { } file ? $"content/{file}"
-            : name.Value;
-    });
+    public string AsOpened(string problem) => DevContent.AsOpened(Content, problem);
 
     public void Require(bool holds, object where, string otherwise)
     {
@@ -93,7 +82,4 @@ public sealed partial class Inspection(ContentLibrary content)
             Try(() => made[path] = make(Content.Load<T>(path)!));
         return made;
     }
-
-    [GeneratedRegex(@"[\w./-]+")]
-    private static partial Regex FileName();
 }

@@ -129,12 +129,14 @@ public sealed class PlayCommand : Command
         if (given.GetValue(_dataDir) is { } dataDir)
             Answers.Folder(dataDir, "--data-dir");
         var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
-        using var game = new Playthrough(DevContent.Open(), new HeadlessOptions
+        var content = DevContent.Open();
+        using var game = new Playthrough(content, new HeadlessOptions
         {
             Seed = given.GetValue(_seed),
             DataFolder = given.GetValue(_dataDir),
             SystemLanguage = given.GetRequiredValue(_language),
-            LogWriter = (level, message) => (level >= leastLevel ? Console.Out : TextWriter.Null).WriteLine($"{level}: {message}"),
+            LogWriter = (level, message) => (level >= leastLevel ? Console.Out : TextWriter.Null).WriteLine(
+                $"{level}: {(level >= LogLevel.Error ? DevContent.AsOpened(content, message) : message)}"),
         });
         if (given.GetValue(_wav) is not null)
             game.RecordSound();
