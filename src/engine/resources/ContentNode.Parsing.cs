@@ -23,7 +23,7 @@ public sealed partial class ContentNode
         }
         catch (YamlException e) when (open.TryPeek(out var line) && e.Message.StartsWith("While parsing a flow", StringComparison.Ordinal))
         {
-            throw new ContentException(new SourceLocation(file, line), $"this bracket is never closed: {e.Message}");
+            throw new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]");
         }
         catch (YamlException e)
         {
@@ -33,7 +33,7 @@ public sealed partial class ContentNode
         catch (InvalidOperationException)
         {
             throw open.TryPeek(out var line)
-                ? new ContentException(new SourceLocation(file, line), "this bracket is never closed")
+                ? new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]")
                 : new ContentException(new SourceLocation(file, 1), "not valid YAML: look for a bracket left open");
         }
     }

@@ -5,18 +5,23 @@ namespace Quillmoot.Game.Tests;
 
 public sealed class ContentCheckTests
 {
-    // A file that does not read is one problem at its line, in words that say how to mend it; the files beside it still load.
+    private const string BrokenSounds = "sounds:\n  tick 0.2: sine 0.1 440\n  tock 0.3: sine 0.1 440; at 0.1: sine 0.1 220\n";
+
+    // A file that does not read is one problem at its line, in words that say how to mend it; the rest of it, and the files beside
+    // it, are still checked.
     [GameFact]
-    public void ABrokenFileAmongGoodOnesIsOneProblemAndTheRestStillLoad()
+    public void ABrokenFileAmongGoodOnesIsOneProblemAndTheRestIsStillChecked()
     {
         TestGame.Create();
         var content = new ContentLibrary().AddMediaLoaders()
             .AddFile("Audio/Sound/Good.sound.yaml", "sounds:\n  beep 0.2: sine 0.2 440\n")
-            .AddFile("Audio/Sound/Broken.sound.yaml", "sounds:\n  tick 0.2: sine 0.1 440\n  tock 0.3: sine 0.1 440; at 0.1: sine 0.1 220\n")
+            .AddFile("Audio/Sound/Broken.sound.yaml", BrokenSounds)
             .AddFile("Things/Fine.yaml", "tag: fine\n")
             .AddFile("Things/Crooked.yaml", "tag: fine\nchildren:\n  A: { tag: a }\n B: { tag: b }\n");
         var inspection = new Inspection(content);
 
+        foreach (var mistake in EverythingLoadsRule.LeaveOutWhatDoesNotRead(content))
+            inspection.Unreadable(mistake);
         inspection.Run([new EverythingLoadsRule()]);
 
         Assert.Collection(
@@ -24,10 +29,24 @@ public sealed class ContentCheckTests
             sound => Assert.StartsWith("Audio/Sound/Broken.sound.yaml:3: a text holds ': '", sound),
             template => Assert.StartsWith("Things/Crooked.yaml:4: this line does not line up", template));
         Assert.Equal(inspection.UnreadableFiles, inspection.Problems);
-        Assert.Equal(["Audio/Sound/beep"], content.Paths<AudioClip>());
-        Assert.Equal([inspection.UnreadableFiles[0]], World.Current.Log.TakeErrors()); // as the game logs it when it looks for a sound
-        Assert.NotNull(content.Load<Template>("Things/Fine"));
+        Assert.Equal(["Audio/Sound/beep", "Audio/Sound/tick"], content.Paths<AudioClip>());
+        Assert.NotNull(content.Load<Template>("Things/Crooked")?.InstantiateDormant().Child("A"));
         Assert.StartsWith("content/Audio/Sound/Broken.sound.yaml:3: ", inspection.AsOpened(inspection.Problems[0]));
+    }
+
+    // In the game, a broken file of sounds is logged at its line and costs only its own sounds, not every other file's.
+    [GameFact]
+    public void ABrokenSoundFileCostsOnlyItsOwnSounds()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Audio/Sound/Good.sound.yaml", "sounds:\n  beep 0.2: sine 0.2 440\n")
+            .AddFile("Audio/Sound/Broken.sound.yaml", BrokenSounds);
+
+        Assert.NotNull(content.Load<AudioClip>("Audio/Sound/beep"));
+        Assert.Null(content.Load<AudioClip>("Audio/Sound/tick"));
+        var logged = Assert.Single(World.Current.Log.TakeErrors());
+        Assert.StartsWith("Audio/Sound/Broken.sound.yaml:3: a text holds ': '", logged);
     }
 
     // A faulty sound is found at the line that names it, and a missing one at the entry of the code that plays it.
