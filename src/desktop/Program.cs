@@ -4,7 +4,11 @@ using Quillmoot.Game.Level;
 
 var dataDir = new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "DIR" };
 var scene = new Option<string>("--scene") { Description = "Start in the developer scene." }.AcceptOnlyFromAmong(GameSession.DeveloperScene);
-var level = new Option<string>("--level") { Description = "The level of the developer scene, by name or number.", HelpName = "ID" };
+var level = new Option<string>("--level")
+{
+    Description = "The level of the developer scene: a campaign number, or the id of a level the campaign does not play; or the name of either.",
+    HelpName = "N",
+};
 var command = new RootCommand("Quillmoot: thin out the party before the police are called.") { dataDir, scene, level };
 command.SetAction(given =>
 {
@@ -34,8 +38,15 @@ static string Sentence(string message) => message.ReplaceLineEndings(" ").Replac
     ? line
     : line + ".";
 
-static LevelManager.Levels ParseLevel(string id) =>
-    Enum.TryParse(id, ignoreCase: true, out LevelManager.Levels level) && Enum.IsDefined(level)
-    ? level
-    : throw new StartupException(
-        $"There is no level '{id}'. The house, for one, is {LevelManager.Levels.Lvl01} or {LevelManager.Levels.Lvl01:D}.");
+// The developer scene builds a campaign level without the campaign.
+static LevelManager.Levels ParseLevel(string id)
+{
+    try
+    {
+        return LevelChoice.Parse(id).Level;
+    }
+    catch (FormatException refusal)
+    {
+        throw new StartupException(Sentence(refusal.Message));
+    }
+}

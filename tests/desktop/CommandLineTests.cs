@@ -9,7 +9,9 @@ public sealed class CommandLineTests
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--scene elsewhere --level 10", "elsewhere")]
     [InlineData("--scene test2", "go together")]
-    [InlineData("--scene test2 --level Moon", "Moon")]
+    [InlineData("--scene test2 --level Moon", "there is no level Moon.")]
+    [InlineData("--scene test2 --level 130", "takes a campaign number, 0 to 20, or the id of a level that the campaign does not play")]
+    [InlineData("--scene test2 --level Random", "there is no level Random.")]
     public void WhatCannotStartSaysWhyInOneLine(string arguments, string reason)
     {
         var (exitCode, _, complaint) = Run(arguments);

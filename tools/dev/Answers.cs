@@ -35,28 +35,62 @@ public static class Answers
             ? given
             : throw new UsageException($"{what} is written as {extension[1..].ToUpperInvariant()}, so its name ends in {extension}, not '{given}'");
 
+    /// <summary>A file that an option reads, which must be there and not be a folder.</summary>
+    public static string FileToRead(string given, string option) =>
+        Directory.Exists(given) ? throw new UsageException($"{option} takes a file, and '{given}' is a folder")
+        : !File.Exists(given) ? throw new UsageException($"{option} takes a file to read, and there is no file '{given}'")
+        : given;
+
+    /// <summary>
+    /// A file that an option writes once the run is over: it is tried now, so that a run is not spent only to find that its
+    /// folder is missing or takes no files. Nothing is left behind by the trial.
+    /// </summary>
+    public static string FileToWrite(string given, string option)
+    {
+        if (Directory.Exists(given))
+            throw new UsageException($"{option} takes a file to write, and '{given}' is a folder");
+        var folder = Path.GetDirectoryName(Path.GetFullPath(given))!;
+        if (!Directory.Exists(folder))
+            throw new UsageException($"{option} writes '{given}', but there is no folder '{folder}'");
+
+        var existed = File.Exists(given);
+        try
+        {
+            using (new FileStream(given, FileMode.OpenOrCreate, FileAccess.Write))
+            {
+            }
+
+            if (!existed)
+                File.Delete(given);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"{option} cannot write '{given}': {(existed ? "the file" : "its folder")} may not be written to");
+        }
+
+        return given;
+    }
+
+    /// <summary>A folder that an option keeps files in: made if it is not there, and never a file.</summary>
+    public static string Folder(string given, string option)
+    {
+        if (File.Exists(given))
+            throw new UsageException($"{option} takes a folder, and '{given}' is a file");
+        try
+        {
+            Directory.CreateDirectory(given);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"{option} cannot make the folder '{given}': its parent may not be written to");
+        }
+
+        return given;
+    }
+
     /// <summary>"a, b or c".</summary>
     public static string Either(IReadOnlyList<string> choices) =>
         choices.Count < 2 ? string.Concat(choices) : $"{string.Join(", ", choices.Take(choices.Count - 1))} or {choices[^1]}";
-
-    /// <summary>Sorted numbers, with each run of consecutive ones as "a to b": "0 to 20, 31 and 500 to 508".</summary>
-    public static string Runs(IEnumerable<int> numbers)
-    {
-        List<string> runs = [];
-        var sorted = numbers.Distinct().Order().ToList();
-        for (var start = 0; start < sorted.Count;)
-        {
-            var end = start;
-            while (end + 1 < sorted.Count && sorted[end + 1] == sorted[end] + 1)
-                end++;
-            runs.Add(end == start
-                ? sorted[start].ToString(CultureInfo.InvariantCulture)
-                : string.Create(CultureInfo.InvariantCulture, $"{sorted[start]} to {sorted[end]}"));
-            start = end + 1;
-        }
-
-        return Either(runs);
-    }
 
     private static string Token(ArgumentResult result) => result.Tokens is [var token, ..] ? token.Value : "";
 

@@ -58,6 +58,26 @@ public sealed class ContentLibrary
     public ContentNode? ReadYaml(string file) =>
         Cached(Normalize(file), name => ReadText(name) is { } yaml ? ContentNode.Parse(yaml, name) : null);
 
+    /// <summary>Every file, by its name with its extension.</summary>
+    public IEnumerable<string> Files => _files.Keys;
+
+    /// <summary>
+    /// Reads a file that is one of many that make up a resource together, such as the files of sounds: a mistake in it is logged,
+    /// and the file left out, so that it costs only its own part of the whole.
+    /// </summary>
+    public T? ReadEach<T>(string file, Func<ContentNode, T> read) where T : class
+    {
+        try
+        {
+            return ReadYaml(file) is { } root ? read(root) : null;
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
     /// <summary>The paths, less the extension, of files whose whole extension it is: ".yaml" does not find "A.tree.yaml".</summary>
     public IEnumerable<string> PathsWithExtension(string extension) =>
         _files.Keys

@@ -23,16 +23,17 @@ public sealed partial class ContentNode
         }
         catch (YamlException e) when (open.TryPeek(out var line) && e.Message.StartsWith("While parsing a flow", StringComparison.Ordinal))
         {
-            throw new ContentException(new SourceLocation(file, line), $"this bracket is never closed: {e.Message}");
+            throw new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]");
         }
         catch (YamlException e)
         {
-            throw new ContentException(new SourceLocation(file, (int)e.Start.Line), e.Message);
+            var (line, problem) = Explain(e, yaml);
+            throw new ContentException(new SourceLocation(file, line), problem);
         }
         catch (InvalidOperationException)
         {
             throw open.TryPeek(out var line)
-                ? new ContentException(new SourceLocation(file, line), "this bracket is never closed")
+                ? new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]")
                 : new ContentException(new SourceLocation(file, 1), "not valid YAML: look for a bracket left open");
         }
     }
@@ -91,5 +92,49 @@ public sealed partial class ContentNode
 
         entries.InsertRange(0, [.. merged.Where(entry => keys.Add(entry.Key))]);
         return entries;
+    }
+
+    /// <summary>What the parser found wrong, as the writer of the file would mend it; its own words only when it is none of these.</summary>
+    private static (int Line, string Problem) Explain(YamlException e, string yaml)
+    {
+        var lines = yaml.ReplaceLineEndings("\n").Split('\n');
+        var at = (int)Math.Clamp(e.Start.Line, 1, lines.Length);
+        var message = e.Message;
+        if (message.Contains("tab", StringComparison.OrdinalIgnoreCase))
+        {
+            // The parser points at the mapping that the tab breaks; the tab is on a later line.
+            var tabbed = Array.FindIndex(lines, at - 1, text => text.TrimStart(' ').StartsWith('\t'));
+            return (tabbed < 0 ? at : tabbed + 1, "a tab indents this line: indent with spaces");
+        }
+
+        var line = lines[at - 1];
+        return (at, message switch
+        {
+            _ when message.Contains("invalid mapping", StringComparison.Ordinal) && HoldsASecondKey(line) =>
+                "a text holds ': ', which starts another key on the same line: put the text in quotes, or give it on the lines below "
+                + "after '|', indented",
+            _ when message.Contains("invalid mapping", StringComparison.Ordinal) =>
+                "this line is indented deeper than the one above it, and so reads as the rest of that one's value: "
+                + "line it up with the keys it belongs with",
+            _ when message.Contains("did not find expected", StringComparison.Ordinal) =>
+                "this line does not line up with the lines above it: indent it as far as the keys or '- ' items it belongs with, "
+                + "and a value's own lines further than its key",
+            _ when message.Contains("quoted scalar", StringComparison.Ordinal) =>
+                "a quote opened here is never closed: end the text with the same quote, on this line",
+            _ when message.Contains("cannot start any token", StringComparison.Ordinal) =>
+                "a text starts with a character that YAML keeps for itself, such as @ or `: put the text in quotes",
+            _ => $"this is not valid YAML ({message.TrimEnd('.')})",
+        });
+    }
+
+    /// <summary>A line such as "key: text: more", whose text goes on to a colon and a space, or ends in a colon.</summary>
+    private static bool HoldsASecondKey(string line)
+    {
+        var value = line.TrimStart().TrimStart('-', ' ');
+        var colon = value.IndexOf(": ", StringComparison.Ordinal);
+        if (colon < 0)
+            return false;
+        var rest = value[(colon + 2)..].TrimEnd();
+        return rest.Contains(": ", StringComparison.Ordinal) || rest.EndsWith(':');
     }
 }

@@ -1,10 +1,12 @@
+using Quillmoot.Media.Painter;
+
 namespace Quillmoot.Media.FloorPlans;
 
 public sealed partial class LevelFile
 {
     /// <summary>
     /// A prop may be pushed against a side wall, but one with more of its base than this in a wall shows through into the next room.
-    /// One whose base lies all along a wall, such as a tree of the skyline, stands in front of it.
+    /// Only one whose base lies wholly in a wall with no room to walk in behind it, such as a tree of the skyline, stands in front.
     /// </summary>
     private const float MostOfBaseInWall = 0.25f;
 
@@ -13,6 +15,18 @@ public sealed partial class LevelFile
 
     /// <summary>What drives or floats past comes in from beside the plan, but at a height on it.</summary>
     private static readonly string[] ComeFromTheSide = ["Movers/", "Ambient/"];
+
+    /// <summary>
+    /// The line that placed something, by its name (or its template's last part) and its point; by its point alone when only one
+    /// placement is there.
+    /// </summary>
+    public SourceLocation? PlaceOf(string name, int x, int y)
+    {
+        var there = _furnishing.Placements.SelectMany(placement => placement.Children.Prepend(placement))
+            .Where(placement => placement.X == x && placement.Y == y).ToList();
+        var named = there.Find(placement => placement.Name == name || ContentLibrary.NameOf(placement.Template) == ContentLibrary.NameOf(name));
+        return (named ?? (there is [var only] ? only : null))?.Location;
+    }
 
     /// <summary>What the scripts put where it cannot be: a placement off the plan or in a wall, a prop half inside a wall.</summary>
     public IEnumerable<ContentException> Misplacements()
@@ -32,9 +46,19 @@ public sealed partial class LevelFile
         {
             var feet = area with { Y = area.Bottom - 1, Height = 1 };
             var inWall = walls.Sum(wall => wall.Intersect(feet) is { IsEmpty: false } overlap ? overlap.Width : 0);
-            if (inWall > MostOfBaseInWall * feet.Width && inWall < feet.Width)
-                yield return new ContentException(
-                    at, $"{prop} stands half inside a wall: {inWall} of the {feet.Width} pixels of its base, from {feet.X} {feet.Y}, are wall");
+            if (inWall <= MostOfBaseInWall * feet.Width || (inWall == feet.Width && !HasRoomBehind(feet)))
+                continue;
+            var how = inWall == feet.Width ? "inside a wall" : "half inside a wall";
+            yield return new ContentException(
+                at, $"{prop} stands {how}: {inWall} of the {feet.Width} pixels of its base, from {feet.X} {feet.Y}, are wall");
         }
+    }
+
+    /// <summary>Whether the cell straight above a base's middle is a wall, or belongs to a room that can be walked in.</summary>
+    private bool HasRoomBehind(Area feet)
+    {
+        var (x, y) = (Math.Clamp(feet.X + feet.Width / 2, 0, FloorPlan.Width - 1), feet.Y - FloorPlan.Cell);
+        return y >= 0 && (Plan.IsWall(x / FloorPlan.Cell, y / FloorPlan.Cell)
+            || Plan.RoomAt(x, y) is { Blocks: not (Obstruction.Walking or Obstruction.Everything) });
     }
 }

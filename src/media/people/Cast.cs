@@ -18,7 +18,7 @@ public sealed class Cast
     {
         _rig = new Rig(rig, new Wardrobe(wardrobe));
         _palette = Palette.Of(content);
-        var files = content.PathsWithExtension(Extension).Select(path => content.ReadYaml(path + Extension)).OfType<ContentNode>();
+        var files = content.PathsWithExtension(Extension).Select(path => content.ReadEach(path + Extension, root => root)).OfType<ContentNode>();
         foreach (var (name, look) in files.SelectMany(file => file.Entries))
         {
             if (!_written.TryAdd(name, look))

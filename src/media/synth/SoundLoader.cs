@@ -20,14 +20,17 @@ public sealed class SoundLoader : IResourceLoader<AudioClip>
         foreach (var file in content.PathsWithExtension(Extension))
         {
             var patches = new Lazy<Dictionary<string, Patch>>(() => PatchesOf(content, file));
-            var root = content.ReadYaml(file + Extension)!.Allowing("inherits", "patches", "sounds");
-            foreach (var (line, body) in root.Get("sounds")?.Entries ?? [])
+            var sounds = content.ReadEach(file + Extension, root => (root.Allowing("inherits", "patches", "sounds").Get("sounds")?.Entries ?? []).Select(entry =>
             {
-                var script = new Patch(line, body);
+                var script = new Patch(entry.Key, entry.Value);
                 var heading = new SoundHeading(script.Heading);
                 var path = file[..(file.LastIndexOf('/') + 1)] + script.Heading.Name;
-                if (!clips.TryAdd(path, SynthClip.Of(path, heading, () => Composer.Compose(script, heading, patches.Value))))
-                    throw body.Error($"there is a sound '{path}' already");
+                return (path, entry.Value, SynthClip.Of(path, heading, () => Composer.Compose(script, heading, patches.Value)));
+            }).ToList());
+            foreach (var (path, body, clip) in sounds ?? [])
+            {
+                if (!clips.TryAdd(path, clip))
+                    Log.Error(body.Error($"there is a sound '{path}' already").Message);
             }
         }
 

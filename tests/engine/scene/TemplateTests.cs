@@ -98,6 +98,24 @@ public sealed class TemplateTests : TestWorld
         Assert.Contains(complaint, error);
     }
 
+    // The parser's own words name what it was doing; these say what to mend, at the line to mend it.
+    [Theory]
+    [InlineData("a: x\nlong 1: Click; at 0.5: Click\n", 2, "a text holds ': '", "put the text in quotes")]
+    [InlineData("a:\n  b: one\n    c: two\n", 3, "indented deeper than the one above it", "line it up")]
+    [InlineData("a:\n    b: 1\n  c: 2\n", 3, "does not line up", "indent it as far as")]
+    [InlineData("a:\n  - 1\n b: 2\n", 3, "does not line up", "indent it as far as")]
+    [InlineData("a: 1\nb:\n\tc: 2\n", 3, "a tab indents this line", "spaces")]
+    [InlineData("a: 1\nb: \"open\nc: 2\n", 2, "never closed", "same quote")]
+    [InlineData("a: @home\n", 1, "YAML keeps for itself", "quotes")]
+    public void AFileThatDoesNotReadIsExplainedAtTheLineToMend(string yaml, int line, string wrong, string fix)
+    {
+        var error = Assert.Throws<ContentException>(() => ContentNode.Parse(yaml, "Things/Bad.yaml"));
+
+        Assert.Equal(new SourceLocation("Things/Bad.yaml", line), error.Location);
+        Assert.Contains(wrong, error.Problem);
+        Assert.Contains(fix, error.Problem);
+    }
+
     [Fact]
     public void AWrongArgumentIsReportedWhereItWasPassedAndWhereItWasUsed()
     {

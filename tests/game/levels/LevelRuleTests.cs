@@ -43,6 +43,28 @@ public sealed class LevelRuleTests
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
     }
 
+    // Each mistake about something placed is reported at the line of the level file that placed it, as the file is opened.
+    [GameFact]
+    public void AMistakeAboutSomethingPlacedIsAtTheLineThatPlacedIt()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/Botched", [CampaignLevel.First]);
+        new PlacedObjectsRule().Check(inspection);
+
+        string[] expected =
+        [
+            "content/Levels/Botched.level.yaml:12: nobody can walk to Dance at 140 32",
+            "content/Levels/Botched.level.yaml:14: the player cannot reach Hiding/Chest at 144 24",
+            "content/Levels/Botched.level.yaml:15: Fish at 60 36 would never come to life",
+            "content/Levels/Botched.level.yaml:16: Ovn at 100 20 places Objects/Traps/Ovn, which is missing",
+            "content/Levels/Botched.level.yaml: its 2 guests are not between",
+        ];
+        var opened = inspection.Problems.Select(inspection.AsOpened).ToList();
+        Assert.All(expected, mistake => Assert.Contains(opened, problem => problem.StartsWith(mistake, StringComparison.Ordinal)));
+    }
+
     // A word under the top of a wall, an object or the player's marker is hidden; one on furniture in front of an object is not.
     [GameFact]
     public void AWordPaintedWhereSomethingStandsOverItIsFound()
@@ -54,7 +76,7 @@ public sealed class LevelRuleTests
 
         var signs = inspection.Problems.Where(problem => problem.Contains("the sign")).ToList();
         Assert.Collection(
-            signs.Order(StringComparer.Ordinal),
+            signs.OrderBy(problem => problem[problem.IndexOf("the sign", StringComparison.Ordinal)..], StringComparer.Ordinal),
             problem => Assert.Contains("\"CAPPED\" near 20 2 lies under the top of a wall", problem),
             problem => Assert.Contains("\"OVEN\" near 100 68 lies under Traps/Oven at 110 84", problem),
             problem => Assert.Contains("\"START\" near 188 52 lies under the player at his start 200 90 (its Arrow", problem));

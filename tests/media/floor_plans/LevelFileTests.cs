@@ -149,6 +149,8 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("node Drink 30 600", "4: node Drink at 30 600 lies off the plan, which is 640 x 360")]
     [InlineData("object Traps/Oven 700 30", "4: object Traps/Oven at 700 30 lies off the plan, which is 640 x 360")]
     [InlineData("prop Crate 40 30", "4: Crate stands half inside a wall: 4 of the 8 pixels of its base, from 36 29, are wall")]
+    [InlineData("prop Crate 44 30", "4: Crate stands inside a wall: 8 of the 8 pixels of its base, from 40 29, are wall")]
+    [InlineData("prop Crate 20 44", "4: Crate stands inside a wall: 8 of the 8 pixels of its base, from 16 43, are wall")]
     [InlineData("object Doors/SideWindow 44 20", null)]
     [InlineData("object Movers/PassingRight -80 30", null)]
     [InlineData("prop Crate 30 30; node Stand 20 20", null)]
@@ -160,6 +162,21 @@ public sealed class LevelFileTests : IDisposable
 
         string[] expected = problem is null ? [] : [$"Test.level.yaml:{problem}"];
         Assert.Equal(expected, found);
+    }
+
+    // A tree of the skyline stands in the top wall, in front of scenery that nobody walks in.
+    [Theory]
+    [InlineData("prop Crate 20 14", null)]
+    [InlineData("prop Crate 20 38", "Crate stands inside a wall: 8 of the 8 pixels of its base, from 16 37, are wall")]
+    [InlineData("prop Crate 44 22", "Crate stands inside a wall: 8 of the 8 pixels of its base, from 40 21, are wall")]
+    public void APropWhollyInAWallPassesOnlyWithNothingToWalkInBehindIt(string script, string? problem)
+    {
+        const string plan = "xxxxxxxxxxx\n  ###########\n  #aaaa#bbbb#\n  #aaaa#bbbb#\n  ###########\n  #aaaaaaaaa#\n  ###########";
+        _content.AddFile("Test.level.yaml", $"inherits: House\nrooms:\n  x: {{ blocks: walking }}\nplan: |\n  {plan}\nplace:\n  misplaced: {script}");
+
+        var found = LevelFile.Open(_content, "Test")!.Misplacements().Select(error => error.Problem).ToList();
+
+        Assert.Equal(problem is null ? [] : [problem], found);
     }
 
     private SceneObject Build(string level)

@@ -16,16 +16,25 @@ public static class CheckCommand
     private static int Run()
     {
         var content = DevContent.Open();
+        var unreadable = EverythingLoadsRule.LeaveOutWhatDoesNotRead(content);
         using var game = new HeadlessGame(content, new HeadlessOptions());
         var rules = typeof(CheckCommand).Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IContentRule)))
             .OrderBy(type => type != typeof(EverythingLoadsRule))
             .Select(type => (IContentRule)Activator.CreateInstance(type)!);
         var inspection = new Inspection(content);
+        foreach (var mistake in unreadable)
+            inspection.Unreadable(mistake);
         inspection.Run(rules);
 
-        foreach (var problem in inspection.Problems)
-            Console.WriteLine(problem);
+        // What a file that does not read holds is checked without the entries at fault, which go missing: so the file comes first.
+        var broken = inspection.UnreadableFiles;
+        foreach (var problem in broken)
+            Console.WriteLine(inspection.AsOpened(problem));
+        if (broken.Count > 0 && inspection.Problems.Count > broken.Count)
+            Console.WriteLine("The rest was checked without the entries at fault, so what they hold is missing below:");
+        foreach (var problem in inspection.Problems.Except(broken))
+            Console.WriteLine(inspection.AsOpened(problem));
         if (SystemFonts.Installed.IsEmpty)
             Console.WriteLine(SystemFonts.Advice);
         Report.Print(new

@@ -6,6 +6,7 @@ namespace Quillmoot.Dev.Check;
 public sealed class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
+    private readonly ConcurrentDictionary<string, bool> _unreadable = [];
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
@@ -28,7 +29,25 @@ public sealed class Inspection(ContentLibrary content)
         }
     }
 
-    public void Problem(object where, string what) => _problems[$"{where}: {what}"] = true;
+    /// <summary>The files that do not read, as problems of their own.</summary>
+    public IReadOnlyList<string> UnreadableFiles => [.. _unreadable.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>A resource's path stands for the file that holds it; a line of a file stands as it is.</summary>
+    public void Problem(object where, string what) =>
+        _problems[$"{(where is string path && FileOf(path) is { } file ? file : where)}: {what}"] = true;
+
+    /// <summary>A file that does not read: one problem, however much of the rest goes missing with it.</summary>
+    public void Unreadable(ContentException mistake)
+    {
+        _unreadable[mistake.Message] = true;
+        _problems[mistake.Message] = true;
+    }
+
+    /// <summary>The file that holds a resource, with its extension: its template if it has one.</summary>
+    public string? FileOf(string path) => DevContent.FileOf(Content, path);
+
+    /// <summary>A problem as a newcomer opens it: each file that it names, by its path from the top of the checkout.</summary>
+    public string AsOpened(string problem) => DevContent.AsOpened(Content, problem);
 
     public void Require(bool holds, object where, string otherwise)
     {

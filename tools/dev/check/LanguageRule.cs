@@ -11,21 +11,67 @@ public sealed class LanguageRule : IContentRule
         if (Read(inspection, Localisator.LocalisationE.English) is not { } english)
             return;
 
+        var englishFile = Localisator.GetPath(Localisator.LocalisationE.English) + ".xml";
+        var englishLines = Lines(inspection, englishFile);
+        var englishOrder = english.Keys.ToList();
         foreach (var language in Enum.GetValues<Localisator.LocalisationE>())
         {
             if (Read(inspection, language) is not { } texts)
                 continue;
 
             var path = Localisator.GetPath(language);
+            var lines = Lines(inspection, path + ".xml");
+            SourceLocation At(string place) => new(path + ".xml", lines.GetValueOrDefault(place, 1));
+
+            // A text that is lacking belongs after the last one before it in English that the language has.
             foreach (var place in english.Keys.Except(texts.Keys))
-                inspection.Problem(path, $"it lacks {place}");
+            {
+                var before = englishOrder.Take(englishOrder.IndexOf(place)).LastOrDefault(texts.ContainsKey);
+                var at = new SourceLocation(path + ".xml", before is null ? 2 : lines.GetValueOrDefault(before, 1) + 1);
+                inspection.Problem(at, $"it lacks {place}, which {englishFile}:{englishLines.GetValueOrDefault(place, 1)} has; it belongs here");
+            }
+
             foreach (var place in texts.Keys.Except(english.Keys))
-                inspection.Problem(path, $"English lacks {place}");
+                inspection.Problem(At(place), $"English lacks {place}");
             foreach (var (place, text) in texts)
-                inspection.Require(!string.IsNullOrWhiteSpace(text), path, $"{place} is empty");
+                inspection.Require(!string.IsNullOrWhiteSpace(text), At(place), $"{place} is empty");
             if (Localisator.CanDraw(language))
                 CheckGlyphs(inspection, path, string.Concat(texts.Values));
         }
+    }
+
+    /// <summary>The line of each element, by its place in the document.</summary>
+    private static Dictionary<string, int> Lines(Inspection inspection, string file)
+    {
+        Dictionary<string, int> lines = [];
+        if (inspection.Content.ReadText(file) is not { } text)
+            return lines;
+
+        try
+        {
+            using var reader = SafeXml.Open(new StringReader(text));
+            var info = (IXmlLineInfo)reader;
+            List<string> open = [];
+            while (reader.Read())
+            {
+                if (reader.NodeType == XmlNodeType.EndElement)
+                    open.RemoveAt(open.Count - 1);
+                if (reader.NodeType != XmlNodeType.Element)
+                    continue;
+
+                var value = reader.GetAttribute("value");
+                var place = string.Concat(open) + $"/{reader.Name}" + (value is null ? "" : $"[{value.ToLowerInvariant()}]");
+                lines.TryAdd(place, info.LineNumber);
+                if (!reader.IsEmptyElement)
+                    open.Add($"/{reader.Name}" + (value is null ? "" : $"[{value.ToLowerInvariant()}]"));
+            }
+        }
+        catch (XmlException)
+        {
+            // Read says what is wrong with it.
+        }
+
+        return lines;
     }
 
     /// <summary>The texts, by their place in the document.</summary>

@@ -11,7 +11,12 @@ public sealed class PlacedObjectsRule : IContentRule
         foreach (var (path, spawner) in inspection.Components<SpawnerObject>())
         {
             foreach (var name in spawner.Pathes.Where(name => !inspection.Templates.ContainsKey($"Objects/{name}")))
-                inspection.Problem(path, $"{spawner.Owner.Name} at {LevelContents.Describe(spawner.Owner.Position.XY())} places Objects/{name}, which is missing");
+            {
+                var complaint = $"{spawner.Owner.Name} at {LevelContents.Describe(spawner.Owner.Position.XY())} places Objects/{name}, which is missing";
+                inspection.Problem(inspection.Templates.ContainsKey(path) && path.StartsWith("Levels/", StringComparison.Ordinal)
+                    ? new LevelContents(inspection, path).PlaceOf(complaint)
+                    : path, complaint);
+            }
         }
     }
 }

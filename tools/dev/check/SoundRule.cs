@@ -15,8 +15,14 @@ public sealed partial class SoundRule : IContentRule
     {
         var paths = inspection.Content.Paths<AudioClip>().ToList();
         var played = Sounds.All.Values.Concat(Enum.GetValues<CutsceneAudio>().Select(CutsceneAudioController.GetAudioSet));
+        var code = NamingCode();
         foreach (var path in played.Select(entry => entry.Path).Except([.. paths, ""]))
-            inspection.Problem(path, "the game plays this sound, and there is none");
+        {
+            // Its entry is the line to mend, unless the sound is what is missing.
+            var name = $"(\"{ContentLibrary.NameOf(path)}\"";
+            var line = Array.FindIndex(code, text => text.Contains(name, StringComparison.Ordinal));
+            inspection.Problem(path, line < 0 ? "the game plays this sound, and there is none" : $"the game plays this sound, and there is none ({SoundsFile}:{line + 1} names it)");
+        }
 
         var clips = paths.Select(inspection.Content.Load<AudioClip>).OfType<SynthClip>().OrderByDescending(clip => clip.FrameCount);
         var oneByOne = Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering);
@@ -28,16 +34,24 @@ public sealed partial class SoundRule : IContentRule
         clip.Verify();
         var reading = SoundReading.Of(clip.Fresh());
         foreach (var fault in reading.Faults())
-            inspection.Problem(clip.Path, fault);
+            inspection.Problem(clip.Location, $"{clip.Path}: {fault}");
         if (!Track().IsMatch(clip.Path))
             return;
 
         var lacking = TrackLufs - reading.Loudness;
         inspection.Require(
-            Math.Abs(lacking) <= TrackLeewayLufs, clip.Path, $"to be as loud as other tracks, change its gain by {lacking:0.0}");
+            Math.Abs(lacking) <= TrackLeewayLufs, clip.Location, $"{clip.Path}: to be as loud as other tracks, change its gain by {lacking:0.0}");
         if (clip is not { Loops: true, Seconds: >= ShortestTrackSeconds })
-            inspection.Problem(clip.Path, $"a track is a loop of {ShortestTrackSeconds} s or more");
+            inspection.Problem(clip.Location, $"{clip.Path}: a track is a loop of {ShortestTrackSeconds} s or more");
     }
+
+    private const string SoundsFile = "src/game/core/audio/Sounds.cs";
+
+    /// <summary>The lines of the code that names the sounds, in the checkout beside the content; none without one.</summary>
+    private static string[] NamingCode() =>
+        ContentFolder.Find(Environment.CurrentDirectory) is { } content && Path.Combine(content, "..", SoundsFile) is var file && File.Exists(file)
+            ? File.ReadAllLines(file)
+            : [];
 
     [GeneratedRegex(@"^Audio/Music/(LevelTheme|alt_theme_|MainTheme)\d+$")]
     private static partial Regex Track();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Quillmoot.Dev.Play;
 
@@ -6,12 +7,12 @@ public sealed class PlayCommand : Command
 {
     private const int DefaultFrames = 10 * Time.FramesPerSecond;
 
-    private readonly Option<int?> _level = new("--level")
+    private readonly Option<LevelChoice?> _level = new("--level")
     {
         Description = "The campaign number, or the id of a level the campaign does not play (a workshop base is 500 to 508), "
-            + "which starts in the developer scene. Without it, a plain start.",
+            + "which starts in the developer scene; or the name of either. Without it, a plain start.",
         HelpName = "N",
-        CustomParser = Answers.OptionalNumber,
+        CustomParser = ParseLevel,
     };
     private readonly Option<NpcStatusData.PlayerTypeE> _character = new("--character")
     {
@@ -75,16 +76,28 @@ public sealed class PlayCommand : Command
             ? (number, Answers.FileOfKind(file, ".png", "a --shot"))
             : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
 
-    private static void LaunchAtLevel(int number, NpcStatusData.PlayerTypeE character)
+    private static LevelChoice? ParseLevel(ArgumentResult result)
     {
-        var (level, inCampaign) = Playthrough.Resolve(number);
-        if (inCampaign)
+        try
+        {
+            return Playthrough.Resolve(result.Tokens is [var token, ..] ? token.Value : "");
+        }
+        catch (UsageException refusal)
+        {
+            result.AddError(refusal.Message);
+            return null;
+        }
+    }
+
+    private static void LaunchAtLevel(LevelChoice choice, NpcStatusData.PlayerTypeE character)
+    {
+        if (choice.CampaignNumber is { } number)
             Playthrough.LaunchAtLevel(number, character);
         else
-            Playthrough.LaunchInDeveloperScene(level, character);
-        var path = LevelManager.GetTemplatePath(level);
+            Playthrough.LaunchInDeveloperScene(choice.Level, character);
+        var path = LevelManager.GetTemplatePath(choice.Level);
         if (!Resources.Exists<Template>(path))
-            throw new UsageException($"level {number} needs {path}, which is missing or broken");
+            throw new UsageException($"level {choice.Number} needs {path}, which is missing or broken");
     }
 
     private void RefuseNonsense(ParseResult given, int lastShot)
@@ -107,29 +120,35 @@ public sealed class PlayCommand : Command
     private int Run(ParseResult given)
     {
         if (given.GetValue(_wav) is { } recording)
-            Answers.FileOfKind(recording, ".wav", "--wav");
-        var script = given.GetValue(_script) is { } file ? InputScript.Read(file) : null;
+            Answers.FileToWrite(Answers.FileOfKind(recording, ".wav", "--wav"), "--wav");
+        var script = given.GetValue(_script) is { } file ? InputScript.Read(Answers.FileToRead(file, "--script")) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
+        foreach (var shot in shots.SelectMany(frame => frame))
+            Answers.FileToWrite(shot, "--shot");
         RefuseNonsense(given, shots.Select(shot => shot.Key).DefaultIfEmpty().Max());
+        if (given.GetValue(_dataDir) is { } dataDir)
+            Answers.Folder(dataDir, "--data-dir");
         var leastLevel = given.GetValue(_log) ? LogLevel.Info : LogLevel.Error;
-        using var game = new Playthrough(DevContent.Open(), new HeadlessOptions
+        var content = DevContent.Open();
+        using var game = new Playthrough(content, new HeadlessOptions
         {
             Seed = given.GetValue(_seed),
             DataFolder = given.GetValue(_dataDir),
             SystemLanguage = given.GetRequiredValue(_language),
-            LogWriter = (level, message) => (level >= leastLevel ? Console.Out : TextWriter.Null).WriteLine($"{level}: {message}"),
+            LogWriter = (level, message) => (level >= leastLevel ? Console.Out : TextWriter.Null).WriteLine(
+                $"{level}: {(level >= LogLevel.Error ? DevContent.AsOpened(content, message) : message)}"),
         });
         if (given.GetValue(_wav) is not null)
             game.RecordSound();
         if (given.GetValue(_cutscene) is { } cutscene)
             game.LaunchCutscene(cutscene);
-        else if (given.GetValue(_level) is { } number)
-            LaunchAtLevel(number, given.GetValue(_character));
+        else if (given.GetValue(_level) is { } choice)
+            LaunchAtLevel(choice, given.GetValue(_character));
         else
             Playthrough.Launch();
 
         if (given.GetValue(_bot) is { } kind && given.GetValue(_level) is { } botsLevel)
-            game.Bot = Bot.Create(kind, game.Devices, botsLevel, given.GetValue(_seed));
+            game.Bot = Bot.Create(kind, game.Devices, botsLevel.Number, given.GetValue(_seed));
 
         var frames = given.GetValue(_frames) ?? game.Bot?.FrameLimit ?? shots.Select(shot => shot.Key).DefaultIfEmpty(DefaultFrames).Max();
         for (var frame = 1; frame <= frames && !game.IsBotDone; frame++)

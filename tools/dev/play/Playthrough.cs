@@ -46,34 +46,16 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
         AppLoaderMainMenu.LoadScene(GameSession.FirstScene, AppLoaderMainMenu.AppLoaderAction.OpenGame);
     }
 
-    /// <summary>
-    /// The level that a number given on the command line names: a campaign level, or else a level id that the campaign does not play
-    /// (such as a workshop base), which only the developer scene builds.
-    /// </summary>
-    public static (LevelManager.Levels Level, bool InCampaign) Resolve(int number) =>
-        SaveGameData.CreateDefault().LevelPool.Find(level => level.LevelNumber == number) is { } entry
-            ? (entry.Level, true)
-            : OtherLevels.Contains((LevelManager.Levels)number)
-                ? ((LevelManager.Levels)number, false)
-                : throw new UsageException(
-                    $"--level takes a campaign number, {Answers.Runs(CampaignNumbers)}, or the id of a level that the campaign does not "
-                    + $"play, {Answers.Runs(OtherLevels.Cast<int>())}; there is no level {number}");
-
-    /// <summary>The numbers of the campaign's levels.</summary>
-    public static IEnumerable<int> CampaignNumbers => SaveGameData.CreateDefault().LevelPool.Select(entry => entry.LevelNumber);
-
-    /// <summary>
-    /// The levels whose templates the campaign does not play, and whose ids are no campaign number. Any other id would only start,
-    /// outside the campaign, a level that the campaign has.
-    /// </summary>
-    public static IEnumerable<LevelManager.Levels> OtherLevels
+    /// <summary>The level that a --level given on the command line names, as the game's own command line reads it.</summary>
+    public static LevelChoice Resolve(string given)
     {
-        get
+        try
         {
-            var campaign = SaveGameData.CreateDefault().LevelPool;
-            var played = campaign.Select(entry => LevelManager.GetTemplatePath(entry.Level)).ToHashSet();
-            return Enum.GetValues<LevelManager.Levels>().Where(level =>
-                !played.Contains(LevelManager.GetTemplatePath(level)) && !campaign.Exists(entry => entry.LevelNumber == (int)level));
+            return LevelChoice.Parse(given);
+        }
+        catch (FormatException refusal)
+        {
+            throw new UsageException(refusal.Message);
         }
     }
 

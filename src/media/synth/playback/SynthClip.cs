@@ -12,6 +12,9 @@ public abstract class SynthClip : AudioClip
 
     public bool Loops => Heading.Loops;
 
+    /// <summary>The line of the file that names it.</summary>
+    public SourceLocation Location => Heading.Location;
+
     private protected SoundHeading Heading { get; }
 
     /// <summary>A script with a mistake plays as silence, and the mistake goes to the log.</summary>

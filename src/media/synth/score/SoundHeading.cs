@@ -10,6 +10,7 @@ internal sealed class SoundHeading
 
     public SoundHeading(Statement heading)
     {
+        Location = heading.Location;
         var command = new Command(heading, new Scope(0))
             .Taking(0, 2, "tempo", "bars", "beats", "swing", "room", "delay", "muffle", "gain", "loud");
         Loops = command.HasFlag("loop");
@@ -25,6 +26,9 @@ internal sealed class SoundHeading
         if (Seconds is not (>= 0.02 and <= LongestSeconds) || Beats < 1 || RoomSeconds <= 0 || EchoSeconds is not (> 0 and < 5))
             throw command.Error("a sound needs its seconds, or its tempo and bars; and its times must be above 0");
     }
+
+    /// <summary>The line that names the sound.</summary>
+    public SourceLocation Location { get; }
 
     public double Seconds { get; }
     public bool Loops { get; }

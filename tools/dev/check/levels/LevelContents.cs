@@ -1,7 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Quillmoot.Media.FloorPlans;
+
 namespace Quillmoot.Dev.Check;
 
 /// <summary>A dormant level, and all that its spawners may bring into it under any run seed.</summary>
-public sealed class LevelContents(Inspection inspection, string path)
+public sealed partial class LevelContents(Inspection inspection, string path)
 {
     public string Path { get; } = path;
     public SceneObject Root { get; } = inspection.Templates[path];
@@ -43,5 +47,21 @@ public sealed class LevelContents(Inspection inspection, string path)
     public AreaManager.Areas RoomAt(Vector2 point) => Enum.GetValues<AreaManager.Areas>().FirstOrDefault(room =>
         Root.Child($"Areas/{room}")?.Children.Any(zone => zone.Require<Sprite>().Bounds.Contains(point)) ?? false);
 
-    public void Require(bool holds, string otherwise) => inspection.Require(holds, Path, otherwise);
+    public void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            inspection.Problem(PlaceOf(otherwise), otherwise);
+    }
+
+    /// <summary>The line of the level file that placed the first thing that a complaint names by "Name at x y"; else the level.</summary>
+    public object PlaceOf(string complaint) =>
+        PlacedAt().Match(complaint) is { Success: true } named
+        && LevelFile.Open(inspection.Content, Path)?.PlaceOf(
+            named.Groups["name"].Value, int.Parse(named.Groups["x"].Value, CultureInfo.InvariantCulture),
+            int.Parse(named.Groups["y"].Value, CultureInfo.InvariantCulture)) is { } line
+            ? line
+            : Path;
+
+    [GeneratedRegex(@"(?<name>[\w/]+) at (?<x>-?\d+) (?<y>-?\d+)")]
+    private static partial Regex PlacedAt();
 }
