@@ -190,6 +190,51 @@ public sealed class MorningAfterLevelTests
         Assert.Equal(0, GameController.Instance.Killed);
     }
 
+    // Without a sound to go by, the red arrow at the edge of the view says where it is whenever it is out of sight, and only then.
+    [GameFact]
+    public void TheRedArrowPointsAtTheHunterWheneverItIsOutOfView()
+    {
+        var game = TestGame.Start(campaign: Survival);
+        var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
+        var (outOfView, inView, wasSeen) = (0, 0, (bool?)null);
+        game.RunUntil(() =>
+        {
+            // The arrow follows the view of the frame before: a frame in which the hunter came or went is not judged.
+            var isShown = Scene.Find("HunterArrow") is not null;
+            var isSeen = TouchCamerasValue.PointInVisibleZone(hunter.Face.Owner.Position.XY(), 4);
+            Assert.True(isShown != isSeen || wasSeen != isSeen, $"the arrow shows {isShown} with the hunter in view {isSeen}, {Time.Seconds} s in");
+            wasSeen = isSeen;
+            (outOfView, inView) = (outOfView + (isSeen ? 0 : 1), inView + (isSeen ? 1 : 0));
+            return game.Player.Status.IsDead;
+        }, withinSeconds: 60);
+        Assert.True(outOfView > 0 && inView > 0, $"out of view {outOfView} frames, in view {inView}");
+
+        hunter.Kill();
+        game.RunSeconds(0.5f);
+        Assert.Null(Scene.Find("HunterArrow"));
+    }
+
+    /// <summary>
+    /// A player who does nothing but sprint away whenever it comes near, by the ways round the house and the windows that it
+    /// cannot climb, lasts far longer than one who stands, who is dead some 36 s in.
+    /// </summary>
+    [GameFact]
+    public void APlayerWhoRunsFromTheHunterOutlastsOneWhoStands()
+    {
+        const float StanderDiesWithinSeconds = 40, RunnerLivesSeconds = 60;
+        var stander = TestGame.Start(campaign: Survival);
+        stander.RunUntil(() => stander.Player.Status.IsDead, withinSeconds: StanderDiesWithinSeconds);
+
+        FreshProgram.Run(static (float seconds) =>
+        {
+            var runner = TestGame.Start(campaign: Survival);
+            var began = Time.Seconds;
+            runner.SendIn(BotKind.Timid, Survival);
+            runner.RunUntil(() => runner.Player.Status.IsDead || Time.Seconds - began > seconds, withinSeconds: seconds + 1);
+            Assert.False(runner.Player.Status.IsDead, $"the runner was caught {Time.Seconds - began} s in");
+        }, RunnerLivesSeconds);
+    }
+
     [GameFact]
     public void APlayerWhoKeepsClearOfTheHunterLastsTheMorning()
     {
