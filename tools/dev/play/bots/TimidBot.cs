@@ -1,7 +1,7 @@
 namespace Quillmoot.Dev.Play;
 
 /// <summary>
-/// Stands where he came in until something that hunts him comes near, and then sprints, never past it, for the place
+/// Stands where he came in until a beast comes near, and then sprints, never past it, for the place
 /// where he will be farthest ahead of it, by its own ways, and of those the farthest from it. He kills nobody.
 /// </summary>
 public sealed class TimidBot(InputSnapshot devices, int level) : WalkingBot(devices, level)
@@ -16,9 +16,12 @@ public sealed class TimidBot(InputSnapshot devices, int level) : WalkingBot(devi
 
     private RouteMap ItsWays => field ??= new RouteMap(Floor);
 
-    /// <summary>A beast that is after him. Nearer than he runs from, it is on the screen at every zoom.</summary>
+    /// <summary>
+    /// The nearest living beast, whether it is after him or only looking for him. Nearer than he runs from, it is on the screen
+    /// at every zoom.
+    /// </summary>
     public static NpcBase? Hunter() => NpcController.All
-        .Where(npc => npc.Status is { IsCreature: true, IsDead: false } && npc.DynamicTarget == Party.Player.Clip)
+        .Where(npc => npc.Status is { IsCreature: true, IsDead: false })
         .MinBy(npc => Party.Player.DistanceTo(npc.Spot()));
 
     protected override Plan? Think()
