@@ -216,23 +216,31 @@ public sealed class MorningAfterLevelTests
 
     /// <summary>
     /// A player who does nothing but sprint away whenever it comes near, by the ways round the house and the windows that it
-    /// cannot climb, lasts far longer than one who stands, who is dead some 36 s in.
+    /// cannot climb, lasts the whole morning, while one who stands is dead some 36 s in. On the way it loses him behind the
+    /// walls, wanders the rooms for a while, and finds him again.
     /// </summary>
     [GameFact]
-    public void APlayerWhoRunsFromTheHunterOutlastsOneWhoStands()
+    public void APlayerWhoRunsFromTheHunterLastsTheMorningAndOneWhoStandsDoesNot()
     {
-        const float StanderDiesWithinSeconds = 40, RunnerLivesSeconds = 60;
+        const float StanderDiesWithinSeconds = 40, LostSeconds = 3;
         var stander = TestGame.Start(campaign: Survival);
         stander.RunUntil(() => stander.Player.Status.IsDead, withinSeconds: StanderDiesWithinSeconds);
 
-        FreshProgram.Run(static (float seconds) =>
+        FreshProgram.Run(static (float lostSeconds) =>
         {
             var runner = TestGame.Start(campaign: Survival);
-            var began = Time.Seconds;
-            runner.SendIn(BotKind.Timid, Survival);
-            runner.RunUntil(() => runner.Player.Status.IsDead || Time.Seconds - began > seconds, withinSeconds: seconds + 1);
-            Assert.False(runner.Player.Status.IsDead, $"the runner was caught {Time.Seconds - began} s in");
-        }, RunnerLivesSeconds);
+            var hunter = Assert.Single(runner.Crowd, npc => npc.Status.IsCreature);
+            var (wandered, longest, foundAgain) = (0, 0, false);
+            runner.Stepped += () =>
+            {
+                var isAfterHim = hunter.DynamicTarget == runner.Player.Clip;
+                wandered = isAfterHim || hunter.DynamicTarget is null ? 0 : wandered + 1;
+                foundAgain |= isAfterHim && longest >= lostSeconds * Time.FramesPerSecond;
+                longest = Math.Max(longest, wandered);
+            };
+            Assert.True(runner.Attempt(BotKind.Timid, Survival), $"the runner was caught {Time.Seconds} s in");
+            Assert.True(foundAgain, $"it went its own way for {longest / (float)Time.FramesPerSecond} s at the most, and came back for him: {foundAgain}");
+        }, LostSeconds);
     }
 
     [GameFact]
@@ -240,9 +248,11 @@ public sealed class MorningAfterLevelTests
     {
         var game = TestGame.Start(seed: 11, campaign: Survival);
         var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
+        var wasHunted = false;
+        game.Stepped += () => wasHunted |= hunter.DynamicTarget == game.Player.Clip;
 
         Assert.True(game.Attempt(BotKind.Careful, Survival));
         Assert.False(game.Player.Status.IsDead);
-        Assert.Equal(game.Player.Clip, hunter.DynamicTarget);
+        Assert.True(wasHunted);
     }
 }
