@@ -230,14 +230,69 @@ public sealed class MorningAfterLevelTests
         Assert.Equal(0, GameController.Instance.Killed);
     }
 
+    // Without a sound to go by, the red arrow at the edge of the view says where it is whenever it is out of sight, and only then.
+    [GameFact]
+    public void TheRedArrowPointsAtTheHunterWheneverItIsOutOfView()
+    {
+        var game = TestGame.Start(campaign: Survival);
+        var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
+        var (outOfView, inView, wasSeen) = (0, 0, (bool?)null);
+        game.RunUntil(() =>
+        {
+            // The arrow follows the view of the frame before: a frame in which the hunter came or went is not judged.
+            var isShown = Scene.Find("HunterArrow") is not null;
+            var isSeen = TouchCamerasValue.PointInVisibleZone(hunter.Face.Owner.Position.XY(), 4);
+            Assert.True(isShown != isSeen || wasSeen != isSeen, $"the arrow shows {isShown} with the hunter in view {isSeen}, {Time.Seconds} s in");
+            wasSeen = isSeen;
+            (outOfView, inView) = (outOfView + (isSeen ? 0 : 1), inView + (isSeen ? 1 : 0));
+            return game.Player.Status.IsDead;
+        }, withinSeconds: 60);
+        Assert.True(outOfView > 0 && inView > 0, $"out of view {outOfView} frames, in view {inView}");
+
+        hunter.Kill();
+        game.RunSeconds(0.5f);
+        Assert.Null(Scene.Find("HunterArrow"));
+    }
+
+    /// <summary>
+    /// A player who does nothing but sprint away whenever it comes near, by the ways round the house and the windows that it
+    /// cannot climb, lasts the whole morning, while one who stands is dead some 36 s in. On the way it loses him behind the
+    /// walls, wanders the rooms for a while, and finds him again.
+    /// </summary>
+    [GameFact]
+    public void APlayerWhoRunsFromTheHunterLastsTheMorningAndOneWhoStandsDoesNot()
+    {
+        const float StanderDiesWithinSeconds = 40, LostSeconds = 3;
+        var stander = TestGame.Start(campaign: Survival);
+        stander.RunUntil(() => stander.Player.Status.IsDead, withinSeconds: StanderDiesWithinSeconds);
+
+        FreshProgram.Run(static (float lostSeconds) =>
+        {
+            var runner = TestGame.Start(campaign: Survival);
+            var hunter = Assert.Single(runner.Crowd, npc => npc.Status.IsCreature);
+            var (wandered, longest, foundAgain) = (0, 0, false);
+            runner.Stepped += () =>
+            {
+                var isAfterHim = hunter.DynamicTarget == runner.Player.Clip;
+                wandered = isAfterHim || hunter.DynamicTarget is null ? 0 : wandered + 1;
+                foundAgain |= isAfterHim && longest >= lostSeconds * Time.FramesPerSecond;
+                longest = Math.Max(longest, wandered);
+            };
+            Assert.True(runner.Attempt(BotKind.Timid, Survival), $"the runner was caught {Time.Seconds} s in");
+            Assert.True(foundAgain, $"it went its own way for {longest / (float)Time.FramesPerSecond} s at the most, and came back for him: {foundAgain}");
+        }, LostSeconds);
+    }
+
     [GameFact]
     public void APlayerWhoKeepsClearOfTheHunterLastsTheMorning()
     {
         var game = TestGame.Start(seed: 11, campaign: Survival);
         var hunter = Assert.Single(game.Crowd, npc => npc.Status.IsCreature);
+        var wasHunted = false;
+        game.Stepped += () => wasHunted |= hunter.DynamicTarget == game.Player.Clip;
 
         Assert.True(game.Attempt(BotKind.Careful, Survival));
         Assert.False(game.Player.Status.IsDead);
-        Assert.Equal(game.Player.Clip, hunter.DynamicTarget);
+        Assert.True(wasHunted);
     }
 }

@@ -1,6 +1,9 @@
 namespace Quillmoot.Game.Player;
 
-/// <summary>The arrows at the edge of a zoomed view: a yellow one to whoever is phoning the police, a blinking one to the cop.</summary>
+/// <summary>
+/// The arrows at the edge of a zoomed view: a yellow one to whoever is phoning the police, a blinking one to the cop, and a
+/// red one, blinking darker, to whatever hunts the player.
+/// </summary>
 public static class BorderSignController
 {
     private const float ShiftAreaBorder = 4;
@@ -12,9 +15,12 @@ public static class BorderSignController
     private static readonly Color Yellow = Color.FromBytes(255, 200, 60);
     private static readonly Color Blue = Color.FromBytes(63, 136, 238);
     private static readonly Color Red = Color.FromBytes(238, 68, 72);
+    private static readonly Color DarkRed = Color.FromBytes(120, 26, 58);
 
     private static Animator? _phoneArrow;
     private static Animator? _copArrow;
+    private static Animator? _hunterArrow;
+    private static SceneObject? _hunter;
     private static NpcBase? _caller;
     private static SceneObject? _callerSign;
     private static int _blinkCount;
@@ -31,8 +37,8 @@ public static class BorderSignController
 
     public static void Init()
     {
-        (_phoneArrow, _copArrow) = (CreateArrow("PhoneArrow", Yellow), CreateArrow("CopArrow", Blue));
-        (_caller, _callerSign) = (null, null);
+        (_phoneArrow, _copArrow, _hunterArrow) = (CreateArrow("PhoneArrow", Yellow), CreateArrow("CopArrow", Blue), CreateArrow("HunterArrow", Red));
+        (_caller, _callerSign, _hunter) = (null, null, null);
     }
 
     public static void SetSignOwner(NpcBase caller) => _caller = caller;
@@ -67,10 +73,25 @@ public static class BorderSignController
 
     public static void HideCopArrow() => _copArrow?.Owner.SetActive(false);
 
+    /// <summary>Points at a hunter while it is out of view. There is one arrow: the latest hunter to ask has it.</summary>
+    public static void ShowHunterArrow(NpcBase hunter)
+    {
+        _hunter = hunter.Clip;
+        if (Point(_hunterArrow, hunter.Face.Owner.Position.XY()) is > ArrowType.No)
+            _hunterArrow?.Sprite.Color = Time.Frame / BlinkSteps % 2 == 0 ? Red : DarkRed;
+    }
+
+    /// <summary>Takes the arrow down if it points at this hunter.</summary>
+    public static void HideHunterArrow(SceneObject hunter)
+    {
+        if (hunter == _hunter)
+            _hunterArrow?.Owner.SetActive(false);
+    }
+
     /// <summary>Where the arrows that show are drawn, in pixels of the screen: a speech bubble steps aside from them.</summary>
     public static IEnumerable<Rect> ShownArrowsOnScreen()
     {
-        foreach (var arrow in new[] { _phoneArrow, _copArrow })
+        foreach (var arrow in new[] { _phoneArrow, _copArrow, _hunterArrow })
         {
             if (arrow is { Owner.ActiveInHierarchy: true, Sprite.Bounds: { Width: > 0 } area }
                 && Camera.Seeing(arrow.Owner) is { } camera)

@@ -19,6 +19,7 @@ public abstract class Bot(InputSnapshot devices, int level)
         BotKind.Careful => new CarefulBot(devices, level),
         BotKind.Reckless => new RecklessBot(devices, level),
         BotKind.Idle => new IdleBot(devices, level),
+        BotKind.Timid => new TimidBot(devices, level),
         _ => new MonkeyBot(devices, level, seed),
     };
 

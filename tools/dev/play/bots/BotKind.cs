@@ -6,4 +6,5 @@ public enum BotKind
     Reckless,
     Idle,
     Monkey,
+    Timid,
 }

@@ -3,7 +3,7 @@ using Phase = Quillmoot.Game.SetPieces.NpcVehicleBaseAi.DrivePhaseE;
 
 namespace Quillmoot.Dev.Play;
 
-/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap or a tentacle, in front of a car, or on a sinking stern.</summary>
+/// <summary>Where the player had better not be: by a body that is about to be found, by a rigged trap or a tentacle, near a beast on his trail, in front of a car, or on a sinking stern.</summary>
 public sealed class DangerMap
 {
     /// <summary>The tolls of places where the player might be seen, might be stopped, would be blamed, and would die.</summary>
@@ -14,6 +14,9 @@ public sealed class DangerMap
     private const float CopNearby = 170;
     private const float BlastMargin = 12;
     private const float GuardSight = 65;
+
+    // A beast that has come for the player is kept at a distance that it cannot close before he has stepped away.
+    private const float BeastReach = 60;
     private const float LaneHalfWidth = 22;
     private const float BumperDrop = 10;
     private const float ParkedCarRoom = 220;
@@ -39,6 +42,8 @@ public sealed class DangerMap
                 MarkBody(npc, lookout);
             else if (npc.IsGuard() || npc.Status is { IsCop: true, IsDead: false })
                 Mark(Around(npc.Spot(), GuardSight).Where(cell => Party.IsInView(npc.Spot(), Floor.Middle(cell))), Serious);
+            else if (npc.Status is { IsCreature: true, IsStatic: false, IsDead: false } && npc.DynamicTarget == Party.Player.Clip)
+                Mark(Around(npc.Spot(), BeastReach), Grave);
         }
         foreach (var thing in UObjectsController.UObjectsList)
         {
