@@ -25,6 +25,45 @@ public sealed class LegibilityTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40)));
     }
 
+    // Bots that kill, are seen and are chased fill the screen with bubbles; at every zoom step that the wheel reaches,
+    // with the touch buttons shown, each reads as its speaker's, frame by frame.
+    [GameTheory(Long = true)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(CampaignLevel.FirstBonus)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    public void EveryBubbleReadsAsItsSpeakersAtEveryZoom(int level)
+    {
+        float[] zooms = [1, 1.5f, 2, 2.5f, 3];
+        const int FramesAtAZoom = 90;
+        var game = TestGame.Start(campaign: level);
+        Dictionary<string, string> problems = [];
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            if (!Playthrough.IsInLevel || GameController.Instance.CurrentLevelNum != level)
+                return;
+            if (frame++ % FramesAtAZoom == 0)
+            {
+                TouchControlsValue.Select(Scheme.Virtual);
+                TouchCameraController.SetCameraZoom(zooms[frame / FramesAtAZoom % zooms.Length], 15);
+            }
+
+            foreach (var problem in BubbleRule.Problems())
+                problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
+        };
+        game.Attempt(BotKind.Reckless, level);
+
+        Assert.True(frame > 1000, $"the bot played only {frame} frames");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+    }
+
     // From a kill in plain view through the call, the chase and the arrest: the bubbles, the signs over heads and the HUD.
     [GameFact]
     public void EveryWordFromAKillToTheArrestCanBeRead()

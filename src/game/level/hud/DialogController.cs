@@ -136,7 +136,8 @@ public sealed class DialogController : Component
             return null;
 
         var tailObj = _tail.Owner;
-        (tailObj.LocalPosition, tailObj.LocalScale, _tail.Enabled) = (_tailRest, _tailScaleRest, true);
+        (tailObj.LocalPosition, tailObj.LocalScale) = (_tailRest, _tailScaleRest);
+        Show(true);
         var bounds = _message?.GetTextMesh() is { } words ? _background.Bounds.Union(words.Bounds) : _background.Bounds;
         var bubble = camera.WorldToScreen(bounds);
         var tail = camera.WorldToScreen(_tail.Bounds);
@@ -145,13 +146,19 @@ public sealed class DialogController : Component
         var tip = new Vector2(tail.Center.X, head);
         var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
 
-        // Down onto the head, or up over a hat; a speaker out of sight keeps his words where they hang.
-        var onto = head - tail.Min.Y;
-        if (!screen.Contains(tip))
-            onto = 0;
+        // Down onto the head, or up over a hat. A speaker out of sight keeps his words where they hang, and they show only
+        // while they show whole: a bubble cut by the edge reads as nobody's.
+        var seen = screen.Contains(tip);
+        var onto = seen ? head - tail.Min.Y : 0;
         bubble = bubble with { Y = bubble.Y + onto };
         tail = tail with { Y = tail.Y + onto };
-        var (aside, lift) = screen.Contains(tip) ? BestPlace(bubble, tail, pixelsPerUnit, screen, cover, others) : (0, 0);
+        if (!seen && !(screen.Contains(bubble.Min) && screen.Contains(bubble.Max)))
+        {
+            Show(false);
+            return null;
+        }
+
+        var (aside, lift) = BestPlace(bubble, tail, pixelsPerUnit, screen, cover, others);
 
         var units = 1 / pixelsPerUnit;
         var move = new Vector3(aside * units, (onto + lift) * units, 0);
@@ -235,6 +242,13 @@ public sealed class DialogController : Component
         }
 
         return covered;
+    }
+
+    private void Show(bool shown)
+    {
+        _background?.Enabled = shown;
+        _tail?.Enabled = shown;
+        _message?.GetTextMesh()?.Enabled = shown;
     }
 
     // The tail reaches from the head to the words, however far they have risen or sunk; one that the words sink over goes.
