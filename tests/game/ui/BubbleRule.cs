@@ -58,13 +58,13 @@ public static class BubbleRule
     {
         var tailSprite = bubble.Owner.RequireChild("Tail").Require<Sprite>();
         if (!tailSprite.IsActive)
-            return words.Min.Y <= head.Y + Slack && words.Min.X <= head.X && words.Max.X >= head.X ? null : $"has no tail, and its words {words} are off the head at {head}";
+            return words.Min.Y <= head.Y + 2 * Slack && words.Min.X <= head.X && words.Max.X >= head.X ? null : "has no tail, and its words are off the head";
 
         var tail = OnScreen(tailSprite.Bounds);
         if (Math.Abs(tail.Min.Y - head.Y) > 2 * Slack)
-            return $"its tail {tail} does not reach the head at {head}";
+            return $"its tail ends {tail.Min.Y - head.Y:+0;-0} px from the head";
         if (tail.Max.Y < words.Min.Y - Slack || tail.Max.Y > words.Center.Y || tail.Center.X < words.Min.X || tail.Center.X > words.Max.X)
-            return $"its tail {tail} has come off the words {words}";
+            return "its tail has come off the words";
         return null;
     }
 

@@ -61,7 +61,7 @@ public sealed class LegibilityTests
         game.Attempt(BotKind.Reckless, level);
 
         Assert.True(frame > 1000, $"the bot played only {frame} frames");
-        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+        Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
     }
 
     // From a kill in plain view through the call, the chase and the arrest: the bubbles, the signs over heads and the HUD.

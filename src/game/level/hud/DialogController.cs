@@ -15,7 +15,7 @@ public sealed class DialogController : Component
     private const float CornerWorld = 1.5f;
 
     // Of its own length, the least that a tail keeps as the words sink over it.
-    private const float MinTailReach = 0.4f;
+    private const float MinTailReach = 0.1f;
 
     private static readonly Vector2 Padding = new(10, 4);
 
@@ -115,12 +115,6 @@ public sealed class DialogController : Component
     }
 
     protected override void OnFixedStep() => _timers.Process();
-
-    protected override void OnLate()
-    {
-        if (IsDialogVisible)
-            SpeechBubbles.LayOut();
-    }
 
     /// <summary>
     /// Lays the bubble out: its tail on the speaker's head, the words just over it. Where that lies under the screen's

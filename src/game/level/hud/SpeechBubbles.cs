@@ -18,7 +18,7 @@ public static class SpeechBubbles
 
     public static void Closed(DialogController bubble) => Open.Remove(bubble);
 
-    /// <summary>Lays them all out, at the first call of a frame; every bubble calls it once the camera has moved.</summary>
+    /// <summary>Lays them all out, once a frame: the game camera calls it once it has moved.</summary>
     public static void LayOut()
     {
         if (_frame == Time.Frame)

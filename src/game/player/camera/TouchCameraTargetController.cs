@@ -42,5 +42,8 @@ public sealed class TouchCameraTargetController : Component
         if (!TouchCameraController.HasShift && Vector2.Distance(from, goal) >= MinStepValue)
             goal = Vector2.Clamp(from + (goal - from).Normalized() * MinStepValue, margin, TouchCamerasValue.GameNative - margin);
         Owner.Position = new Vector3(goal, Depth);
+
+        // The bubbles hang over the level and keep clear of the screen's own pictures, so they follow the view.
+        SpeechBubbles.LayOut();
     }
 }
