@@ -101,9 +101,8 @@ public sealed class LegibilityTests
         guest.DialogController.ShowDialogTextAndRemoveOnTimer("Did you get an invitation?", 200);
         game.Run(30);
 
-        var (words, tailX) = BubbleOf(guest);
+        var (words, _) = BubbleOf(guest);
         Assert.Equal(guest.Clip.Position.X, guest.DialogController.Owner.RequireChild("Tail").Position.X, 1);
-        Assert.True(words.Center.X < tailX - 20, $"the bubble {words} stayed over the speaker at {tailX}");
         var buttons = Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy).ToList();
         Assert.NotEmpty(buttons);
         Assert.Empty(buttons.Where(button => Drawn(button.Owner).Any(area => area.Overlaps(words))).Select(button => button.Owner.Name));

@@ -51,15 +51,21 @@ public sealed class DialogController : Component
 
     public void Init()
     {
+        Bind();
+        SetDialogText("");
+        Owner.SetActive(false);
+    }
+
+    // A copy of a speaker brings his bubble's parts but not what found them.
+    private void Bind()
+    {
         _background = Owner.Child("Bg")?.Get<SlicedSprite>();
         _tail = Owner.Child("Tail")?.Get<Sprite>();
-        _message = new TKText(Owner.Child("Message"), roundCoords: false);
+        _message ??= new TKText(Owner.Child("Message"), roundCoords: false);
         _body = [.. new[] { Owner.Child("Bg"), Owner.Child("Message") }.OfType<SceneObject>()];
         _bodyRest = [.. _body.Select(part => part.LocalPosition)];
         _tailRest = _tail?.Owner.LocalPosition ?? Vector3.Zero;
         _tailScaleRest = _tail?.Owner.LocalScale ?? Vector2.One;
-        SetDialogText("");
-        Owner.SetActive(false);
     }
 
     /// <summary>Says something, unless the speaker is already speaking.</summary>
@@ -77,7 +83,6 @@ public sealed class DialogController : Component
     {
         IsDialogVisible = true;
         Owner.SetActive(true);
-        SpeechBubbles.Opened(this);
         _background?.Owner.Get<Animator>()?.Play("Bg");
         SetDialogText("");
         _typing.Clean();
@@ -97,7 +102,6 @@ public sealed class DialogController : Component
         SetDialogText("");
         Owner.SetActive(false);
         IsDialogVisible = false;
-        SpeechBubbles.Closed(this);
     });
 
     public void DeleteTimers() => _timers.Clear();
@@ -116,6 +120,11 @@ public sealed class DialogController : Component
 
     protected override void OnFixedStep() => _timers.Process();
 
+    // However it came to show, a copy's too, a bubble that shows is laid out with the others.
+    protected override void OnEnable() => SpeechBubbles.Opened(this);
+
+    protected override void OnDisable() => SpeechBubbles.Closed(this);
+
     /// <summary>
     /// Lays the bubble out: its tail on the speaker's head, the words just over it. Where that lies under the screen's
     /// own pictures or a bubble laid out before, the words slide aside, as far as keeps the tail under them, or rise on
@@ -124,6 +133,8 @@ public sealed class DialogController : Component
     /// <returns>Where the words lie on the screen, in pixels; none when the bubble is not laid out.</returns>
     internal Rect? Place(ReadOnlySpan<Rect> cover, ReadOnlySpan<Rect> others)
     {
+        if (_body.Length == 0)
+            Bind();
         for (var i = 0; i < _body.Length; i++)
             _body[i].LocalPosition = _bodyRest[i];
         if (_tail is null || _background is null || TouchCamerasValue.GameCamera is not { } camera || !camera.Sees(Owner))
