@@ -19,7 +19,8 @@ public static class BubbleRule
     {
         _cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
         List<string> problems = [];
-        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Grow(Slack);
+        var sight = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var screen = sight.Grow(Slack);
         var over = OverTheLevel();
         var bubbles = Scene.FindComponents<DialogController>()
             .Where(bubble => bubble.IsDialogVisible)
@@ -30,7 +31,7 @@ public static class BubbleRule
         {
             var words = OnScreen(bg.Bounds);
             var head = HeadOf(bubble);
-            var inSight = head is { } top && screen.Contains(top);
+            var inSight = head is { } top && sight.Contains(top);
             if (inSight && !(screen.Contains(words.Min) && screen.Contains(words.Max)))
                 problems.Add($"'{text}' runs off the screen though its speaker is in sight");
             foreach (var (name, area) in over)

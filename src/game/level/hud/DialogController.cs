@@ -186,7 +186,7 @@ public sealed class DialogController : Component
         if (left > right)
             (least, most) = ((left + right) / 2, (left + right) / 2);
         else if (Math.Max(least, left) > Math.Min(most, right))
-            (least, most) = (left, right);
+            (least, most) = most < left ? (left, left) : (right, right);
         else
             (least, most) = (Math.Max(least, left), Math.Min(most, right));
 
