@@ -64,6 +64,36 @@ public sealed class LegibilityTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
     }
 
+    // Whatever stands in front of the player, a pine, a garden tree or the airship, lets him show through it, and the
+    // signs of what he stands at hang beside his head.
+    [GameTheory(Long = true)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(CampaignLevel.FirstBonus)]
+    [InlineData(18)]
+    [InlineData(19)]
+    public void ThePlayerIsAlwaysInSight(int level)
+    {
+        var game = TestGame.Start(campaign: level);
+        Dictionary<string, int> problems = [];
+        HashSet<string> before = [];
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            if (!Playthrough.IsInLevel || GameController.Instance.CurrentLevelNum != level || ++frame % 5 != 0)
+                return;
+
+            // Fading takes a few frames: what still hides him at the next look does.
+            var now = PlayerSight.Problems().ToHashSet();
+            foreach (var problem in now.Where(before.Contains))
+                problems.TryAdd(problem, frame);
+            before = now;
+        };
+        game.Attempt(BotKind.Careful, level);
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} (frame {pair.Value})")));
+    }
+
     // From a kill in plain view through the call, the chase and the arrest: the bubbles, the signs over heads and the HUD.
     [GameFact]
     public void EveryWordFromAKillToTheArrestCanBeRead()

@@ -43,7 +43,8 @@ public sealed class TouchCameraTargetController : Component
             goal = Vector2.Clamp(from + (goal - from).Normalized() * MinStepValue, margin, TouchCamerasValue.GameNative - margin);
         Owner.Position = new Vector3(goal, Depth);
 
-        // The bubbles hang over the level and keep clear of the screen's own pictures, so they follow the view.
+        // What hides the player and the bubbles that keep clear of the screen's own pictures follow the view.
+        PlayerInSight.Refresh();
         SpeechBubbles.LayOut();
     }
 }
