@@ -22,6 +22,7 @@ public static class PlayerInSight
     private static SceneObject? _builtFor;
     private static int _builtObjects = -1;
     private static SceneObject? _objects;
+    private static int _stillCount;
 
     private static readonly List<Sprite> Marked = [];
 
@@ -66,32 +67,42 @@ public static class PlayerInSight
         return count;
     }
 
+    // The decor and the walls stand still, and are taken once a level; the scene objects may move, and are taken again
+    // as they come and go. Their signs step aside instead.
     private static void Build(SceneObject? level)
     {
-        foreach (var cover in Covers)
-            cover.Restore();
-        Covers.Clear();
-        Signs.Clear();
-        _builtFor = level;
-        _objects = level?.Child("UObjectsContainer");
-        _builtObjects = ObjectCount();
-        if (level is null)
-            return;
+        if (level != _builtFor)
+        {
+            foreach (var cover in Covers)
+                cover.Restore();
+            Covers.Clear();
+            _builtFor = level;
+            _objects = level?.Child("UObjectsContainer");
+            foreach (var path in (ReadOnlySpan<string>)["Objects/DynamicZ", "Objects/StaticZ/Overhead", "Walls"])
+                AddCovers(level?.Child(path), isStill: true);
+            _stillCount = Covers.Count;
+        }
 
+        for (var i = _stillCount; i < Covers.Count; i++)
+            Covers[i].Restore();
+        Covers.RemoveRange(_stillCount, Covers.Count - _stillCount);
+        Signs.Clear();
+        _builtObjects = ObjectCount();
         foreach (var obj in UObjectsController.UObjectsList)
         {
             if (obj.IsAlive() && obj.SignAnchor is { } anchor && anchor != obj.Owner)
                 Signs.Add((anchor, anchor.LocalPosition));
         }
 
-        // The decor and the walls stand still; the scene objects may move. Their signs step aside instead.
-        foreach (var (path, isStill) in (ReadOnlySpan<(string, bool)>)[("Objects/DynamicZ", true), ("Objects/StaticZ/Overhead", true), ("Walls", true), ("UObjectsContainer", false)])
+        AddCovers(_objects, isStill: false);
+    }
+
+    private static void AddCovers(SceneObject? container, bool isStill)
+    {
+        foreach (var sprite in container?.GetAllInChildren<Sprite>(includeInactive: true) ?? [])
         {
-            foreach (var sprite in level.Child(path)?.GetAllInChildren<Sprite>(includeInactive: true) ?? [])
-            {
-                if (sprite.Blend != BlendMode.Additive && !IsSign(sprite.Owner))
-                    Covers.Add(new Cover(sprite, isStill));
-            }
+            if (sprite.Blend != BlendMode.Additive && !IsSign(sprite.Owner))
+                Covers.Add(new Cover(sprite, isStill));
         }
     }
 
