@@ -53,6 +53,27 @@ public static class BubbleRule
         return problems;
     }
 
+    /// <summary>The arrows at the edge keep off the keys and words written on the touch buttons.</summary>
+    public static List<string> ArrowProblems()
+    {
+        _cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
+        var labels = Scene.FindComponents<TouchButton>()
+            .Where(button => button.Owner.ActiveInHierarchy)
+            .SelectMany(button => new[] { button.Owner.Child("Cap"), button.Owner.Child("Label") })
+            .OfType<SceneObject>()
+            .Select(label => (label.Path, Area: Drawn(label)))
+            .Where(label => label.Area is not null)
+            .ToList();
+        List<string> problems = [];
+        foreach (var arrow in new[] { "PhoneArrow", "CopArrow" }.Select(Scene.Find).OfType<SceneObject>().Where(arrow => arrow.ActiveInHierarchy))
+        {
+            var area = OnScreen(arrow.Require<Sprite>().Bounds, arrow.View);
+            problems.AddRange(labels.Where(label => Overlap(area, label.Area!.Value)).Select(label => $"{arrow.Name} lies on {label.Path}"));
+        }
+
+        return problems;
+    }
+
     // The tail reaches from the top of the speaker's head, or of the sign over it, up into the words' frame; where the
     // words have come down onto the head, it has gone.
     private static string? TailProblem(DialogController bubble, Rect words, Vector2 head)

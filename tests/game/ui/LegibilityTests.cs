@@ -26,7 +26,8 @@ public sealed class LegibilityTests
     }
 
     // Bots that kill, are seen and are chased fill the screen with bubbles; at every zoom step that the wheel reaches,
-    // with the touch buttons shown, each reads as its speaker's, frame by frame.
+    // with the touch buttons shown, each reads as its speaker's, frame by frame, and the arrows to the caller and the cop
+    // keep off the buttons' keys.
     [GameTheory(Long = true)]
     [InlineData(4)]
     [InlineData(5)]
@@ -55,7 +56,7 @@ public sealed class LegibilityTests
                 TouchCameraController.SetCameraZoom(zooms[frame / FramesAtAZoom % zooms.Length], 15);
             }
 
-            foreach (var problem in BubbleRule.Problems())
+            foreach (var problem in BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()))
                 problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
         };
         game.Attempt(BotKind.Reckless, level);
