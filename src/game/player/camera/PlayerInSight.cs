@@ -78,8 +78,9 @@ public static class PlayerInSight
             Covers.Clear();
             _builtFor = level;
             _objects = level?.Child("UObjectsContainer");
-            foreach (var path in (ReadOnlySpan<string>)["Objects/DynamicZ", "Objects/StaticZ/Overhead", "Walls"])
-                AddCovers(level?.Child(path), isStill: true);
+            var decor = level?.Child("Objects");
+            foreach (var container in (ReadOnlySpan<SceneObject?>)[decor?.Child("DynamicZ"), decor?.Child("StaticZ")?.Child("Overhead"), level?.Child("Walls")])
+                AddCovers(container, isStill: true);
             _stillCount = Covers.Count;
         }
 
