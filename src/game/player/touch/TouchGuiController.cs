@@ -16,14 +16,10 @@ public sealed class TouchGuiController : Component
     private const float LeftEdge = 25;
     private const float LeftEdgeInset = 30;
 
-    // In pixels, between the use button and the player's head.
-    private const float HeadGap = 4;
-
     private static readonly string[] VirtualButtons = ["Shift", "Attack", "Run", "Dance", "PickUp", "Use"];
     private static LevelObjectiveController? _objective;
 
     private readonly Dictionary<string, TouchButton> _buttons = [];
-    private Camera? _camera;
     private SceneObject? _inventory;
     private bool? _offersItem;
     private bool _isMessageShow;
@@ -128,27 +124,7 @@ public sealed class TouchGuiController : Component
         Target?.HighlightState(usable is not null);
         Show("UseMoveable", usable is not null && scheme == Scheme.Touch && !status.IsStuned && !KillerTouchGui.UsePressed);
         if (usable is not null)
-        {
             Place("UseMoveable", TouchCamerasValue.CorrectGuiPosition(UseButtonPlace(usable.Owner.Position.XY())));
-            StandBesideTheHead(_buttons["UseMoveable"], logic.Npc.Face);
-        }
-    }
-
-    // The use button floats over its object; where the player stands right there, it moves beside his head instead.
-    private void StandBesideTheHead(TouchButton button, Sprite face)
-    {
-        if (!_camera.IsAlive())
-            _camera = Owner.Child("Camera")?.Get<Camera>();
-        if (_camera is null || TouchCamerasValue.GameCamera is not { } world || face.Bounds is not { Height: > 0 } picture)
-            return;
-
-        var head = world.WorldToScreen(picture with { Y = picture.Center.Y, Height = picture.Height / 2 });
-        var area = _camera.WorldToScreen(Rect.FromCenter(button.Owner.Position.XY(), button.Size));
-        if (area.Intersect(head) is not { Width: > 0, Height: > 0 })
-            return;
-
-        var aside = area.Center.X >= head.Center.X ? head.Max.X + HeadGap - area.Min.X : head.Min.X - HeadGap - area.Max.X;
-        button.Owner.Position += new Vector3(aside * _camera.ViewRect.Width / Screen.Size.X, 0, 0);
     }
 
     private static Vector2 UseButtonPlace(Vector2 point)
