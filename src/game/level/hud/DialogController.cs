@@ -56,12 +56,11 @@ public sealed class DialogController : Component
         Owner.SetActive(false);
     }
 
-    // A copy of a speaker brings his bubble's parts but not what found them.
     private void Bind()
     {
         _background = Owner.Child("Bg")?.Get<SlicedSprite>();
         _tail = Owner.Child("Tail")?.Get<Sprite>();
-        _message ??= new TKText(Owner.Child("Message"), roundCoords: false);
+        _message = new TKText(Owner.Child("Message"), roundCoords: false);
         _body = [.. new[] { Owner.Child("Bg"), Owner.Child("Message") }.OfType<SceneObject>()];
         _bodyRest = [.. _body.Select(part => part.LocalPosition)];
         _tailRest = _tail?.Owner.LocalPosition ?? Vector3.Zero;
@@ -133,8 +132,6 @@ public sealed class DialogController : Component
     /// <returns>Where the words lie on the screen, in pixels; none when the bubble is not laid out.</returns>
     internal Rect? Place(ReadOnlySpan<Rect> cover, ReadOnlySpan<Rect> others)
     {
-        if (_body.Length == 0)
-            Bind();
         for (var i = 0; i < _body.Length; i++)
             _body[i].LocalPosition = _bodyRest[i];
         if (_tail is null || _background is null || TouchCamerasValue.GameCamera is not { } camera || !camera.Sees(Owner))
