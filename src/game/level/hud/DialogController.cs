@@ -119,7 +119,7 @@ public sealed class DialogController : Component
 
     protected override void OnFixedStep() => _timers.Process();
 
-    // However it came to show, a copy's too, a bubble that shows is laid out with the others.
+    // Whatever made it show, a bubble that shows is laid out with the others.
     protected override void OnEnable() => SpeechBubbles.Opened(this);
 
     protected override void OnDisable() => SpeechBubbles.Closed(this);
