@@ -13,6 +13,9 @@ public partial class UObjectBase
     private bool _typeSignChosen;
     private bool _typeSignForced;
 
+    /// <summary>Where its signs hang: its type, the key that uses it.</summary>
+    public SceneObject? SignAnchor => _signAnchor;
+
     public void SetUObjTypeAnimation(UObjTypeAnimationE clip)
     {
         var name = clip.ToString();

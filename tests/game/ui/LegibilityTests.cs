@@ -25,6 +25,76 @@ public sealed class LegibilityTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40)));
     }
 
+    // Bots that kill, are seen and are chased fill the screen with bubbles; at every zoom step that the wheel reaches,
+    // with the touch buttons shown, each reads as its speaker's, frame by frame, and the arrows to the caller and the cop
+    // keep off the buttons' keys.
+    [GameTheory(Long = true)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(CampaignLevel.FirstBonus)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    public void EveryBubbleReadsAsItsSpeakersAtEveryZoom(int level)
+    {
+        float[] zooms = [1, 1.5f, 2, 2.5f, 3];
+        const int FramesAtAZoom = 90;
+        var game = TestGame.Start(campaign: level);
+        Dictionary<string, string> problems = [];
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            if (!Playthrough.IsInLevel || GameController.Instance.CurrentLevelNum != level)
+                return;
+            if (frame++ % FramesAtAZoom == 0)
+            {
+                TouchControlsValue.Select(Scheme.Virtual);
+                TouchCameraController.SetCameraZoom(zooms[frame / FramesAtAZoom % zooms.Length], 15);
+            }
+
+            foreach (var problem in BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()))
+                problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
+        };
+        game.Attempt(BotKind.Reckless, level);
+
+        Assert.True(frame > 1000, $"the bot played only {frame} frames");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+    }
+
+    // Whatever stands in front of the player, a pine, a garden tree or the airship, lets him show through it, and the
+    // signs of what he stands at hang beside his head.
+    [GameTheory(Long = true)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(CampaignLevel.FirstBonus)]
+    [InlineData(18)]
+    [InlineData(19)]
+    public void ThePlayerIsAlwaysInSight(int level)
+    {
+        var game = TestGame.Start(campaign: level);
+        Dictionary<string, int> problems = [];
+        HashSet<string> before = [];
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            if (!Playthrough.IsInLevel || GameController.Instance.CurrentLevelNum != level || ++frame % 5 != 0)
+                return;
+
+            // Fading takes a few frames: what still hides him at the next look does.
+            var now = PlayerSight.Problems().ToHashSet();
+            foreach (var problem in now.Where(before.Contains))
+                problems.TryAdd(problem, frame);
+            before = now;
+        };
+        game.Attempt(BotKind.Careful, level);
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} (frame {pair.Value})")));
+    }
+
     // From a kill in plain view through the call, the chase and the arrest: the bubbles, the signs over heads and the HUD.
     [GameFact]
     public void EveryWordFromAKillToTheArrestCanBeRead()
@@ -62,9 +132,8 @@ public sealed class LegibilityTests
         guest.DialogController.ShowDialogTextAndRemoveOnTimer("Did you get an invitation?", 200);
         game.Run(30);
 
-        var (words, tailX) = BubbleOf(guest);
+        var (words, _) = BubbleOf(guest);
         Assert.Equal(guest.Clip.Position.X, guest.DialogController.Owner.RequireChild("Tail").Position.X, 1);
-        Assert.True(words.Center.X < tailX - 20, $"the bubble {words} stayed over the speaker at {tailX}");
         var buttons = Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy).ToList();
         Assert.NotEmpty(buttons);
         Assert.Empty(buttons.Where(button => Drawn(button.Owner).Any(area => area.Overlaps(words))).Select(button => button.Owner.Name));

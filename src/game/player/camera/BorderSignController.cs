@@ -9,6 +9,9 @@ public static class BorderSignController
     private const float ShiftAreaBorder = 4;
     private const int BlinkSteps = 18;
 
+    // In pixels, between an arrow and a button's label it stepped off.
+    private const float LabelGap = 4;
+
     // In HUD units from the top of the screen: the score and kills boxes, the combo line and the menu button under them, and half an arrow.
     private const float HudStripClearance = 60;
 
@@ -24,6 +27,7 @@ public static class BorderSignController
     private static NpcBase? _caller;
     private static SceneObject? _callerSign;
     private static int _blinkCount;
+    private static Camera? _hudCamera;
 
     /// <summary>The side of the view that an arrow points out of; also the name of its clip.</summary>
     public enum ArrowType
@@ -88,16 +92,11 @@ public static class BorderSignController
             _hunterArrow?.Owner.SetActive(false);
     }
 
-    /// <summary>Where the arrows that show are drawn, in pixels of the screen: a speech bubble steps aside from them.</summary>
-    public static IEnumerable<Rect> ShownArrowsOnScreen()
-    {
-        foreach (var arrow in new[] { _phoneArrow, _copArrow, _hunterArrow })
-        {
-            if (arrow is { Owner.ActiveInHierarchy: true, Sprite.Bounds: { Width: > 0 } area }
-                && Camera.Seeing(arrow.Owner) is { } camera)
-                yield return camera.WorldToScreen(area);
-        }
-    }
+    public static SceneObject? PhoneArrow => _phoneArrow?.Owner;
+
+    public static SceneObject? CopArrow => _copArrow?.Owner;
+
+    public static SceneObject? HunterArrow => _hunterArrow?.Owner;
 
     private static Animator? CreateArrow(string name, Color color)
     {
@@ -131,7 +130,46 @@ public static class BorderSignController
         // The score and the kills stand along the top; an arrow at the top edge points from under them.
         place.Y = MathF.Min(place.Y, TouchCamerasValue.GameNative.Y - HudStripClearance);
         arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
+        StepOffTheLabels(arrow, direction);
+        ScreenCover.Moved();
         return direction;
+    }
+
+    /// <summary>
+    /// An arrow over the key or word of a touch button slides along its edge, towards the middle of that edge, until it
+    /// is clear of every label it lay on.
+    /// </summary>
+    private static void StepOffTheLabels(Animator arrow, ArrowType direction)
+    {
+        if (!_hudCamera.IsAlive())
+            _hudCamera = Camera.Seeing(arrow.Owner);
+        if (_hudCamera is not { } camera)
+            return;
+
+        var alongX = direction is ArrowType.Bottom or ArrowType.Top;
+        var labels = ScreenCover.ButtonLabels;
+        var slide = 0f;
+        for (var step = 0; step <= labels.Length; step++)
+        {
+            var area = camera.WorldToScreen(arrow.Sprite.Bounds);
+            area = alongX ? area with { X = area.X + slide } : area with { Y = area.Y + slide };
+            var over = -1;
+            for (var i = 0; i < labels.Length && over < 0; i++)
+            {
+                if (labels[i].Intersect(area) is { Width: > 0, Height: > 0 })
+                    over = i;
+            }
+
+            if (over < 0)
+                break;
+            var (label, middle) = (labels[over], Screen.Size / 2);
+            slide += alongX
+                ? (label.Center.X >= middle.X ? label.Min.X - area.Max.X - LabelGap : label.Max.X - area.Min.X + LabelGap)
+                : (label.Center.Y >= middle.Y ? label.Min.Y - area.Max.Y - LabelGap : label.Max.Y - area.Min.Y + LabelGap);
+        }
+
+        var units = camera.ViewRect.Width / Screen.Size.X;
+        arrow.Owner.Position += alongX ? new Vector3(slide * units, 0, 0) : new Vector3(0, slide * units, 0);
     }
 
     /// <summary>

@@ -42,5 +42,9 @@ public sealed class TouchCameraTargetController : Component
         if (!TouchCameraController.HasShift && Vector2.Distance(from, goal) >= MinStepValue)
             goal = Vector2.Clamp(from + (goal - from).Normalized() * MinStepValue, margin, TouchCamerasValue.GameNative - margin);
         Owner.Position = new Vector3(goal, Depth);
+
+        // What hides the player and the bubbles that keep clear of the screen's own pictures follow the view.
+        PlayerInSight.Refresh();
+        SpeechBubbles.LayOut();
     }
 }

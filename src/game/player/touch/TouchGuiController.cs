@@ -68,19 +68,8 @@ public sealed class TouchGuiController : Component
         UsableTarget?.HighlightState(true);
     }
 
-    /// <summary>Where the buttons now shown lie on the screen, with all that they draw, in pixels.</summary>
-    public IEnumerable<Rect> ShownButtonsOnScreen()
-    {
-        foreach (var button in _buttons.Values.Where(button => button.Owner.ActiveInHierarchy))
-        {
-            if (Camera.Seeing(button.Owner) is not { } camera)
-                continue;
-
-            var area = button.Owner.GetAllInChildren<Drawable>().Where(part => part.Bounds is { Width: > 0, Height: > 0 })
-                .Aggregate(Rect.FromCenter(button.Owner.Position.XY(), button.Size), (all, part) => all.Union(part.Bounds));
-            yield return camera.WorldToScreen(area);
-        }
-    }
+    /// <summary>Every button, shown or not.</summary>
+    public IEnumerable<TouchButton> Buttons => _buttons.Values;
 
     /// <summary>Shows the use-item button if the player holds something usable, and hides it if not.</summary>
     public void ShowHideItem() => _offersItem = HasUsableItem;

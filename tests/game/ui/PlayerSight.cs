@@ -1,0 +1,49 @@
+namespace Quillmoot.Game.Tests;
+
+/// <summary>
+/// Whether the player can be seen: nothing that the level draws in front of him but the people passing and added light
+/// covers most of his body unfaded, and no sign of a scene object lies on his head.
+/// </summary>
+public static class PlayerSight
+{
+    public static List<string> Problems()
+    {
+        List<string> problems = [];
+        if (NpcController.GetPlayer() is not { Face: { IsActive: true, Bounds: { Height: > 0 } picture } face })
+            return problems;
+
+        var body = Rect.FromCenter(picture.Center, new Vector2(picture.Width / 2, picture.Height * 0.8f));
+        var head = picture with { Y = picture.Center.Y, Height = picture.Height / 2 };
+        var order = (face.SortOrder, -face.Owner.Position.Z);
+        var level = GameController.Instance.LevelContainer;
+        var people = level?.Child("NpcContainer");
+        foreach (var thing in level?.GetAllInChildren<Sprite>() ?? [])
+        {
+            if (thing.Color.A <= 0.5f || thing.Blend == BlendMode.Additive || thing.Owner.View != face.Owner.View || IsOf(thing.Owner, face.Owner)
+                || (people is not null && IsOf(thing.Owner, people))
+                || (thing.SortOrder, -thing.Owner.Position.Z).CompareTo(order) <= 0)
+                continue;
+
+            var covered = thing.Bounds.Intersect(body);
+            if (covered.Width * covered.Height > 0.5f * body.Width * body.Height && !IsSign(thing.Owner))
+                problems.Add($"{thing.Owner.Path} hides the player");
+        }
+
+        foreach (var obj in UObjectsController.UObjectsList)
+        {
+            foreach (var sign in obj.SignAnchor is { } anchor && anchor != obj.Owner ? anchor.GetAllInChildren<Drawable>() : [])
+            {
+                if (sign.Color.A > 0 && sign.Bounds.Intersect(head) is { Width: > 1, Height: > 1 })
+                    problems.Add($"{sign.Owner.Path} lies on the player's head");
+            }
+        }
+
+        return problems;
+    }
+
+    // The signs over a scene object are held apart.
+    private static bool IsSign(SceneObject obj) =>
+        UObjectsController.UObjectsList.Any(uobj => uobj.SignAnchor is { } anchor && anchor != uobj.Owner && IsOf(obj, anchor));
+
+    private static bool IsOf(SceneObject obj, SceneObject ancestor) => obj == ancestor || (obj.Parent is { } parent && IsOf(parent, ancestor));
+}
