@@ -34,11 +34,18 @@ public sealed partial class LevelRule
         var overlays = Overlays(inspection, isTimed: TimedLevels.Contains(level.Path));
         var closeUp = TouchCamerasValue.GameNative / 2 / PlayZoom;
         List<(string Name, float Zoom, Rect View)> views =
-        [
-            ("the opening view of the whole level", 1, Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative)),
-            ("the view that closes in on the player", PlayZoom,
-                Rect.FromCenter(isHeld ? TouchCamerasValue.GameNative / 2 : Vector2.Clamp(start, closeUp, TouchCamerasValue.GameNative - closeUp), closeUp * 2)),
-        ];
+            [("the opening view of the whole level", 1, Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative))];
+
+        // The player steps in anywhere within his spawner's area around the start, and the camera closes in on him there.
+        var (player, ground) = (level.Player!, TouchCamerasValue.GameNative);
+        foreach (var x in new[] { -1, 0, 1 })
+        {
+            foreach (var y in new[] { -1, 0, 1 })
+            {
+                var at = isHeld ? ground / 2 : Vector2.Clamp(start + new Vector2(x, y) * player.SpawnArea, closeUp, ground - closeUp);
+                views.Add(("the view that closes in on the player", PlayZoom, Rect.FromCenter(at, closeUp * 2)));
+            }
+        }
 
         var signs = file.Signs
             .GroupBy(sign => (sign.Words, X: sign.Area.X / ShadowGap * ShadowGap, Y: sign.Area.Y / ShadowGap * ShadowGap))
