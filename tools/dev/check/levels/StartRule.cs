@@ -27,12 +27,17 @@ public sealed class StartRule : IContentRule
 
     public void Check(Inspection inspection)
     {
-        var guardTrees = inspection.Trees
-            .Where(tree => tree.Value.Tasks.Any(task => task.Location.File.Replace('\\', '/').Contains(GuardTree, StringComparison.Ordinal)))
-            .Select(tree => tree.Key).ToHashSet();
+        var guardTrees = GuardTrees(inspection);
         foreach (var path in new LevelLoader().Paths(inspection.Content).Where(inspection.Templates.ContainsKey))
             Check(new LevelContents(inspection, path), guardTrees);
     }
+
+    /// <summary>Holds the rule over one level.</summary>
+    public static void Check(Inspection inspection, string path) => Check(new LevelContents(inspection, path), GuardTrees(inspection));
+
+    private static HashSet<string> GuardTrees(Inspection inspection) => inspection.Trees
+        .Where(tree => tree.Value.Tasks.Any(task => task.Location.File.Replace('\\', '/').Contains(GuardTree, StringComparison.Ordinal)))
+        .Select(tree => tree.Key).ToHashSet();
 
     private static void Check(LevelContents level, HashSet<string> guardTrees)
     {
