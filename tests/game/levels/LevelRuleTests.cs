@@ -43,7 +43,7 @@ public sealed class LevelRuleTests
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("Stand at") || problem.Contains("reach Traps"));
     }
 
-    // A word under the top of a wall, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that
+    // A word under the top of a wall, furniture, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that
     // the opening views put under a HUD plate or cut at the screen's edge; one on furniture in front of an object, or in the open, is not.
     [GameFact]
     public void AWordPaintedWhereSomethingStandsOverItIsFound()
@@ -62,6 +62,7 @@ public sealed class LevelRuleTests
             "\"START\" near 188 52 lies under the player at his start 200 90 (its Arrow",
             "\"POSTED\" near 292 40 lies under the track node Post at 310 54",
             "\"ARRIVALS\" near 348 40 lies under the spawn point Bouncer at 366 54",
+            "\"BEHIND\" near 240 100 lies under the furniture at 250 114",
         ];
         var signs = inspection.Problems.Where(problem => problem.Contains("the sign")).ToList();
         Assert.All(expected, mistake => Assert.Contains(signs, problem => problem.Contains(mistake)));

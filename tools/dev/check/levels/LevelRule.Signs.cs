@@ -51,6 +51,14 @@ public sealed partial class LevelRule
                 false, $"the sign \"{key.Words}\" near {key.At.X} {key.At.Y} lies under {key.Who} (its {part}), which hides {most} of its pixels");
         }
 
+        // The furniture drawn after a word, over the ground or in front of what it is painted on.
+        var covered = from word in file.HiddenWords()
+                      group word by (word.Words, X: word.Area.X / ShadowGap * ShadowGap, Y: word.Area.Y / ShadowGap * ShadowGap, word.Over)
+                      into found
+                      select (found.Key, Pixels: found.Max(part => part.Pixels));
+        foreach (var ((words, x, y, over), pixels) in covered)
+            level.Require(false, $"the sign \"{words}\" near {x} {y} lies under the furniture at {over.X} {over.Y}, which hides {pixels} of its pixels");
+
         // What hangs on a back wall hangs below its top, which is drawn over it.
         foreach (var (area, words, _) in file.Signs.Where(sign => sign.Feet is null))
         {
