@@ -61,7 +61,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
             return;
 
         var footprint = picture.Notes.Find(note => note.Name == "solid") is { } solid ? Footprint(solid, picture, x, y) : default;
-        into.Stands.Add((c.Location, c.Word(0), footprint.IsEmpty ? new Area(x, y - 1, 1, 1) : footprint));
+        var drawn = picture.DrawnArea().Moved(x - picture.Origin.X, y - picture.Origin.Y);
+        into.Stands.Add((c.Location, c.Word(0), footprint.IsEmpty ? new Area(x, y - 1, 1, 1) : footprint, drawn));
         var width = picture.Bounds.Width;
         var depth = footprint.IsEmpty ? ShallowestShadow : Math.Max(ShallowestShadow, width / 3);
         if (footprint.Width > WidestRoundShadow)

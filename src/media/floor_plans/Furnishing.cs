@@ -10,8 +10,8 @@ internal sealed class Furnishing(Palette palette)
     public List<(Area Area, Obstruction Blocks, string Name)> Obstacles { get; } = [];
     public List<Placement> Placements { get; } = [];
 
-    /// <summary>Where each prop that stands takes the floor, and the line that put it there.</summary>
-    public List<(SourceLocation At, string Prop, Area Footprint)> Stands { get; } = [];
+    /// <summary>Where each prop that stands takes the floor, where it is drawn, and the line that put it there.</summary>
+    public List<(SourceLocation At, string Prop, Area Footprint, Area Drawn)> Stands { get; } = [];
 
     /// <summary>The point of each placement that has one, for those found by nothing but their template.</summary>
     public List<(SourceLocation At, string What, int X, int Y)> Points { get; } = [];

@@ -10,6 +10,9 @@ public sealed partial class LevelFile
     /// </summary>
     private const float MostOfBaseInWall = 0.25f;
 
+    /// <summary>How far in front of a prop's feet its base reaches: less than a lane, which nobody passes.</summary>
+    private const int BaseDepth = 16;
+
     /// <summary>Doors and windows are set into walls.</summary>
     private const string SetIntoWalls = "Doors/";
 
@@ -42,7 +45,7 @@ public sealed partial class LevelFile
                 yield return new ContentException(at, $"{what} at {x} {y} lies in a wall");
         }
 
-        foreach (var (at, prop, area) in _furnishing.Stands)
+        foreach (var (at, prop, area, _) in _furnishing.Stands)
         {
             var feet = area with { Y = area.Bottom - 1, Height = 1 };
             var inWall = walls.Sum(wall => wall.Intersect(feet) is { IsEmpty: false } overlap ? overlap.Width : 0);
@@ -51,6 +54,22 @@ public sealed partial class LevelFile
             var how = inWall == feet.Width ? "inside a wall" : "half inside a wall";
             yield return new ContentException(
                 at, $"{prop} stands {how}: {inWall} of the {feet.Width} pixels of its base, from {feet.X} {feet.Y}, are wall");
+        }
+
+        // A pole, a lamp or a tree that stands on the base of a table or a bench, just in front of it and taller than it, is
+        // drawn right across it, as if it grew out of it.
+        var stands = _furnishing.Stands;
+        foreach (var (index, (at, prop, feet, drawn)) in stands.Index())
+        {
+            var across = stands.Where((other, i) => i != index && other.Footprint.Width > 1
+                && feet.Bottom > other.Footprint.Bottom && feet.Bottom - other.Footprint.Bottom <= BaseDepth
+                && feet.Right - 1 > other.Footprint.X && feet.X < other.Footprint.Right - 1
+                && drawn.Width < other.Drawn.Width && drawn.Y <= other.Drawn.Y);
+            foreach (var other in across)
+            {
+                yield return new ContentException(
+                    at, $"{prop} at {feet.X} {feet.Bottom} stands on the base of {other.Prop} at {other.Footprint.X} {other.Footprint.Bottom}, and is drawn across it");
+            }
         }
     }
 

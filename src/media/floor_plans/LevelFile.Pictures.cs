@@ -38,6 +38,48 @@ public sealed partial class LevelFile
                decor.Height switch { Decor.Tier.Flat => (int?)null, Decor.Tier.Overhead => int.MaxValue, _ => decor.Y }),
     ];
 
+    /// <summary>
+    /// The words that furniture drawn after them hides, and how many of their pixels: anything drawn over a word on the ground or a
+    /// wall, and what stands in front of the furniture that a word is on. Only opaque pixels hide; a shadow's edge shows a word through.
+    /// </summary>
+    public IEnumerable<(Area Area, string Words, (int X, int Y) Over, int Pixels)> HiddenWords()
+    {
+        var decor = _furnishing.Decor;
+        var rank = new int[decor.Count];
+        foreach (var (place, index) in decor.Index().OrderBy(one => DrawingOrder(one.Item)).Select((one, place) => (place, one.Index)))
+            rank[index] = place;
+
+        List<(Area Area, string Words, int Rank)> words =
+        [
+            .. _backdrop.Writing.Select(writing => (writing.Area, writing.Words, -1)),
+            .. from index in Enumerable.Range(0, decor.Count)
+               let picture = Placed(decor[index])
+               from writing in picture.Writing
+               select (writing.Area.Moved(decor[index].X - picture.Origin.X, decor[index].Y - picture.Origin.Y), writing.Words, rank[index]),
+        ];
+        foreach (var (area, text, under) in words)
+        {
+            for (var index = 0; index < decor.Count; index++)
+            {
+                if (rank[index] <= under)
+                    continue;
+
+                var picture = Placed(decor[index]);
+                var (left, top) = (picture.Bounds.X + decor[index].X - picture.Origin.X, picture.Bounds.Y + decor[index].Y - picture.Origin.Y);
+                var canvas = picture.Canvas;
+                var hidden = 0;
+                for (var y = Math.Max(area.Y, top); y < Math.Min(area.Bottom, top + canvas.Height); y++)
+                {
+                    for (var x = Math.Max(area.X, left); x < Math.Min(area.Right, left + canvas.Width); x++)
+                        hidden += canvas[x - left, y - top].IsOpaque ? 1 : 0;
+                }
+
+                if (hidden > 0)
+                    yield return (area, text, (decor[index].X, decor[index].Y), hidden);
+            }
+        }
+    }
+
     /// <summary>Whether the top of a wall is drawn over a pixel of the picture, in front of the ground and what hangs on it.</summary>
     public bool IsUnderWallTop(int x, int y) => x >= 0 && y >= 0 && x < _caps.Width && y < _caps.Height && _caps[x, y].IsOpaque;
 
@@ -51,13 +93,15 @@ public sealed partial class LevelFile
         return picture;
     }
 
+    private static (Decor.Tier, int) DrawingOrder(Decor decor) => (decor.Height is Decor.Tier.Wall ? Decor.Tier.Standing : decor.Height, decor.Y);
+
     private static string ImageName(Decor decor, int index) => $"{decor.Height}{index}";
 
     /// <summary>The place with its furniture, and nobody in it.</summary>
     private Drawing Preview()
     {
         var preview = _backdrop.Copy();
-        var backToFront = _furnishing.Decor.OrderBy(decor => (decor.Height is Decor.Tier.Wall ? Decor.Tier.Standing : decor.Height, decor.Y));
+        var backToFront = _furnishing.Decor.OrderBy(DrawingOrder);
         foreach (var decor in backToFront)
         {
             var picture = Placed(decor);

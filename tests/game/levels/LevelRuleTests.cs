@@ -65,7 +65,8 @@ public sealed class LevelRuleTests
         Assert.All(expected, mistake => Assert.Contains(opened, problem => problem.StartsWith(mistake, StringComparison.Ordinal)));
     }
 
-    // A word under the top of a wall, an object or the player's marker is hidden; one on furniture in front of an object is not.
+    // A word under the top of a wall, furniture, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that
+    // the opening views put under a HUD plate or cut at the screen's edge; one on furniture in front of an object, or in the open, is not.
     [GameFact]
     public void AWordPaintedWhereSomethingStandsOverItIsFound()
     {
@@ -74,12 +75,34 @@ public sealed class LevelRuleTests
 
         LevelRule.Check(inspection, "Levels/Signposts", []);
 
+        string[] expected =
+        [
+            "\"CAPPED\" near 20 0 is cut by the edge of the view that closes in on the player",
+            "\"CAPPED\" near 20 0 lies under the HUD's bg in the opening view of the whole level",
+            "\"CAPPED\" near 20 2 lies under the top of a wall",
+            "\"OVEN\" near 100 68 lies under Traps/Oven at 110 84",
+            "\"START\" near 188 52 lies under the player at his start 200 90 (its Arrow",
+            "\"POSTED\" near 292 40 lies under the track node Post at 310 54",
+            "\"ARRIVALS\" near 348 40 lies under the spawn point Bouncer at 366 54",
+            "\"BEHIND\" near 240 100 lies under the furniture at 250 114",
+        ];
         var signs = inspection.Problems.Where(problem => problem.Contains("the sign")).ToList();
-        Assert.Collection(
-            signs.OrderBy(problem => problem[problem.IndexOf("the sign", StringComparison.Ordinal)..], StringComparer.Ordinal),
-            problem => Assert.Contains("\"CAPPED\" near 20 2 lies under the top of a wall", problem),
-            problem => Assert.Contains("\"OVEN\" near 100 68 lies under Traps/Oven at 110 84", problem),
-            problem => Assert.Contains("\"START\" near 188 52 lies under the player at his start 200 90 (its Arrow", problem));
+        Assert.All(expected, mistake => Assert.Contains(signs, problem => problem.Contains(mistake)));
+        Assert.DoesNotContain(signs, problem => problem.Contains("FRONT") || problem.Contains("CLEAR"));
+    }
+
+    // The tank rolls in from beside the plan and stays where the player starts.
+    [GameFact]
+    public void AMoverThatComesToRestOnThePlayersStartIsFound()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        StartRule.Check(inspection, "Levels/Signposts");
+        StartRule.Check(inspection, "Levels/Botched");
+
+        var found = Assert.Single(inspection.Problems, problem => problem.Contains("stands over the player's start"));
+        Assert.Contains("Levels/Signposts: Movers/Tank at 550 94 stands over the player's start at 200 90 when it is at 200 94", found);
     }
 
     [GameTheory]

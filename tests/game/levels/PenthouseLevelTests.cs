@@ -23,6 +23,28 @@ public sealed class PenthouseLevelTests
         Assert.DoesNotContain(poolside, npc => npc.Status.IsDead);
     }
 
+    // The talkers by the start remark on the crowd thinning out only once somebody has died.
+    [GameTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void NobodySaysTheRoomIsEmptyingBeforeAnybodyHasDied(int seed)
+    {
+        var game = TestGame.Start(seed: seed, campaign: Penthouse);
+        static bool SaysItIsEmptying(NpcBase npc) => npc.DialogController is { IsDialogVisible: true } bubble
+            && bubble.Owner.GetAllInChildren<TextMesh>().Any(text => text.Text.Contains("EMPTIER", StringComparison.Ordinal));
+
+        for (var step = 0; step < 180 && GameController.Instance.Killed == 0; step++)
+        {
+            game.RunSeconds(0.5f);
+            Assert.False(GameController.Instance.Killed == 0 && game.Crowd.Exists(SaysItIsEmptying), $"said with nobody dead, {step / 2} s in");
+        }
+
+        // Once somebody has, they may.
+        game.Stab(game.Crowd.MinBy(npc => Vector2.Distance(npc.Clip.Position.XY(), game.Player.Clip.Position.XY()))!);
+        game.RunUntil(() => game.Crowd.Exists(SaysItIsEmptying), withinSeconds: 180);
+    }
+
     [GameFact]
     public void TheDrumsSendACongaRoundThePoolAndItStaysOnTheDeck()
     {

@@ -60,6 +60,35 @@ public sealed class YachtLevelTests
         Assert.True(yacht.RequireChild("Stage" + stage).ActiveInHierarchy);
     }
 
+    // The alarm sounds again halfway to the sea, and the shout comes from one who stands where it will come in, not from the guest
+    // beside the player who is only on his way there.
+    [GameTheory]
+    [InlineData(Yacht)]
+    [InlineData(YachtAtDawn)]
+    public void TheOneWhoShoutsThatTheSeaIsComingInStandsWhereItWill(int level)
+    {
+        var game = TestGame.Start(campaign: level);
+        var yacht = SinkingController.Instance!.Owner;
+        static bool Shouts(NpcBase npc) => npc.DialogController is { IsDialogVisible: true } bubble
+            && bubble.Owner.GetAllInChildren<TextMesh>().Any(text => text.Text.Contains("COMING IN", StringComparison.Ordinal));
+
+        game.RunUntil(() => yacht.Child("Warning1")?.ActiveInHierarchy ?? false, withinSeconds: ClockSeconds);
+        TestGame.Place(game.Player, InTheSalon);
+        var guests = NpcController.GetNpcList().Where(npc => npc.Status is { IsPlayer: false, IsKillable: true, IsDead: false }).ToList();
+        var (aft, onHisWay) = (guests[0], guests[1]);
+        var node = Scene.FindComponents<TargetMono>().FirstOrDefault(node => node.Location == Yacht_Tailgate);
+        game.RunUntil(() => !guests.Exists(Shouts), withinSeconds: 10);
+        game.RunSeconds(WarningSeconds / 2 - 1.5f);
+        TestGame.Place(aft, OnThePlatform);
+        TestGame.Place(onHisWay, InTheSalon + new Vector2(8, 0));
+        if (node is not null)
+            onHisWay.SetPathTarget(node);
+        game.RunUntil(() => guests.Exists(Shouts), withinSeconds: 2);
+
+        var shouter = Assert.Single(guests, Shouts);
+        Assert.Equal(Yacht_Tailgate, shouter.GetArea());
+    }
+
     [GameFact]
     public void PoliceWhoStayAboardPastTheSternsHourOnlyPutOffTheSinking()
     {

@@ -23,6 +23,7 @@ public sealed class LevelFileTests : IDisposable
         pictures:
           Paper: size 8 16; fill red2
           Crate: size 10 8 feet; fill wood4; solid 8 w=8
+          Pole: size 3 20 feet; fill ink1
         place:
           lamp: light 36 28 200 1.2
           crate: prop Crate 60 16
@@ -154,6 +155,9 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("object Doors/SideWindow 44 20", null)]
     [InlineData("object Movers/PassingRight -80 30", null)]
     [InlineData("prop Crate 30 30; node Stand 20 20", null)]
+    [InlineData("prop Pole 62 24", "4: Pole at 62 24 stands on the base of Crate at 56 16, and is drawn across it")]
+    [InlineData("prop Pole 62 36", null)]
+    [InlineData("prop Pole 70 24", null)]
     public void APlacementOffThePlanOrInAWallIsFoundAtItsLine(string script, string? problem)
     {
         _content.AddFile("Test.level.yaml", $"inherits: House\nplace:\n  misplaced: |\n    {script}");

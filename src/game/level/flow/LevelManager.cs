@@ -81,22 +81,27 @@ public static partial class LevelManager
         level.Child("Astar")?.Destroy();
     }
 
+    /// <summary>The levels played against the clock, with the time shown at the top of the screen: their objective, their
+    /// minutes, and whether the time running out wins them or loses them.</summary>
+    private static readonly Dictionary<Levels, (string Objective, int Minutes, bool Wins)> TimedLevels = new()
+    {
+        [Levels.Lvl01Bonus] = ("survive for 5 minutes", 5, true),
+        [Levels.DevLvl06YachtBonus] = ("kill them all in 3 minutes", 3, false),
+    };
+
+    public static bool IsTimed(Levels level) => TimedLevels.ContainsKey(level);
+
     private static void SetObjective()
     {
-        switch (Level)
+        if (!TimedLevels.TryGetValue(Level, out var timed))
         {
-            case Levels.Lvl01Bonus:
-                LevelMessage = "survive for 5 minutes";
-                LevelTimerController.SetLevelTimer(minutes: 5, seconds: 0, GameController.Instance.WinTimerGame);
-                break;
-            case Levels.DevLvl06YachtBonus:
-                LevelMessage = "kill them all in 3 minutes";
-                LevelTimerController.SetLevelTimer(minutes: 3, seconds: 0, GameController.Instance.LooseGame);
-                break;
-            default:
-                LevelMessage = DefaultObjective;
-                break;
+            LevelMessage = DefaultObjective;
+            return;
         }
+
+        var game = GameController.Instance;
+        LevelMessage = timed.Objective;
+        LevelTimerController.SetLevelTimer(minutes: timed.Minutes, seconds: 0, timed.Wins ? game.WinTimerGame : game.LooseGame);
     }
 
     private static void ResetPose(SceneObject? container)

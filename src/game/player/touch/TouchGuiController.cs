@@ -71,6 +71,15 @@ public sealed class TouchGuiController : Component
     /// <summary>Every button, shown or not.</summary>
     public IEnumerable<TouchButton> Buttons => _buttons.Values;
 
+    /// <summary>Writes the menu button's word beside it, on a backing sized to the word.</summary>
+    public static void LabelMenuButton(SceneObject menu)
+    {
+        var label = menu.Child("Label");
+        new WidgetTextLabel(label).SetText(Lang.Upper("menu"));
+        if (label?.Get<TextMesh>() is { } words && label.Child("Back")?.Get<SlicedSprite>() is { } back)
+            back.Size = words.TextSize + new Vector2(2 * MenuLabelMargin, MenuLabelMargin);
+    }
+
     /// <summary>Shows the use-item button if the player holds something usable, and hides it if not.</summary>
     public void ShowHideItem() => _offersItem = HasUsableItem;
 
@@ -89,10 +98,7 @@ public sealed class TouchGuiController : Component
     protected override void OnStart()
     {
         _inventory = Scene.Find("ScreenInventory");
-        var menuLabel = _buttons["Menu"].Owner.Child("Label");
-        new WidgetTextLabel(menuLabel).SetText(Lang.Upper("menu"));
-        if (menuLabel?.Get<TextMesh>() is { } words && menuLabel.Child("Back")?.Get<SlicedSprite>() is { } back)
-            back.Size = words.TextSize + new Vector2(2 * MenuLabelMargin, MenuLabelMargin);
+        LabelMenuButton(_buttons["Menu"].Owner);
         var itemLabel = new WidgetTextLabel(_buttons["UseItem"].Owner.Child("Label"));
         itemLabel.SetText(Lang.Upper("press this to use item"));
         itemLabel.SetActive(IsTutorial);

@@ -191,7 +191,7 @@ public sealed class SinkingController : Component
         List<AreaManager.Areas> areas = stage == 1
             ? [AreaManager.Areas.Yacht_Tailgate]
             : [AreaManager.Areas.Yacht_Stern, AreaManager.Areas.Yacht_RightBort];
-        var shouter = AreaManager.GetNpcsInAreas(areas)
+        var shouter = AreaManager.GetNpcsInDirectTargetAreas(areas)
             .Where(npc => npc.Status is { IsPlayer: false, IsDead: false, IsKillable: true, IsDrunkSleep: false })
             .MinBy(npc => NpcController.GetPlayer() is { } player ? Vector3.Distance(npc.Clip.Position, player.Clip.Position) : 0);
         if (shouter is not null)

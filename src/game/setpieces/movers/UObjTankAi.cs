@@ -4,7 +4,8 @@ namespace Quillmoot.Game.SetPieces;
 public sealed class UObjTankAi : MoverBase
 {
     private const int StartSteps = 100;
-    private const float RollLength = 350;
+    /// <summary>How far to the left of where it is placed it rolls in and stays.</summary>
+    public const float RollLength = 350;
     private const int WreckCheckSteps = 30;
     private const int FireCheckSteps = 20;
     private const int IdleChecksBeforeWatch = 10;

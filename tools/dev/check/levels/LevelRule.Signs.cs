@@ -29,6 +29,13 @@ public sealed partial class LevelRule
             covers.AddRange(Shown(who).Select(picture => (name, FeetOf(player.Owner), picture with { Place = picture.Place * start })));
         }
 
+        // Whoever keeps to a post or a patrol's track, or steps in where he is brought, stands over what is painted there.
+        foreach (var (name, at, person) in StandingPlaces(inspection, level))
+        {
+            var place = Matrix3x2.CreateTranslation(at - person.Position.XY());
+            covers.AddRange(Shown(person).Select(picture => (name, FloorPlan.Height - at.Y, picture with { Place = picture.Place * place })));
+        }
+
         // A word drawn twice, for its shadow or its glow, is one sign; a word on furniture shows over whoever stands behind it.
         var hidden = from sign in file.Signs
                      from cover in covers
@@ -44,6 +51,14 @@ public sealed partial class LevelRule
                 false, $"the sign \"{key.Words}\" near {key.At.X} {key.At.Y} lies under {key.Who} (its {part}), which hides {most} of its pixels");
         }
 
+        // The furniture drawn after a word, over the ground or in front of what it is painted on.
+        var covered = from word in file.HiddenWords()
+                      group word by (word.Words, X: word.Area.X / ShadowGap * ShadowGap, Y: word.Area.Y / ShadowGap * ShadowGap, word.Over)
+                      into found
+                      select (found.Key, Pixels: found.Max(part => part.Pixels));
+        foreach (var ((words, x, y, over), pixels) in covered)
+            level.Require(false, $"the sign \"{words}\" near {x} {y} lies under the furniture at {over.X} {over.Y}, which hides {pixels} of its pixels");
+
         // What hangs on a back wall hangs below its top, which is drawn over it.
         foreach (var (area, words, _) in file.Signs.Where(sign => sign.Feet is null))
         {
@@ -51,6 +66,32 @@ public sealed partial class LevelRule
                 .Sum(x => Enumerable.Range(area.Y, area.Height).Count(y => file.IsUnderWallTop(x, y)));
             level.Require(
                 capped == 0, $"the sign \"{words}\" near {area.X} {area.Y} lies under the top of a wall, which hides {capped} of its pixels");
+        }
+    }
+
+    /// <summary>
+    /// The posts, the nodes of the patrols' tracks and the spawn points, each with everyone who may stand there: at a spawn point
+    /// those whom it brings, and at a node those who walk its track or, off any track, keep to posts.
+    /// </summary>
+    private static IEnumerable<(string Name, Vector2 At, SceneObject Who)> StandingPlaces(Inspection inspection, LevelContents level)
+    {
+        IEnumerable<SceneObject> People(SpawnerNpc spawner) =>
+            spawner.Pathes.Distinct().Select(path => inspection.Templates.GetValueOrDefault($"Npc/{path}")).OfType<SceneObject>();
+
+        var spawners = level.All<SpawnerNpc>().Where(spawner => spawner != level.Player).ToList();
+        foreach (var spawner in spawners)
+        {
+            foreach (var who in People(spawner))
+                yield return ($"the spawn point {spawner.Owner.Name} at {LevelContents.Describe(spawner.Owner.Position.XY())}", spawner.Owner.Position.XY(), who);
+        }
+
+        var keepers = spawners.Where(spawner => spawner.TrackIdList.Count > 0 || spawner.NpcAiType == NpcAiController.NpcAiTypeE.Security).ToList();
+        foreach (var node in level.Nodes.Where(node => node.TrackId > 0 || node.Label.Contains("Post", StringComparison.Ordinal)))
+        {
+            var walkers = node.TrackId > 0 ? keepers.Where(spawner => spawner.TrackIdList.Contains(node.TrackId)).ToList() : [];
+            var at = node.Owner.Position.XY();
+            foreach (var who in (walkers.Count > 0 ? walkers : keepers).SelectMany(People).Distinct())
+                yield return ($"the {(node.TrackId > 0 ? "track node" : "post")} {node.Label} at {LevelContents.Describe(at)}", at, who);
         }
     }
 

@@ -48,6 +48,8 @@ public sealed partial class LevelRule : IContentRule
         CheckCrowd(level, isWorkshopBase);
         CheckObjects(level);
         CheckSigns(inspection, level);
+        if (level.Player is { } starter)
+            CheckOpeningView(inspection, level, starter.Owner.Position.XY(), isHeld: numbers.Any(IsSeenZoomedIn));
         if (grid is not null && level.Player is { } player)
             CheckWays(level, grid, player.Owner.Position.XY());
         foreach (var number in numbers)

@@ -19,19 +19,31 @@ public sealed class StartRule : IContentRule
 
     private const float SampleStep = 2;
 
+    private const string Movers = "Movers/";
+
+    // How much of him there is, around his feet.
+    private const float PersonHalfWidth = 5;
+    private const float PersonHeight = 24;
+
     public void Check(Inspection inspection)
     {
-        var guardTrees = inspection.Trees
-            .Where(tree => tree.Value.Tasks.Any(task => task.Location.File.Replace('\\', '/').Contains(GuardTree, StringComparison.Ordinal)))
-            .Select(tree => tree.Key).ToHashSet();
+        var guardTrees = GuardTrees(inspection);
         foreach (var path in new LevelLoader().Paths(inspection.Content).Where(inspection.Templates.ContainsKey))
             Check(new LevelContents(inspection, path), guardTrees);
     }
+
+    /// <summary>Holds the rule over one level.</summary>
+    public static void Check(Inspection inspection, string path) => Check(new LevelContents(inspection, path), GuardTrees(inspection));
+
+    private static HashSet<string> GuardTrees(Inspection inspection) => inspection.Trees
+        .Where(tree => tree.Value.Tasks.Any(task => task.Location.File.Replace('\\', '/').Contains(GuardTree, StringComparison.Ordinal)))
+        .Select(tree => tree.Key).ToHashSet();
 
     private static void Check(LevelContents level, HashSet<string> guardTrees)
     {
         if (level.Player is not { } player || level.Root.Child("Astar")?.Get<NavGrid>() is not { } like)
             return;
+        CheckMovers(level, player.Owner.Position.XY());
         var guards = level.All<SpawnerNpc>().Where(spawner => TreesOf(spawner).Any(guardTrees.Contains)).ToList();
         if (guards.Count == 0)
             return;
@@ -69,6 +81,27 @@ public sealed class StartRule : IContentRule
 
         mockUp.SetActive(false);
         mockUp.Destroy();
+    }
+
+    /// <summary>
+    /// Nothing that drives stands where the player starts, where it is placed or where it comes to rest: he would start inside
+    /// it, drawn through it.
+    /// </summary>
+    private static void CheckMovers(LevelContents level, Vector2 start)
+    {
+        var body = Rect.FromCorners(start - new Vector2(PersonHalfWidth, 0), start + new Vector2(PersonHalfWidth, PersonHeight));
+        foreach (var mover in level.Objects.Where(placed => placed.Name.StartsWith(Movers, StringComparison.Ordinal)))
+        {
+            var at = mover.Spawner.Owner.Position.XY();
+            Vector2[] stops = mover.Kind == UObjectBase.ObjectAiTypeE.Tank ? [at, at - new Vector2(UObjTankAi.RollLength, 0)] : [at];
+            var pictures = mover.Template.GetAllInChildren<Drawable>(includeInactive: false)
+                .Select(drawn => mover.InLevel(drawn.Bounds)).Where(area => area is { Width: > 0, Height: > 0 }).ToList();
+            foreach (var stop in stops.Where(stop => pictures.Exists(area => area.Transform(Matrix3x2.CreateTranslation(stop - at)).Overlaps(body))))
+            {
+                level.Require(
+                    false, $"{mover} stands over the player's start at {LevelContents.Describe(start)} when it is at {LevelContents.Describe(stop)}");
+            }
+        }
     }
 
     /// <summary>The trees that the people of a spawner follow.</summary>
