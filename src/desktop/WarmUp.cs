@@ -9,6 +9,7 @@ using Quillmoot.Game.NpcBehaviour;
 using Quillmoot.Game.Player;
 using Quillmoot.Game.SceneObjects;
 using Quillmoot.Game.SetPieces;
+using Quillmoot.Game.Ui;
 using Quillmoot.Media.Synth;
 
 namespace Quillmoot.Desktop;
@@ -20,11 +21,12 @@ public static class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // The code that first runs in the middle of a level, and the engine under it: the people, the traps, the set pieces and the
-    // level's own rules and timers, and the sound, whose voices are first spoken there. Compiling the menus' too would only cost memory.
+    // level's own rules and timers, the screens' fades that end as the level comes in, and the sound, whose voices are first
+    // spoken there. Compiling the menus' too would only cost memory.
     private static readonly string?[] PlayCode =
     [
         typeof(NpcBase).Namespace, typeof(NpcBaseAi).Namespace, typeof(CharLogic).Namespace, typeof(UObjectBase).Namespace,
-        typeof(SinkingController).Namespace, typeof(GameController).Namespace, typeof(FrameCreator).Namespace,
+        typeof(SinkingController).Namespace, typeof(GameController).Namespace, typeof(FrameCreator).Namespace, typeof(Gui).Namespace,
     ];
 
     private const int GenericCallsDeep = 4;
