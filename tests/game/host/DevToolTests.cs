@@ -19,7 +19,7 @@ public sealed class DevToolTests
     [InlineData("bench --level 21", "level 21")]
     [InlineData("play --level abc", "or the name of either (such as Lvl01); there is no level abc.")]
     [InlineData("bench --level x", "--level takes a whole number, not 'x'")]
-    [InlineData("play --level 1 --bot clever", "--bot takes Careful, Reckless, Idle or Monkey, not 'clever'")]
+    [InlineData("play --level 1 --bot clever", "--bot takes Careful, Reckless, Idle, Monkey or Timid, not 'clever'")]
     [InlineData("play --level 1 --character Bob", "--character takes Common, Policeman, Ninja, Girl or Woodman, not 'Bob'")]
     [InlineData("play --level 1 --character 2", "not '2'")]
     [InlineData("play --cutscene Nope", "--cutscene takes Intro, FirstMurder,")]
