@@ -31,7 +31,6 @@ public static class WarmUp
 
     private const int GenericCallsDeep = 4;
     private const byte TwoBytePrefix = 0xFE;
-    private static readonly HashSet<string?> RuntimeTypes = [typeof(object).Assembly.GetName().Name, "System.Runtime", "netstandard"];
     private static readonly OpCode[] OneByteOpCodes = new OpCode[256];
     private static readonly OpCode[] TwoByteOpCodes = new OpCode[256];
 
@@ -67,8 +66,9 @@ public static class WarmUp
 
     /// <summary>
     /// Generic code is compiled apart for each value type that it is used with, and the runtime comes with its own code compiled
-    /// only for its own types: the first dictionary keyed by one of the game's enums cost a frame a dozen compiles. So the generic
-    /// methods that a method calls with the game's value types are compiled too, and those that they call, a few calls deep.
+    /// for few of them: the first dictionary keyed by one of the game's enums cost a frame a dozen compiles, and the first path
+    /// found, whose queue holds numbers, seven. So the generic methods that a method calls with a value type are compiled too, and
+    /// those that they call, a few calls deep.
     /// </summary>
     private static void Compile(MethodBase method, HashSet<MethodBase> compiled, int depth)
     {
@@ -99,11 +99,10 @@ public static class WarmUp
         (method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [])
         .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
 
-    private static bool IsOurValueType(Type type) =>
-        (type.IsValueType && !RuntimeTypes.Contains(type.Assembly.GetName().Name))
-        || (type.IsGenericType && type.GetGenericArguments().Any(IsOurValueType));
+    private static bool IsOrHoldsValueType(Type type) =>
+        type.IsValueType || (type.IsGenericType && type.GetGenericArguments().Any(IsOrHoldsValueType));
 
-    /// <summary>The generic methods that a method's code calls, or takes as a delegate, with one of the game's value types.</summary>
+    /// <summary>The generic methods that a method's code calls, or takes as a delegate, with a value type.</summary>
     private static List<MethodBase> GenericCallees(MethodBase method)
     {
         List<MethodBase> callees = [];
@@ -131,7 +130,7 @@ public static class WarmUp
                 {
                     if (method.Module.ResolveMethod(BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at)), typeArguments, methodArguments)
                             is { ContainsGenericParameters: false, IsAbstract: false } callee
-                        && Instantiation(callee).Any(IsOurValueType))
+                        && Instantiation(callee).Any(IsOrHoldsValueType))
                         callees.Add(callee);
                 }
                 catch (Exception e) when (e is ArgumentException or TypeLoadException or MissingMemberException or BadImageFormatException)

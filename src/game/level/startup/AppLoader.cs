@@ -37,7 +37,8 @@ public static class AppLoader
 
     /// <summary>
     /// Building a level and its crowd leaves much garbage, and young: collected in play, it would cost a frame a long pause.
-    /// Behind the loading screen nobody sees it.
+    /// Behind the loading screen nobody sees it. The young generations are enough, and take a fifth of the time of a full
+    /// collection, which would walk all the content too; the level before, long old, is left to the background collector.
     /// </summary>
-    internal static void CollectBuildingWaste() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    internal static void CollectBuildingWaste() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 }
