@@ -129,7 +129,7 @@ public sealed class LocalUserContentTests : IDisposable
         using var swapping = new CancellationTokenSource();
         var swapper = new Thread(() =>
         {
-            while (!swapping.IsCancellationRequested && renameat2(AtFolderOfTheProcess, record, AtFolderOfTheProcess, other, RenameExchange) == 0)
+            while (!swapping.IsCancellationRequested && SystemTools.SwapNames(record, other))
                 Thread.SpinWait(100);
         })
         { IsBackground = true };
@@ -168,18 +168,6 @@ public sealed class LocalUserContentTests : IDisposable
         Assert.True(finished, "a pipe swapped in held the list");
         Assert.InRange(mostRead, 0, 16 << 20);
     }
-
-    private const int AtFolderOfTheProcess = -100;
-    private const uint RenameExchange = 2;
-
-    /// <summary>Swaps two names in one step, so that there is never nothing at either.</summary>
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int renameat2(
-        int fromFolder,
-        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string from,
-        int toFolder,
-        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string to,
-        uint flags);
 
     private string At(string path) => Path.Combine(_folder, path);
 

@@ -13,9 +13,6 @@ public sealed class DataFolderTests
     // A read is over in a moment, so that many give a swap many chances to fall between a look and an open.
     private const int ReadsWhileSwapping = 40;
 
-    private const int AtFolderOfTheProcess = -100;
-    private const uint RenameExchange = 2;
-
     // Reaching a file takes a few frames; this is only for a machine that is busy with many games at once.
     private static readonly TimeSpan PatienceForAPipe = TimeSpan.FromSeconds(30);
 
@@ -198,7 +195,7 @@ public sealed class DataFolderTests
                 var swapper = new Thread(() =>
                 {
                     // Stops when the game has set either aside.
-                    while (!swapping.IsCancellationRequested && renameat2(AtFolderOfTheProcess, path, AtFolderOfTheProcess, pipe, RenameExchange) == 0)
+                    while (!swapping.IsCancellationRequested && SystemTools.SwapNames(path, pipe))
                         Thread.SpinWait(round % 7 * 50);
                 })
                 { IsBackground = true };
@@ -430,13 +427,4 @@ public sealed class DataFolderTests
                 File.Delete(entry);
         }
     }
-
-    /// <summary>Swaps two names in one step, so that there is never nothing at either.</summary>
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int renameat2(
-        int fromFolder,
-        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string from,
-        int toFolder,
-        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string to,
-        uint flags);
 }
