@@ -75,7 +75,7 @@ public static class DesktopGame
         {
             return DataFolderLock.Take(folder);
         }
-        catch (DataFolderHeldException e)
+        catch (IOException e) when (e is DataFolderHeldException or LockFileUnusableException)
         {
             throw new StartupException(e.Message);
         }
