@@ -10,6 +10,9 @@ namespace Quillmoot.Desktop;
 /// </summary>
 public static class PlayerNotice
 {
+    // The box breaks its text only where the text does, and a line of a long path would run off the screen.
+    private const int BoxLineChars = 64;
+
     /// <summary>Says it, and waits until the player has closed the box, if there is one.</summary>
     public static void Show(string message, bool isRefusal)
     {
@@ -24,7 +27,7 @@ public static class PlayerNotice
                 var kind = isRefusal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
                 unsafe
                 {
-                    SDL_ShowSimpleMessageBox(kind, GameWindow.Title, message, null);
+                    SDL_ShowSimpleMessageBox(kind, GameWindow.Title, Wrapped(message), null);
                 }
             }
         }
@@ -32,5 +35,19 @@ public static class PlayerNotice
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
+    }
+
+    /// <summary>The text in lines of about <see cref="BoxLineChars"/>, broken between words; a longer word has a line of its own.</summary>
+    public static string Wrapped(string text)
+    {
+        List<string> lines = [""];
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > BoxLineChars)
+                lines.Add("");
+            lines[^1] += lines[^1].Length > 0 ? " " + word : word;
+        }
+
+        return string.Join('\n', lines);
     }
 }

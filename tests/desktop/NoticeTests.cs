@@ -29,6 +29,10 @@ public sealed class NoticeTests
         window.Launch();
         window.WaitUntil(() => window.Complaint.Contains(reason));
         window.WaitUntil(() => window.Picture().Pixels.Distinct().Count() > 2);
+
+        // The box is whole on the screen: a long line would run off both edges.
+        var picture = window.Picture();
+        Assert.Single(Enumerable.Range(0, picture.Height).SelectMany(y => (uint[])[picture[0, y], picture[picture.Width - 1, y]]).Distinct());
         window.Xdotool("key", "Return");
 
         Assert.Equal(2, window.WaitForExit());

@@ -7,6 +7,8 @@ namespace Quillmoot.Services;
 /// Makes the folders that files are written in. Inside the data folder each folder on the way is one of its own, as each file
 /// is: a link in the place of one would lead every write below it out of the data folder, and a file would refuse them all.
 /// Either is set aside first, with a warning, and a folder is made in its place. What is read still goes where a link leads.
+/// The data folder is the one of the world on the calling thread, where every service runs; with no world there, as in a
+/// test of one service, the folder is only made.
 /// </summary>
 public static class OwnFolder
 {
