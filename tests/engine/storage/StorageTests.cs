@@ -184,8 +184,6 @@ public sealed class StorageTests : TestWorld
     {
         var path = Path.Combine(DataFolder, DataFolderLock.FileName);
         File.Create(path).Dispose();
-        if (SystemTools.IsRoot)
-            File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Chown(DataFolder, SystemTools.OtherUser);
         if (!isAnotherUsers)
             Chown(path, SystemTools.OtherUser);
