@@ -14,7 +14,8 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Takes the folder, making it if need be. Where the folder cannot be written to, nothing can be held, and nothing
-    /// will be written either: the lock then holds nothing. Whatever else stands at the lock's name is held, or set aside.
+    /// will be written either: the lock then holds nothing. A folder or a link at the lock's name is set aside, and a file
+    /// that this user may not write is held all the same.
     /// </summary>
     /// <exception cref="DataFolderHeldException">Another process holds the folder.</exception>
     /// <exception cref="LockFileUnusableException">The lock file is there and cannot be opened, so nobody can tell.</exception>
