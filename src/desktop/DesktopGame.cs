@@ -71,11 +71,18 @@ public static class DesktopGame
 
     private static DataFolderLock HoldDataFolder(string folder)
     {
+        // A game that could keep nothing would be played for nothing: a mistyped folder is said before anything is played.
+        if (ForeignFile.IsThere(folder) && !Directory.Exists(folder))
+        {
+            var what = File.Exists(folder) ? "a file" : new FileInfo(folder).LinkTarget is not null ? "a link that leads to nothing" : "not a folder";
+            throw new StartupException($"The data folder {folder} is {what}. Move it away, or give --data-dir a folder.");
+        }
+
         try
         {
             return DataFolderLock.Take(folder);
         }
-        catch (DataFolderHeldException e)
+        catch (IOException e) when (e is DataFolderHeldException or LockFileUnusableException)
         {
             throw new StartupException(e.Message);
         }

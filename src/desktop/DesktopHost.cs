@@ -91,7 +91,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"quillmoot: Cannot write to {folder}, so progress and settings will not be kept.");
+            PlayerNotice.Show($"Cannot write to {folder}, so progress and settings will not be kept.", isRefusal: false);
         }
     }
 

@@ -29,7 +29,7 @@ try
 }
 catch (StartupException e)
 {
-    Console.Error.WriteLine($"quillmoot: {e.Message}");
+    PlayerNotice.Show(e.Message, isRefusal: true);
     return 2;
 }
 

@@ -49,6 +49,9 @@ public sealed class World : IDisposable
     /// <summary>Raised with the path of each resource that was asked for and does not exist.</summary>
     public event Action<Type, string>? ResourceMissing;
 
+    /// <summary>The world on this thread; none where no world runs on it.</summary>
+    internal static World? CurrentOrNone => _current;
+
     internal static LogBook? CurrentLog => _current?.Log ?? InheritedLog.Value;
 
     internal TypeRegistry Types { get; }

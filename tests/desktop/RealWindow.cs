@@ -18,6 +18,7 @@ public sealed class RealWindow : IDisposable
     private readonly Process _server;
     private readonly Process? _manager;
     private readonly string _display;
+    private readonly System.Text.StringBuilder _complaint = new();
     private Process? _game;
 
     public RealWindow()
@@ -75,9 +76,25 @@ public sealed class RealWindow : IDisposable
 
     private string LogFile => Path.Combine(DataFolder, DesktopHost.LogName);
 
+    /// <summary>What the game has said on the console.</summary>
+    public string Complaint
+    {
+        get
+        {
+            lock (_complaint)
+                return _complaint.ToString();
+        }
+    }
+
     public void Launch(params string[] arguments)
     {
-        _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments]);
+        _game = Start("dotnet", [Path.Combine(_folder.FullName, "Quillmoot.dll"), "--data-dir", DataFolder, .. arguments], readsErrors: true);
+        _game.ErrorDataReceived += (_, line) =>
+        {
+            lock (_complaint)
+                _complaint.Append(line.Data is null ? "" : line.Data + "\n");
+        };
+        _game.BeginErrorReadLine();
 
         // The display can show something before the game's window is up (a window manager paints its desktop), so it is
         // the window itself that is waited for: ours by name, and mapped, which focusing needs. Without a window manager
@@ -135,6 +152,13 @@ public sealed class RealWindow : IDisposable
             Assert.True(waited.Elapsed < Patience && _game is { HasExited: false }, $"Never came true: {description}\n{Log}");
     }
 
+    /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(_game!.WaitForExit(Patience));
+        return _game.ExitCode;
+    }
+
     /// <summary>Ends the game as closing its window would, and returns its exit code.</summary>
     public int Close()
     {
@@ -164,10 +188,11 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    private Process Start(string program, string[] arguments, bool readsOutput = false) =>
+    private Process Start(string program, string[] arguments, bool readsOutput = false, bool readsErrors = false) =>
         Process.Start(new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = _display, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
             RedirectStandardOutput = readsOutput,
+            RedirectStandardError = readsErrors,
         })!;
 }

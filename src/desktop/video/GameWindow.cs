@@ -21,11 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "games.quillmoot");
-        // Merely trying Wayland where there is none makes its library complain on the console.
-        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+        if (!StartVideo() || FellBackToNoDisplay())
             throw new StartupException("There is no display to open a window on.");
 
         // Hidden until the renderer is made, which may put a new system window in place of the first: only the window that
@@ -159,6 +155,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Whether the video that is started shows anything: it may draw nowhere, as it does in the tests and the tools.</summary>
+    public static bool IsSeen => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy");
+
+    /// <summary>Starts SDL's video, for a window or a message box; each start is ended by a quit of its own.</summary>
+    public static bool StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "games.quillmoot");
+
+        // Merely trying Wayland where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -7,6 +7,9 @@ public static class Application
 
     public static string DataFolder => Host.DataFolder;
 
+    /// <summary>The data folder of the world on this thread; none where no world runs on it, as in a test of one service.</summary>
+    public static string? DataFolderOrNone => World.CurrentOrNone?.Host.DataFolder;
+
     /// <inheritdoc cref="IHost.IsDeveloper"/>
     public static bool IsDeveloper => Host.IsDeveloper;
 

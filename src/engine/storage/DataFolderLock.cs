@@ -8,15 +8,17 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "quillmoot.lock";
 
-    private readonly FileStream? _file;
+    private readonly IDisposable? _file;
 
-    private DataFolderLock(FileStream? file) => _file = file;
+    private DataFolderLock(IDisposable? file) => _file = file;
 
     /// <summary>
     /// Takes the folder, making it if need be. Where the folder cannot be written to, nothing can be held, and nothing
-    /// will be written either: the lock then holds nothing.
+    /// will be written either: the lock then holds nothing. A folder or a link at the lock's name is set aside, and a file
+    /// that this user may not write is held all the same.
     /// </summary>
     /// <exception cref="DataFolderHeldException">Another process holds the folder.</exception>
+    /// <exception cref="LockFileUnusableException">The lock file is there and cannot be opened, so nobody can tell.</exception>
     public static DataFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -41,13 +43,32 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new DataFolderHeldException(Path.GetFullPath(folder));
         }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && !ForeignFile.IsThere(path))
+        {
+            // There was none, and none could be made.
+            return new DataFolderLock(null);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolderLock(null);
+            // One that this user may not write: read-only, or left by a start as another user. Dropping it would let a copy
+            // that holds it go on beside this one, so it is held as it is.
+            return new DataFolderLock(HoldForReading(path, folder));
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static IDisposable HoldForReading(string path, string folder)
+    {
+        try
+        {
+            return ForeignFile.OpenExclusive(path) ?? throw new DataFolderHeldException(Path.GetFullPath(folder));
+        }
+        catch (Exception e) when (e is (IOException or UnauthorizedAccessException) and not DataFolderHeldException)
+        {
+            throw new LockFileUnusableException(Path.GetFullPath(path), e);
+        }
+    }
 
     // A file that another process has locked: a sharing violation on Windows, the system's "would wait" elsewhere.
     private static bool IsHeld(IOException e) => OperatingSystem.IsWindows()

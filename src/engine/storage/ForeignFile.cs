@@ -78,6 +78,38 @@ public static partial class ForeignFile
         }
     }
 
+    /// <summary>
+    /// Opens what is at the path for reading, without waiting and without following a link, and takes it for this process
+    /// alone, as a file opened with <see cref="FileShare.None"/> is. Holding it needs no more than reading it, so a file that
+    /// this user may not write, or that another user owns, is held as well as any.
+    /// </summary>
+    /// <returns>None while another process holds it.</returns>
+    /// <exception cref="UnauthorizedAccessException">It may not even be read.</exception>
+    public static IDisposable? OpenExclusive(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            try
+            {
+                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 0);
+            }
+            catch (IOException e) when ((e.HResult & 0xFFFF) is 32 or 33)
+            {
+                return null;
+            }
+        }
+
+        var handle = Open(path, FileAccess.Read, followLinks: false);
+        if (flock(handle, Flags.LockExclusive | Flags.LockNoWait) == 0)
+            return handle;
+
+        var error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return error == Errors.WouldBlock
+            ? null
+            : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
     /// <summary>Whether the path holds anything at all, a link that leads nowhere included.</summary>
     public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
@@ -169,11 +201,16 @@ public static partial class ForeignFile
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
 
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int flock(SafeFileHandle file, int operation);
+
     /// <summary>The flags of open, which differ between systems and, for one, between processors.</summary>
     private static class Flags
     {
         public const int ReadOnly = 0;
         public const int WriteOnly = 1;
+        public const int LockExclusive = 2;
+        public const int LockNoWait = 4;
 
         public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
         public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
@@ -186,6 +223,7 @@ public static partial class ForeignFile
     {
         public const int NoEntry = 2;
         public const int Access = 13;
+        public static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11;
 
         // What a link gives where links are not followed.
         public static readonly int Loop = OperatingSystem.IsMacOS() ? 62 : 40;

@@ -15,7 +15,7 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
         var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { name, parameters = table }) + "\n");
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            OwnFolder.Make(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var file = Open();
             if (file.Length + line.Length > maxFileBytes)
             {

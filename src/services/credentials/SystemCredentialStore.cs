@@ -41,6 +41,7 @@ public sealed class SystemCredentialStore(string folder, string applicationName,
     {
         try
         {
+            OwnFolder.Make(folder);
             var storage = Storage.Create(new StorageCreationPropertiesBuilder(FileName(name), folder)
                 .WithMacKeyChain(applicationName, name)
                 .WithLinuxKeyring(

@@ -10,7 +10,7 @@ public static class AtomicFile
     /// <param name="flush">Waits for the disk, so that the new content also survives a power cut. Too slow for every frame.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnFolder.Make(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
 
         // Whatever was left in the temporary's place goes first: a link there would be written through, a pipe hold the write,
@@ -33,7 +33,8 @@ public static class AtomicFile
         while (ForeignFile.IsThere(prefix + number))
             number++;
 
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        // A link to a folder is renamed as a folder is: the link itself moves, and the system's file move finds no file there.
+        if (Directory.Exists(path))
             Directory.Move(path, prefix + number);
         else
             File.Move(path, prefix + number, overwrite: false);

@@ -32,7 +32,7 @@ internal sealed class ItemShelf(string folder)
         while (Path.Exists(FolderOf(id)))
             id++;
 
-        Directory.CreateDirectory(FolderOf(id));
+        OwnFolder.Make(FolderOf(id));
         Write(id, item);
         return id;
     }

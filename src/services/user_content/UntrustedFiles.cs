@@ -79,6 +79,8 @@ internal static class UntrustedFiles
     /// <summary>Removes a folder, or whatever stands in its place: a link goes, not what it leads to.</summary>
     public static void DeleteFolder(string path)
     {
+        // Nor is anything removed that a link in the place of a folder above leads to.
+        OwnFolder.Make(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
             Directory.Delete(path, recursive: true);
         else if (ForeignFile.IsThere(path))

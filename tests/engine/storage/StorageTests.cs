@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Quillmoot.Engine.Tests;
 
 public sealed class StorageTests : TestWorld
@@ -158,6 +160,71 @@ public sealed class StorageTests : TestWorld
         }
 
         DataFolderLock.Take(DataFolder).Dispose();
+    }
+
+    /// <summary>
+    /// A lock file that this user may not write, as one made read-only or left by a start as root, is held all the same: a
+    /// second copy is refused. One that he may not even open refuses the start, in one line that says what to do. Where the
+    /// tests run as root, who may open anything, these take the files as another user.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AReadOnlyLockFileStillHoldsTheFolder() => ALockFileThatMayNotBeWrittenStillHoldsTheFolder("r--r--r--", false, false);
+
+    /// <inheritdoc cref="AReadOnlyLockFileStillHoldsTheFolder"/>
+    [RootTheory]
+    [InlineData("rw-r--r--", false)]
+    [InlineData("rw-------", true)]
+    [UnsupportedOSPlatform("windows")]
+    public void AnotherUsersLockFileStillHoldsTheFolderOrRefusesTheStart(string mode, bool isRefused) =>
+        ALockFileThatMayNotBeWrittenStillHoldsTheFolder(mode, true, isRefused);
+
+    [UnsupportedOSPlatform("windows")]
+    private void ALockFileThatMayNotBeWrittenStillHoldsTheFolder(string mode, bool isAnotherUsers, bool isRefused)
+    {
+        var path = Path.Combine(DataFolder, DataFolderLock.FileName);
+        File.Create(path).Dispose();
+        Chown(DataFolder, SystemTools.OtherUser);
+        if (!isAnotherUsers)
+            Chown(path, SystemTools.OtherUser);
+        File.SetUnixFileMode(path, Mode(mode));
+
+        var (first, second) = SystemTools.AsAnotherUser(() =>
+        {
+            Exception? firstRefusal = null;
+            Exception? secondRefusal = null;
+            try
+            {
+                using (DataFolderLock.Take(DataFolder))
+                    secondRefusal = Record.Exception(() => DataFolderLock.Take(DataFolder).Dispose());
+            }
+            catch (Exception e)
+            {
+                firstRefusal = e;
+            }
+
+            return (firstRefusal, secondRefusal);
+        });
+
+        if (isRefused)
+        {
+            var refusal = Assert.IsType<LockFileUnusableException>(first);
+            Assert.Equal((path, false), (refusal.Message[..path.Length], refusal.Message.Contains('\n')));
+            Assert.Contains("delete that file", refusal.Message);
+        }
+        else
+        {
+            Assert.Null(first);
+            Assert.IsType<DataFolderHeldException>(second);
+        }
+
+        static UnixFileMode Mode(string text) => (UnixFileMode)text.Select((letter, i) => letter == '-' ? 0 : 1 << (8 - i)).Sum();
+    }
+
+    private static void Chown(string path, int user)
+    {
+        if (SystemTools.IsRoot)
+            System.Diagnostics.Process.Start("chown", [$"{user}:{user}", path]).WaitForExit();
     }
 
     /// <summary>A log in a link's place would add to a file anywhere; an older log in a folder's place would end the log.</summary>

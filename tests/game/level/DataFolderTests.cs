@@ -225,79 +225,139 @@ public sealed class DataFolderTests
 
     /// <summary>
     /// Something in the place where a file is drafted, or where it is moved as it is replaced, is set aside with a warning,
-    /// and the file is written all the same, at every write; and no write goes through a link to a file outside the folder.
+    /// and the file is written all the same, at every write.
     /// </summary>
     [GameFact]
-    public void AFileIsWrittenWhateverStandsAtItsDraftAndNeverThroughALink()
+    public void AFileIsWrittenWhateverStandsAtItsDraft()
+    {
+        var game = TestGame.Create();
+        game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
+        Playthrough.Launch();
+        game.Run(5);
+        List<string> faults = [];
+        foreach (var (file, draft, write) in Writes)
+        {
+            var path = Path.Combine(game.DataFolder, file);
+            var draftPath = Path.Combine(game.DataFolder, draft);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Clear(path);
+            Clear(draftPath);
+
+            Directory.CreateDirectory(draftPath);
+            File.WriteAllText(Path.Combine(draftPath, "someone's"), "kept");
+            var warnings = game.LogLines.Count;
+
+            // The log warns in itself.
+            List<string> said = [];
+            foreach (var time in (int[])[1, 2])
+            {
+                File.Delete(path);
+                Attempt($"{file}, folder at {draft}, write {time}", () => write(game, path));
+                if (!File.Exists(path) || IsIntruder(path))
+                    faults.Add($"{file}, folder at {draft}, write {time}: not written");
+                else if (file.EndsWith(".log", StringComparison.Ordinal))
+                    said.AddRange(File.ReadLines(path));
+            }
+
+            if (!Directory.EnumerateFiles(Path.GetDirectoryName(draftPath)!, "someone's", SearchOption.AllDirectories)
+                .Any(kept => Path.GetFileName(Path.GetDirectoryName(kept)!).StartsWith(Path.GetFileName(draftPath) + ".", StringComparison.Ordinal)))
+                faults.Add($"{file}, folder at {draft}: not set aside");
+            else if (!game.LogLines.Skip(warnings).Concat(said).Any(line => line.Contains(Path.GetFileName(draftPath))))
+                faults.Add($"{file}, folder at {draft}: no warning");
+
+            Clear(path);
+            Clear(draftPath);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Attempt(string what, Action work) => DataFolderTests.Attempt(faults, what, work);
+    }
+
+    /// <summary>
+    /// Every folder and file that the game writes in the data folder, and every name it drafts or moves one at, each in turn
+    /// a link to a folder or a file outside, or a file where a folder belongs: nothing outside changes. What the game writes
+    /// lands in the data folder, and a file in a folder's place is kept aside, so that neither its content nor the services'
+    /// is lost. A workshop item is found by its number alone, so a link in the place of one is passed over, and only the
+    /// first holds there.
+    /// </summary>
+    [GameFact]
+    public void NothingIsWrittenOutsideTheDataFolderThroughALinkAnywhereInIt()
     {
         var game = TestGame.Create();
         game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
         Playthrough.Launch();
         game.Run(5);
         var outside = Directory.CreateTempSubdirectory("quillmoot-outside-");
+        var level = Directory.CreateTempSubdirectory("quillmoot-level-");
+        File.WriteAllText(Path.Combine(level.FullName, "level"), "a party");
+        Png.Save(Resources.Load<SpriteImage>("Gui/Art/Night/Scene")!.Bitmap, Path.Combine(level.FullName, "preview.png"));
+
+        // What is written at a place, the file it leaves, and how the game is made to write it.
+        (string Place, string File, Action<TestGame, string> Write)[] writes =
+        [
+            .. Writes.Select(write => (write.File, write.File, write.Write)),
+            .. Writes.Select(write => (write.Draft, write.File, write.Write)),
+            ("services/achievements.html", "services/achievements.html", (_, _) => Application.Service<IGameServices>().ShowAchievements()),
+            .. new[] { "item.json", "preview.png", "content/level" }.Select(file => $"services/workshop/{FirstItem}/{file}")
+                .Select(file => (file, file, (Action<TestGame, string>)((game, _) => Publish(game, level.FullName)))),
+            ($"services/library/{FirstItem}/level", $"services/library/{FirstItem}/level", (game, _) =>
+            {
+                // The first item, whether a write before this one has published it or not.
+                if (!File.Exists(Path.Combine(game.DataFolder, $"services/workshop/{FirstItem}/item.json")))
+                    Publish(game, level.FullName);
+                Subscribe(game, FirstItem);
+            }),
+        ];
+        var places = writes.SelectMany(write => FoldersOnTheWay(write.Place).Append(write.Place)).Distinct().ToArray();
+        Assert.Contains("services/cloud", places);
         List<string> faults = [];
         try
         {
-            foreach (var (file, draft, write) in Writes)
+            foreach (var place in places)
             {
-                var path = Path.Combine(game.DataFolder, file);
-                var draftPath = Path.Combine(game.DataFolder, draft);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                Clear(path);
-                Clear(draftPath);
-
-                Directory.CreateDirectory(draftPath);
-                File.WriteAllText(Path.Combine(draftPath, "someone's"), "kept");
-                var warnings = game.LogLines.Count;
-
-                // The log warns in itself.
-                List<string> said = [];
-                foreach (var time in (int[])[1, 2])
+                var isFolder = writes.Any(write => write.Place.StartsWith(place + "/", StringComparison.Ordinal));
+                foreach (var intruder in isFolder ? (string[])["link to a folder outside", "file"] : ["link to a file outside"])
                 {
-                    File.Delete(path);
-                    Attempt($"{file}, folder at {draft}, write {time}", () => write(game, path));
-                    if (!File.Exists(path) || IsIntruder(path))
-                        faults.Add($"{file}, folder at {draft}, write {time}: not written");
-                    else if (file.EndsWith(".log", StringComparison.Ordinal))
-                        said.AddRange(File.ReadLines(path));
+                    var what = $"{place}, {intruder}";
+                    var path = Path.Combine(game.DataFolder, place);
+                    Clear(Path.Combine(game.DataFolder, "services"));
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    Clear(path);
+                    var elsewhere = Path.Combine(outside.FullName, $"{Array.IndexOf(places, place)} {intruder}");
+                    if (intruder == "file")
+                        File.WriteAllText(path, "someone's");
+                    else if (isFolder)
+                        File.WriteAllText(Path.Combine(Directory.CreateDirectory(elsewhere).FullName, "someone's"), "kept");
+                    else
+                        File.WriteAllText(elsewhere, "someone's");
+                    if (intruder != "file")
+                        File.CreateSymbolicLink(path, elsewhere);
+
+                    var before = Snapshot(outside.FullName);
+                    var below = writes.Where(write => write.Place == place || write.Place.StartsWith(place + "/", StringComparison.Ordinal)).ToArray();
+                    foreach (var (_, file, write) in below)
+                        Attempt(faults, $"{what}, writing {file}", () => write(game, Path.Combine(game.DataFolder, file)));
+
+                    if (!Snapshot(outside.FullName).SequenceEqual(before))
+                        faults.Add($"{what}: written through");
+                    else if (IsItemsOwn(place))
+                        continue;
+                    else if (below.FirstOrDefault(write => !IsOwnFile(game.DataFolder, write.File)) is (_, { } missing, _))
+                        faults.Add($"{what}: {missing} not written in the data folder");
+                    else if (intruder == "file" && !Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*")
+                        .Any(aside => File.ReadAllText(aside) == "someone's"))
+                        faults.Add($"{what}: not kept aside");
                 }
-
-                if (!Directory.EnumerateFiles(Path.GetDirectoryName(draftPath)!, "someone's", SearchOption.AllDirectories)
-                    .Any(kept => Path.GetFileName(Path.GetDirectoryName(kept)!).StartsWith(Path.GetFileName(draftPath) + ".", StringComparison.Ordinal)))
-                    faults.Add($"{file}, folder at {draft}: not set aside");
-                else if (!game.LogLines.Skip(warnings).Concat(said).Any(line => line.Contains(Path.GetFileName(draftPath))))
-                    faults.Add($"{file}, folder at {draft}: no warning");
-
-                Clear(path);
-                Clear(draftPath);
-                var elsewhere = Path.Combine(outside.FullName, Path.GetFileName(file));
-                File.WriteAllText(elsewhere, "someone's\n");
-                File.CreateSymbolicLink(path, elsewhere);
-                Attempt($"{file}, link out of the folder", () => write(game, path));
-                if (File.ReadAllText(elsewhere) != "someone's\n")
-                    faults.Add($"{file}, link out of the folder: written through");
-                Clear(path);
-                Clear(draftPath);
             }
         }
         finally
         {
             outside.Delete(recursive: true);
+            level.Delete(recursive: true);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-        void Attempt(string what, Action work)
-        {
-            try
-            {
-                work();
-            }
-            catch (Exception e)
-            {
-                faults.Add($"{what}: {e.GetType().Name}: {e.Message}");
-            }
-        }
     }
 
     /// <summary>A setting that names a folder is checked as the others are: one that names none takes its default, with a warning.</summary>
@@ -313,6 +373,61 @@ public sealed class DataFolderTests
 
         Assert.Contains(game.LogLines, line => line.Contains("workshop_folder") && line.Contains(Path.Combine(game.DataFolder, "services", "workshop")));
     }
+
+    // The first number that the workshop gives an item.
+    private const ulong FirstItem = 601;
+
+    private static void Attempt(List<string> faults, string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            faults.Add($"{what}: {e.GetType().Name}: {e.Message}");
+        }
+    }
+
+    /// <summary>Publishes the folder as a new item of the player's own, as the level editor does.</summary>
+    private static void Publish(TestGame game, string levelFolder)
+    {
+        var workshop = Application.Service<IUserContent>();
+        var done = false;
+        workshop.Create((_, made, _) =>
+        {
+            workshop.Submit(made, new UserContentUpdate("A party", "", levelFolder, Path.Combine(levelFolder, "preview.png")), _ => done = true);
+        });
+        game.RunUntil(() => done, withinSeconds: 1);
+    }
+
+    private static void Subscribe(TestGame game, ulong id)
+    {
+        var installed = false;
+        var workshop = Application.Service<IUserContent>();
+        workshop.Installed += (_, _) => installed = true;
+        workshop.Subscribe(id, _ => { });
+        game.RunUntil(() => installed, withinSeconds: 1);
+    }
+
+    /// <summary>The folders between the data folder and a file in it.</summary>
+    private static IEnumerable<string> FoldersOnTheWay(string file) =>
+        file.Split('/')[..^1].Select((_, i) => string.Join('/', file.Split('/')[..(i + 1)]));
+
+    /// <summary>Whether the place is an item's, or in one: its number is all that finds it.</summary>
+    private static bool IsItemsOwn(string place) => place.Split('/').Any(name => name == $"{FirstItem}");
+
+    /// <summary>Whether a file is there, in folders of the data folder's own.</summary>
+    private static bool IsOwnFile(string dataFolder, string file) =>
+        new FileInfo(Path.Combine(dataFolder, file)) is { Exists: true, LinkTarget: null }
+        && FoldersOnTheWay(file).All(folder => new DirectoryInfo(Path.Combine(dataFolder, folder)) is { Exists: true, LinkTarget: null });
+
+    /// <summary>Every name under a folder, with each file's content.</summary>
+    private static string[] Snapshot(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(entry => $"{entry}: {(File.Exists(entry) ? File.ReadAllText(entry) : "folder")}"),
+    ];
 
     private static void SignInAndOut<T>(TestGame game)
         where T : class, ISocialService
