@@ -84,6 +84,22 @@ public static partial class ForeignFile
     /// <summary>Whether the path holds anything at all, a link that leads nowhere included.</summary>
     public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>Where a link at the path leads, when nothing is there, or it goes round; none when the path is no such link.</summary>
+    public static string? LinkToNothing(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is not { } target)
+            return null;
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { } end && Path.Exists(end.FullName) ? null : target;
+        }
+        catch (IOException)
+        {
+            return target;
+        }
+    }
+
     /// <summary>Renames a file or a folder. Neither replaces what is already at <paramref name="destination"/>.</summary>
     public static void MoveAside(string path, string destination)
     {
