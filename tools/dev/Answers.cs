@@ -53,6 +53,8 @@ public static class Answers
             throw Empty(option);
         if (Directory.Exists(given))
             throw new UsageException($"{option} takes a file to write, and '{given}' is a folder");
+        if (ForeignFile.LinkToNothing(given) is { } target)
+            throw new UsageException($"{option} takes a file to write, and '{given}' is a link to '{target}', which is not there");
         if (Path.Exists(given) && !ForeignFile.IsRegularFile(given))
             throw new UsageException($"{option} takes a file to write, and '{given}' is not a regular file");
         var folder = Path.GetDirectoryName(Path.GetFullPath(given))!;

@@ -57,6 +57,7 @@ public sealed class DevToolTests
             var (file, link, pipe) = (Path.Combine(folder, "file"), Path.Combine(folder, "link"), Path.Combine(folder, "pipe"));
             File.WriteAllText(file, "x");
             File.CreateSymbolicLink(link, Path.Combine(folder, "gone"));
+            File.CreateSymbolicLink(link + ".wav", Path.Combine(folder, "gone"));
             Process.Start(SystemTools.Find("mkfifo") ?? "mkfifo", [pipe + ".wav", pipe + ".png"]).WaitForExit();
             var tooLong = Path.Combine(folder, new string('x', 300));
             (string[] Arguments, string Reason)[] cases =
@@ -70,6 +71,7 @@ public sealed class DevToolTests
                 (["--script", "/dev/zero"], "--script cannot read '/dev/zero': /dev/zero is not a regular file"),
                 (["--wav", pipe + ".wav"], $"--wav takes a file to write, and '{pipe}.wav' is not a regular file"),
                 (["--shot", $"5:{pipe}.png"], $"--shot takes a file to write, and '{pipe}.png' is not a regular file"),
+                (["--wav", link + ".wav"], $"--wav takes a file to write, and '{link}.wav' is a link to '{folder}/gone', which is not there"),
                 (["--wav", $"{file}/x.wav"], $"--wav writes '{file}/x.wav', but '{file}' is a file, and holds no folders"),
                 (["--shot", $"5:{tooLong}.png"], $"--shot cannot write '{tooLong}.png': the path is too long"),
             ];
