@@ -66,6 +66,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void WriteLog(LogLevel level, string message) => _log.Write(level, message);
 
+    public string? LogFile => _log.IsWhole ? Path.Combine(DataFolder, LogName) : null;
+
     public void OpenWebPage(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -12,10 +12,16 @@ var level = new Option<string>("--level")
 var command = new RootCommand("Quillmoot: thin out the party before the police are called.") { dataDir, scene, level };
 command.SetAction(given =>
 {
+    foreach (var (option, needs) in new[] { (dataDir, "a folder"), (scene, "a scene"), (level, "a level") })
+    {
+        if (given.GetValue(option)?.Trim() is "")
+            throw new StartupException($"{option.Name} is given an empty value, and needs {needs}.");
+    }
+
     if ((given.GetValue(scene) is null) != (given.GetValue(level) is null))
         throw new StartupException("--scene and --level go together.");
-    if (given.GetValue(dataDir)?.Trim() is "")
-        throw new StartupException("--data-dir needs a folder.");
+    if (given.GetValue(dataDir) is { } folder && DataFolderProblem(folder) is { } problem)
+        throw new StartupException($"--data-dir takes a folder, and {problem}.");
 
     DesktopGame.Run(given.GetValue(dataDir), given.GetValue(level) is { } id ? ParseLevel(id) : null);
 });
@@ -37,6 +43,28 @@ catch (StartupException e)
 static string Sentence(string message) => message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd() is var line && line.EndsWith('.')
     ? line
     : line + ".";
+
+// What makes the path no folder at all. A folder that may not be written to is the game's to say, as it does of any.
+static string? DataFolderProblem(string path)
+{
+    if (ForeignFile.LinkToNothing(path) is { } target)
+        return $"'{path}' is a link to '{target}', which is not there";
+    if (File.Exists(path))
+        return $"'{path}' is a file";
+    try
+    {
+        Directory.CreateDirectory(path);
+        return null;
+    }
+    catch (Exception e) when (e is PathTooLongException || DiskTroubles.FileAbove(path) is not null)
+    {
+        return $"'{path}' cannot be made: {DiskTroubles.Describe(e, path)}";
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        return null;
+    }
+}
 
 // The developer scene builds a campaign level without the campaign.
 static LevelManager.Levels ParseLevel(string id)

@@ -22,6 +22,35 @@ public sealed class CommandLineTests
         Assert.DoesNotMatch(@"[^.] Try --help", line);
     }
 
+    /// <summary>Before it looks for a display, the game names the option and what is wrong with what it was given.</summary>
+    [Fact]
+    public void AnEmptyValueOrAPathThatCanHoldNoFolderNamesTheOptionAndTheCause()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-").FullName;
+        try
+        {
+            var (file, link) = (Path.Combine(folder, "file"), Path.Combine(folder, "link"));
+            File.WriteAllText(file, "x");
+            File.CreateSymbolicLink(link, Path.Combine(folder, "gone"));
+            var tooLong = Path.Combine(folder, new string('x', 300));
+            (string[] Arguments, string Reason)[] cases =
+            [
+                (["--data-dir", ""], "--data-dir is given an empty value, and needs a folder."),
+                (["--scene", "test2", "--level", ""], "--level is given an empty value, and needs a level."),
+                (["--data-dir", link], $"--data-dir takes a folder, and '{link}' is a link to '{folder}/gone', which is not there."),
+                (["--data-dir", file], $"--data-dir takes a folder, and '{file}' is a file."),
+                (["--data-dir", $"{file}/data"], $"--data-dir takes a folder, and '{file}/data' cannot be made: '{file}' is a file, and holds no folders."),
+                (["--data-dir", tooLong], $"--data-dir takes a folder, and '{tooLong}' cannot be made: the path is too long."),
+            ];
+            foreach (var (arguments, reason) in cases)
+                Assert.Equal((2, "", $"quillmoot: {reason}\n"), Run(arguments));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [WindowFact]
     public void WithNoDisplayTheGameSaysSoInOneLine() =>
         Assert.Equal((2, "", "quillmoot: There is no display to open a window on.\n"), Run(""));
@@ -56,10 +85,13 @@ public sealed class CommandLineTests
         Assert.Matches(@"^\d+\.\d+\.\d+", Run("--version").Output);
     }
 
-    private static (int ExitCode, string Output, string Complaint) Run(string arguments)
+    private static (int ExitCode, string Output, string Complaint) Run(string arguments) =>
+        Run(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    private static (int ExitCode, string Output, string Complaint) Run(string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Quillmoot.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

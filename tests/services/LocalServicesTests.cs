@@ -30,6 +30,16 @@ public sealed class LocalServicesTests : IDisposable
         Assert.False(GameServices().IsSignedIn);
     }
 
+    /// <summary>As some editors save it.</summary>
+    [Fact]
+    public void AnAccountThatBeginsWithAByteOrderMarkIsRead()
+    {
+        File.WriteAllText(Path.Combine(_folder, "game-services.json"), "\uFEFF{ \"SignedIn\": true }");
+
+        Assert.True(GameServices().IsSignedIn);
+        Assert.Empty(_warnings);
+    }
+
     [Theory]
     [InlineData("{ \"SignedIn\": tru")]
     [InlineData("{ \"Percent\": null }")]

@@ -37,21 +37,33 @@ public static class Answers
 
     /// <summary>A file that an option reads, which must be there and not be a folder.</summary>
     public static string FileToRead(string given, string option) =>
-        Directory.Exists(given) ? throw new UsageException($"{option} takes a file, and '{given}' is a folder")
+        given.Length == 0 ? throw Empty(option)
+        : Directory.Exists(given) ? throw new UsageException($"{option} takes a file, and '{given}' is a folder")
         : !File.Exists(given) ? throw new UsageException($"{option} takes a file to read, and there is no file '{given}'")
         : given;
 
     /// <summary>
     /// A file that an option writes once the run is over: it is tried now, so that a run is not spent only to find that its
-    /// folder is missing or takes no files. Nothing is left behind by the trial.
+    /// folder is missing or takes no files. Nothing is left behind by the trial, and a pipe or a device in the file's place
+    /// is refused without opening it, which would wait for a reader.
     /// </summary>
     public static string FileToWrite(string given, string option)
     {
+        if (given.Length == 0)
+            throw Empty(option);
         if (Directory.Exists(given))
             throw new UsageException($"{option} takes a file to write, and '{given}' is a folder");
+        if (ForeignFile.LinkToNothing(given) is { } target)
+            throw new UsageException($"{option} takes a file to write, and '{given}' is a link to '{target}', which is not there");
+        if (Path.Exists(given) && !ForeignFile.IsRegularFile(given))
+            throw new UsageException($"{option} takes a file to write, and '{given}' is not a regular file");
         var folder = Path.GetDirectoryName(Path.GetFullPath(given))!;
         if (!Directory.Exists(folder))
-            throw new UsageException($"{option} writes '{given}', but there is no folder '{folder}'");
+        {
+            throw new UsageException(DiskTroubles.FileAbove(given) is { } file
+                ? $"{option} writes '{given}', but '{file}' is a file, and holds no folders"
+                : $"{option} writes '{given}', but there is no folder '{folder}'");
+        }
 
         var existed = File.Exists(given);
         try
@@ -65,7 +77,7 @@ public static class Answers
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new UsageException($"{option} cannot write '{given}': {(existed ? "the file" : "its folder")} may not be written to");
+            throw new UsageException($"{option} cannot write '{given}': {DiskTroubles.Describe(e, given)}");
         }
 
         return given;
@@ -74,6 +86,10 @@ public static class Answers
     /// <summary>A folder that an option keeps files in: made if it is not there, and never a file.</summary>
     public static string Folder(string given, string option)
     {
+        if (given.Length == 0)
+            throw Empty(option);
+        if (ForeignFile.LinkToNothing(given) is { } target)
+            throw new UsageException($"{option} takes a folder, and '{given}' is a link to '{target}', which is not there");
         if (File.Exists(given))
             throw new UsageException($"{option} takes a folder, and '{given}' is a file");
         try
@@ -82,7 +98,7 @@ public static class Answers
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new UsageException($"{option} cannot make the folder '{given}': its parent may not be written to");
+            throw new UsageException($"{option} cannot make the folder '{given}': {DiskTroubles.Describe(e, given)}");
         }
 
         return given;
@@ -91,6 +107,9 @@ public static class Answers
     /// <summary>"a, b or c".</summary>
     public static string Either(IReadOnlyList<string> choices) =>
         choices.Count < 2 ? string.Concat(choices) : $"{string.Join(", ", choices.Take(choices.Count - 1))} or {choices[^1]}";
+
+    /// <summary>What an option given as --name= is told.</summary>
+    public static UsageException Empty(string option) => new($"{option} is given an empty value");
 
     private static string Token(ArgumentResult result) => result.Tokens is [var token, ..] ? token.Value : "";
 

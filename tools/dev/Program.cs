@@ -22,8 +22,8 @@ try
     var parsed = root.Parse(args);
     if (parsed.Action is ParseErrorAction)
         throw new UsageException($"{Sentence(parsed.Errors[^1].Message)} Try --help.");
-    if (args.Contains(""))
-        throw new UsageException("an argument is empty");
+    if (Array.IndexOf(args, "") is >= 0 and var empty)
+        throw new UsageException(empty > 0 && args[empty - 1].StartsWith('-') ? Answers.Empty(args[empty - 1]).Message : $"argument {empty + 1} is empty");
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e)

@@ -16,6 +16,9 @@ public static class Application
     /// <inheritdoc cref="IHost.SystemLanguage"/>
     public static string SystemLanguage => Host.SystemLanguage;
 
+    /// <inheritdoc cref="IHost.LogFile"/>
+    public static string? LogFile => Host.LogFile;
+
     public static string GraphicsDevice => Host.GraphicsDevice;
     public static bool IsOnline => Host.IsOnline;
 

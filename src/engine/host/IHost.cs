@@ -29,6 +29,9 @@ public interface IHost
     /// <summary>May be called on any thread, one call at a time.</summary>
     void WriteLog(LogLevel level, string message);
 
+    /// <summary>The file that the log is kept in, while every line so far has reached it; none when it has no such file.</summary>
+    string? LogFile => null;
+
     void OpenWebPage(Uri address);
 
     /// <summary>Asks for the program to end after this frame.</summary>

@@ -10,6 +10,8 @@ namespace Quillmoot.Engine.Storage;
 /// </summary>
 public static partial class ForeignFile
 {
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     // The C library by the name that every Linux with glibc has, whether or not its developer files are installed.
     static ForeignFile() => NativeLibrary.SetDllImportResolver(typeof(ForeignFile).Assembly, (name, _, _) =>
         name == "libc" && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) ? library : IntPtr.Zero);
@@ -66,7 +68,8 @@ public static partial class ForeignFile
         var handle = Open(path, FileAccess.Write, followLinks: false);
         try
         {
-            var length = Check(handle, path, maxBytes);
+            // Empty is how a file of ours is left when its first write found the disk full.
+            var length = Check(handle, path, maxBytes, mayBeEmpty: true);
             var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
             stream.Seek(length, SeekOrigin.Begin);
             return stream;
@@ -113,6 +116,22 @@ public static partial class ForeignFile
     /// <summary>Whether the path holds anything at all, a link that leads nowhere included.</summary>
     public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>Where a link at the path leads, when nothing is there, or it goes round; none when the path is no such link.</summary>
+    public static string? LinkToNothing(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is not { } target)
+            return null;
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { } end && Path.Exists(end.FullName) ? null : target;
+        }
+        catch (IOException)
+        {
+            return target;
+        }
+    }
+
     /// <summary>Renames a file or a folder. Neither replaces what is already at <paramref name="destination"/>.</summary>
     public static void MoveAside(string path, string destination)
     {
@@ -140,11 +159,83 @@ public static partial class ForeignFile
         return aside;
     }
 
+    /// <summary>
+    /// Removes what a failed write left at a draft's name: a partial file would otherwise stay behind, using the room that
+    /// was lacking. Whatever stops the removal is left to the next write, which clears the name first.
+    /// </summary>
+    public static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (!Directory.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one to report.
+        }
+    }
+
+    /// <summary>The text after a UTF-8 byte-order mark, which some editors begin a file with and the JSON reader takes for a wrong first value.</summary>
+    public static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] content) =>
+        content.AsSpan().StartsWith(Utf8Mark) ? content.AsMemory(Utf8Mark.Length) : content;
+
+    /// <summary>
+    /// Whether the path, links followed, holds a regular file, looked at without opening it: a pipe is not waited on. False
+    /// when there is nothing there.
+    /// </summary>
+    public static bool IsRegularFile(string path)
+    {
+        if (OperatingSystem.IsLinux())
+            return Kind(AtFolderOfTheProcess, Path.GetFullPath(path), 0) is { } kind && kind == RegularKind;
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var handle = Open(path, FileAccess.Read, followLinks: true);
+            return IsRegular(handle);
+        }
+        catch (IOException)
+        {
+            // A pipe that nobody writes to, a socket, a device that is not there.
+            return false;
+        }
+    }
+
+    /// <summary>Linux says which kind of file a handle holds; elsewhere a regular file is told by being readable at a place in it.</summary>
+    private static bool IsRegular(SafeFileHandle handle)
+    {
+        if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+            return false;
+        if (OperatingSystem.IsLinux())
+            return Kind((int)handle.DangerousGetHandle(), "", AtEmptyPath) is not { } kind || kind == RegularKind;
+        try
+        {
+            RandomAccess.GetLength(handle);
+            return true;
+        }
+        catch (NotSupportedException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The kind bits of the mode, from the one call whose record is laid out alike on every processor; none if it fails.</summary>
+    private static unsafe int? Kind(int folder, string path, int flags)
+    {
+        var record = stackalloc byte[StatxBytes];
+        return statx(folder, path, flags, StatxType, record) == 0 ? *(ushort*)(record + StatxModeOffset) & KindMask : null;
+    }
+
     /// <summary>The length of what the handle holds, when it is a regular file of the right size.</summary>
     private static long Check(SafeFileHandle handle, string path, long maxBytes, bool mayBeEmpty = false)
     {
         if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
             throw new IOException($"{path} is a folder.");
+
+        // A device reports a length of nothing and reads for ever, as if it were a file growing while it is read.
+        if (!IsRegular(handle))
+            throw new IOException($"{path} is not a regular file.");
 
         // Pipes and devices report no length, and cannot be read at a place in them. No regular file of ours is empty.
         long length;
@@ -203,6 +294,18 @@ public static partial class ForeignFile
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int flock(SafeFileHandle file, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int statx(int folder, string path, int flags, uint mask, byte* record);
+
+    // The record of statx, its mode's place in it and the kind bits of the mode, the same on every Linux.
+    private const int AtFolderOfTheProcess = -100;
+    private const int AtEmptyPath = 0x1000;
+    private const uint StatxType = 1;
+    private const int StatxBytes = 256;
+    private const int StatxModeOffset = 28;
+    private const int KindMask = 0xF000;
+    private const int RegularKind = 0x8000;
 
     /// <summary>The flags of open, which differ between systems and, for one, between processors.</summary>
     private static class Flags

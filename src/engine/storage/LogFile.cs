@@ -8,6 +8,9 @@ public sealed class LogFile(string file, int maxBytes = 1 << 20) : IDisposable
     private FileStream? _stream;
     private bool _failed;
 
+    /// <summary>Whether every line so far is in the file: once a write fails, nothing more is tried.</summary>
+    public bool IsWhole => !_failed;
+
     public void Write(LogLevel level, string message)
     {
         if (_failed)

@@ -48,7 +48,7 @@ internal sealed class SettingsFile
     /// <summary>A value of no type that is stored is left out, and its setting reads as the default.</summary>
     private void Read()
     {
-        using var document = JsonDocument.Parse(ForeignFile.ReadAll(_file, MaxFileBytes));
+        using var document = JsonDocument.Parse(ForeignFile.WithoutByteOrderMark(ForeignFile.ReadAll(_file, MaxFileBytes)));
         var unusable = new List<string>();
         foreach (var setting in document.RootElement.EnumerateObject())
         {
@@ -99,13 +99,21 @@ internal sealed class SettingsFile
         // Whatever was left in the draft's place goes first: a pipe there would hold the write for ever, a folder every write.
         if (ForeignFile.ClearForDraft(draft, draft + ".damaged", 1) is { } aside)
             Log.Warning($"A folder stood where the settings are written. It is kept as {aside}.");
-        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, _file, overwrite: true);
+            File.Move(draft, _file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ForeignFile.RemoveDraft(draft);
+            throw;
+        }
     }
 
     private byte[] Document(bool indented)

@@ -28,13 +28,36 @@ public sealed class LocalAnalytics(string path, Action<string> warn, int maxFile
             }
 
             using (file)
-                file.Write(line);
+                Append(file, line);
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
             if (!_hasWarned)
                 warn($"Could not write {path}: {error.Message}");
             _hasWarned = true;
+        }
+    }
+
+    /// <summary>A line that does not fit on the disk is taken back whole, so that the file stays a list of whole lines.</summary>
+    private static void Append(FileStream file, byte[] line)
+    {
+        var end = file.Length;
+        try
+        {
+            file.Write(line);
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            try
+            {
+                file.SetLength(end);
+            }
+            catch (Exception again) when (AtomicFile.IsRefusal(again))
+            {
+                // The write's own failure is the one to report.
+            }
+
+            throw;
         }
     }
 

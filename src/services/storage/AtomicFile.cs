@@ -17,13 +17,21 @@ public static class AtomicFile
         // and a folder every write for good.
         if (ForeignFile.ClearForDraft(temporary, temporary + ".unreadable.") is { } aside)
             Log.Warning($"A folder stood where {path} is written. It is kept as {aside}.");
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: flush);
-        }
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: flush);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            ForeignFile.RemoveDraft(temporary);
+            throw;
+        }
     }
 
     /// <summary>Renames a file, or a folder in its place, to the prefix and the first number, from <paramref name="firstNumber"/> up, that is free.</summary>

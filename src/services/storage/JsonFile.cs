@@ -66,7 +66,7 @@ internal sealed class JsonFile<T>
     {
         try
         {
-            return ForeignFile.IsThere(_path) ? JsonSerializer.Deserialize<T>(ForeignFile.ReadAll(_path, MaxFileBytes), Format) : null;
+            return ForeignFile.IsThere(_path) ? JsonSerializer.Deserialize<T>(ForeignFile.WithoutByteOrderMark(ForeignFile.ReadAll(_path, MaxFileBytes)).Span, Format) : null;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsRefusal(error))
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmoot.Engine.Storage;
 
 namespace Quillmoot.Services;
 
@@ -11,8 +12,6 @@ internal sealed class ItemShelf(string folder)
     private const ulong FirstId = 601;
     private const ulong LastId = uint.MaxValue;
     private const int MaxRecordBytes = 256 << 10;
-
-    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
@@ -41,10 +40,7 @@ internal sealed class ItemShelf(string folder)
     {
         if (id is < FirstId or > LastId || !UntrustedFiles.IsPlain(new DirectoryInfo(FolderOf(id))))
             throw new UserContentException(UserContentResult.FileNotFound);
-        // Editors on some systems start a file with a byte-order mark, which the JSON reader takes for a wrong first value.
-        var record = UntrustedFiles.Read(RecordOf(id), MaxRecordBytes).AsSpan();
-        if (record.StartsWith(Utf8Mark))
-            record = record[Utf8Mark.Length..];
+        var record = ForeignFile.WithoutByteOrderMark(UntrustedFiles.Read(RecordOf(id), MaxRecordBytes)).Span;
         return JsonSerializer.Deserialize<Item>(record, Format) ?? throw new JsonException("It is null.");
     }
 

@@ -78,6 +78,18 @@ public sealed class StorageTests : TestWorld
         }
     }
 
+    /// <summary>As some editors save it.</summary>
+    [Fact]
+    public void SettingsThatBeginWithAByteOrderMarkAreRead()
+    {
+        File.WriteAllBytes(SettingsFile, [0xEF, 0xBB, 0xBF, .. "{ \"a\": 2, \"b\": \"x\" }"u8]);
+        Restart();
+
+        Assert.Equal((2, "x"), (Settings.GetInt("a"), Settings.GetString("b")));
+        Assert.Empty(Warnings);
+        Assert.False(File.Exists($"{SettingsFile}.damaged1"));
+    }
+
     [Fact]
     public void AValueOfNoStoredTypeTakesItsDefaultAndTheOthersStand()
     {

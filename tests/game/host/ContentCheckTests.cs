@@ -85,4 +85,18 @@ public sealed class ContentCheckTests
         Assert.StartsWith($"content/Lang/lang_de.xml:{points + 1}:", inspection.AsOpened(inspection.Problems[0]));
         Assert.Contains($"content/Lang/lang_eng.xml:{english + 1} has", inspection.AsOpened(inspection.Problems[0]));
     }
+
+    [GameFact]
+    public void ANoticeOfTheSaveThatEnglishLacksIsFound()
+    {
+        TestGame.Create();
+        var english = File.ReadAllLines(Path.Combine(TestContent.GameContent, "Lang/lang_eng.xml"))
+            .Where(line => !line.Contains($"value=\"{SaveNotices.DiskFull}\"", StringComparison.Ordinal));
+        var inspection = new Inspection(new ContentLibrary().AddFolder(TestContent.GameContent).AddMediaLoaders()
+            .AddFile("Lang/lang_eng.xml", string.Join('\n', english)));
+
+        new LanguageRule().Check(inspection);
+
+        Assert.Contains($"Lang/lang_eng.xml: it lacks {SaveNotices.DiskFull}, which the save's notices show", inspection.Problems);
+    }
 }

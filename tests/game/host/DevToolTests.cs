@@ -44,6 +44,51 @@ public sealed class DevToolTests
         Assert.Contains(reason, JsonElement.Parse(report).GetProperty("error").GetString());
     }
 
+    /// <summary>
+    /// Each refusal names the option and what is wrong with the path, at once: a pipe where a file is to be written is refused
+    /// without being opened, which would wait for a reader for ever.
+    /// </summary>
+    [Fact]
+    public void APathThatCannotServeNamesTheOptionAndTheCause()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoot-").FullName;
+        try
+        {
+            var (file, link, pipe) = (Path.Combine(folder, "file"), Path.Combine(folder, "link"), Path.Combine(folder, "pipe"));
+            File.WriteAllText(file, "x");
+            File.CreateSymbolicLink(link, Path.Combine(folder, "gone"));
+            File.CreateSymbolicLink(link + ".wav", Path.Combine(folder, "gone"));
+            Process.Start(SystemTools.Find("mkfifo") ?? "mkfifo", [pipe + ".wav", pipe + ".png"]).WaitForExit();
+            var tooLong = Path.Combine(folder, new string('x', 300));
+            (string[] Arguments, string Reason)[] cases =
+            [
+                (["--data-dir", ""], "--data-dir is given an empty value"),
+                (["--language", ""], "--language is given an empty value"),
+                (["--data-dir", link], $"--data-dir takes a folder, and '{link}' is a link to '{folder}/gone', which is not there"),
+                (["--data-dir", file], $"--data-dir takes a folder, and '{file}' is a file"),
+                (["--data-dir", $"{file}/data"], $"--data-dir cannot make the folder '{file}/data': '{file}' is a file, and holds no folders"),
+                (["--data-dir", tooLong], $"--data-dir cannot make the folder '{tooLong}': the path is too long"),
+                (["--script", "/dev/zero"], "--script cannot read '/dev/zero': /dev/zero is not a regular file"),
+                (["--wav", pipe + ".wav"], $"--wav takes a file to write, and '{pipe}.wav' is not a regular file"),
+                (["--shot", $"5:{pipe}.png"], $"--shot takes a file to write, and '{pipe}.png' is not a regular file"),
+                (["--wav", link + ".wav"], $"--wav takes a file to write, and '{link}.wav' is a link to '{folder}/gone', which is not there"),
+                (["--wav", $"{file}/x.wav"], $"--wav writes '{file}/x.wav', but '{file}' is a file, and holds no folders"),
+                (["--shot", $"5:{tooLong}.png"], $"--shot cannot write '{tooLong}.png': the path is too long"),
+            ];
+            foreach (var (arguments, reason) in cases)
+            {
+                var (exitCode, report, complaint) = RunTool(["play", "--frames", "5", .. arguments], TimeSpan.FromSeconds(60));
+                Assert.Equal((reason, 1), (reason, exitCode));
+                Assert.Equal(reason, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+                Assert.Equal(reason, JsonElement.Parse(report).GetProperty("error").GetString());
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>A script is read as the game's own files are: a pipe or gigabytes are refused at once, not waited on or read.</summary>
     [Fact]
     public void PlayRefusesAScriptThatIsNoPlainFileWithinItsBound()
@@ -135,26 +180,63 @@ public sealed class DevToolTests
             [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().Select(entry => $"{entry} {(File.Exists(entry) ? new FileInfo(entry).Length : -1)} {File.GetLastWriteTimeUtc(entry):O}")];
     }
 
+    /// <summary>
+    /// A level won on a full disk: the run fails, saying that the progress was not saved, and every file that the game could
+    /// not write leaves nothing behind, neither a draft nor an empty file taken for a damaged one at the next write.
+    /// </summary>
+    [SmallDiskFact]
+    public void PlayOnAFullDiskFailsAndLeavesNoDraftBehind()
+    {
+        var disk = Directory.CreateTempSubdirectory("quillmoot-");
+        try
+        {
+            var script = $"""
+                mkdir '{disk.FullName}/data'; cat /dev/zero > '{disk.FullName}/filler' 2>/dev/null
+                dotnet '{DevTool}' play --data-dir '{disk.FullName}/data' --level 1 --bot careful --seed 3; code=$?
+                echo LEFT; cd '{disk.FullName}/data' && find . -mindepth 1 | sort; exit $code
+                """;
+            var (exitCode, output, complaint) = Run(SystemTools.Find("unshare")!, SmallDiskFactAttribute.Mounted(disk.FullName, 256, script), TimeSpan.FromSeconds(120));
+            var (report, left) = (output[..output.IndexOf("LEFT\n", StringComparison.Ordinal)], output[(output.IndexOf("LEFT\n", StringComparison.Ordinal) + 5)..]);
+
+            Assert.Equal(1, exitCode);
+            var figures = JsonElement.Parse(report.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+            Assert.Equal(("won", 1), (figures.GetProperty("outcome").GetString(), figures.GetProperty("errors").GetInt32()));
+            Assert.Contains(complaint.Split('\n'), line => line.StartsWith("The progress could not be saved: No space left on device", StringComparison.Ordinal));
+            Assert.Contains("./services/cloud", left.Split('\n'));
+            Assert.DoesNotMatch(@"\.tmp\b|\.unreadable|\.damaged", left);
+        }
+        finally
+        {
+            disk.Delete(recursive: true);
+        }
+    }
+
     private static string DevTool => Path.Combine(AppContext.BaseDirectory, "Quillmoot.Dev.dll");
 
     /// <summary>The tool's exit code, its last line of output and what it complained of; a tool still running at the limit is ended, and fails.</summary>
     private static (int ExitCode, string Report, string Complaint) RunTool(string[] arguments, TimeSpan limit)
     {
-        var start = new ProcessStartInfo("dotnet", [DevTool, .. arguments])
+        var (exitCode, output, complaint) = Run("dotnet", [DevTool, .. arguments], limit);
+        return (exitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "", complaint);
+    }
+
+    private static (int ExitCode, string Output, string Complaint) Run(string program, string[] arguments, TimeSpan limit)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         using var tool = Process.Start(start)!;
-        var (report, complaint) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
+        var (output, complaint) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
         if (!tool.WaitForExit(limit))
         {
-            tool.Kill();
+            tool.Kill(entireProcessTree: true);
             tool.WaitForExit();
             Assert.Fail($"{string.Join(' ', arguments)} was still running after {limit.TotalSeconds} s");
         }
 
-        return (tool.ExitCode, report.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "", complaint.Result);
+        return (tool.ExitCode, output.Result, complaint.Result);
     }
 
     /// <summary>The code loads the people's marker by name, so a content folder without it plays on without the marker.</summary>

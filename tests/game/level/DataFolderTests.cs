@@ -360,6 +360,41 @@ public sealed class DataFolderTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// A write that fails once its draft is made, here because a folder of someone's stands where the draft is to go: the
+    /// draft goes with the failure, and the folder stays whole. (A file that is read before it is written, as the ini file is,
+    /// sets such a folder aside first, and is written.)
+    /// </summary>
+    [GameFact]
+    public void AFailedWriteLeavesNoDraft()
+    {
+        var game = TestGame.Create();
+        game.World.Overlays["Scenes/cutscene"] = "Scenes/MainMenu";
+        Playthrough.Launch();
+        game.Run(5);
+        List<string> faults = [];
+        foreach (var (file, draft, write) in Writes.Where(write => write.Draft.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal)))
+        {
+            var path = Path.Combine(game.DataFolder, file);
+            var draftPath = Path.Combine(game.DataFolder, draft);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Clear(path);
+            Clear(draftPath);
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "someone's"), "kept");
+
+            write(game, path);
+            if (Path.Exists(draftPath))
+                faults.Add($"{file}: {draft} is left");
+            if (!Directory.EnumerateFiles(game.DataFolder, "someone's", SearchOption.AllDirectories).Any())
+                faults.Add($"{file}: the folder in its place is lost");
+            Clear(path);
+            Clear(draftPath);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A setting that names a folder is checked as the others are: one that names none takes its default, with a warning.</summary>
     [GameTheory]
     [InlineData("")]

@@ -165,7 +165,7 @@ public sealed class SaveFileTests
         {
             make();
             Saves.Load();
-            Assert.Equal(("Your saved game could not be read", $"savedGames.gd.unreadable.{round}"), Saves.TakeNotice());
+            Assert.Equal((SaveNotices.Unreadable, $"savedGames.gd.unreadable.{round}"), Saves.TakeNotice());
             Assert.Null(Saves.TakeNotice());
             Saves.Save();
             Assert.Equal(List(Saves.GetSaveGameData()), List(OnDisk()));
@@ -199,8 +199,9 @@ public sealed class SaveFileTests
         Saves.Save();
         Saves.Load();
 
-        Assert.Single(game.LogLines, line => line.StartsWith("Save game exception"));
-        Assert.Equal(("Your progress cannot be saved", ""), Saves.TakeNotice());
+        // The reason is said with the notice, as this game keeps no log that a player could read it in.
+        var logged = Assert.Single(game.LogLines, line => line.StartsWith("Save game exception"));
+        Assert.Equal((SaveNotices.NotSavedForThisReason, logged["Save game exception".Length..]), Saves.TakeNotice());
         Assert.Equal(played, List(Saves.GetSaveGameData()));
         File.Delete(folder);
         Directory.Move(folder + ".away", folder);

@@ -53,7 +53,7 @@ public sealed class LevelProbe
         probe.MeasurePlay(window, pictureFile);
         probe.MeasureRestarts();
         probe.MeasureCrowd();
-        probe._figures.Errors = game.World.Log.Errors.Count;
+        probe._figures.Errors = game.Errors.Count;
         probe._figures.Missing = [.. game.MissingResources];
         return probe._figures;
     }

@@ -38,6 +38,10 @@ public sealed class LanguageRule : IContentRule
             if (Localisator.CanDraw(language))
                 CheckGlyphs(inspection, path, string.Concat(texts.Values));
         }
+
+        // A notice is only a key until the table has it, and the player would read the key.
+        foreach (var notice in typeof(SaveNotices).GetFields().Select(field => (string)field.GetRawConstantValue()!))
+            inspection.Require(english.Keys.Any(place => place.EndsWith($"[{notice.ToLowerInvariant()}]", StringComparison.Ordinal)), englishFile, $"it lacks {notice}, which the save's notices show");
     }
 
     /// <summary>The line of each element, by its place in the document.</summary>

@@ -35,6 +35,14 @@ public class HeadlessGame : IDisposable
     /// <summary>The devices, for whoever plays.</summary>
     public InputSnapshot Devices { get; } = new();
 
+    /// <summary>
+    /// The errors the game logged, and progress it could not save: a run that ends with the save behind what was played has
+    /// failed, though the game rightly takes a full disk for no fault of its own.
+    /// </summary>
+    public IReadOnlyList<string> Errors => SaveGameController.Instance.WriteFailure is { } reason
+        ? [.. World.Log.Errors, $"The progress could not be saved: {reason}"]
+        : World.Log.Errors;
+
     /// <summary>What the game asked for and did not get.</summary>
     public SortedSet<string> MissingResources { get; } = new(StringComparer.Ordinal);
 

@@ -76,6 +76,18 @@ public sealed class PlayCommand : Command
             ? (number, Answers.FileOfKind(file, ".png", "a --shot"))
             : throw new UsageException($"--shot takes FRAME:FILE.png, not '{shot}'");
 
+    private static InputScript ReadScript(string file)
+    {
+        try
+        {
+            return InputScript.Read(Answers.FileToRead(file, "--script"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"--script cannot read '{file}': {e.Message.TrimEnd('.')}");
+        }
+    }
+
     private static LevelChoice? ParseLevel(ArgumentResult result)
     {
         try
@@ -121,7 +133,7 @@ public sealed class PlayCommand : Command
     {
         if (given.GetValue(_wav) is { } recording)
             Answers.FileToWrite(Answers.FileOfKind(recording, ".wav", "--wav"), "--wav");
-        var script = given.GetValue(_script) is { } file ? InputScript.Read(Answers.FileToRead(file, "--script")) : null;
+        var script = given.GetValue(_script) is { } file ? ReadScript(file) : null;
         var shots = given.GetValue(_shots)!.Select(ParseShot).ToLookup(shot => shot.Frame, shot => shot.File);
         foreach (var shot in shots.SelectMany(frame => frame))
             Answers.FileToWrite(shot, "--shot");
@@ -163,7 +175,9 @@ public sealed class PlayCommand : Command
         // A missing resource leaves a hole that plays on quietly, so it fails the run as an error does.
         foreach (var path in game.MissingResources)
             Console.Error.WriteLine($"The game asked for {path}, which is missing.");
+        if (SaveGameController.Instance.WriteFailure is { } reason)
+            Console.Error.WriteLine($"The progress could not be saved: {reason}");
         Report.Print(game.Figures());
-        return game.World.Log.Errors.Count == 0 && game.MissingResources.Count == 0 ? 0 : 1;
+        return game.Errors.Count == 0 && game.MissingResources.Count == 0 ? 0 : 1;
     }
 }

@@ -102,7 +102,7 @@ public class Playthrough(ContentLibrary content, HeadlessOptions options) : Head
         ["outcome"] = Outcome.ToString().ToLowerInvariant(),
         ["frames"] = Time.Frame,
         ["framesInLevel"] = FramesInLevel,
-        ["errors"] = World.Log.Errors.Count,
+        ["errors"] = Errors.Count,
         ["stateHash"] = World.StateHash(),
         ["scene"] = Scene.Name,
         ["score"] = GameController.Instance.Score,

@@ -11,7 +11,8 @@ public sealed class SaveGameController
 
     private SaveGameData? _saveGame;
     private SaveGameData? _tempSave;
-    private bool _lastWriteFailed;
+    private Exception? _lastWriteFailure;
+    private Exception? _lastRefusal;
     private bool _toldOfWriteFailure;
 
     /// <summary>Where the file has to go before anything may be written in its place.</summary>
@@ -28,12 +29,15 @@ public sealed class SaveGameController
     /// <summary>Nothing is written until the next <see cref="Load"/>.</summary>
     public bool IsReadOnly { get; set; }
 
-    /// <summary>What the player must be told of the file, in words to translate and a file name; none when all is well.</summary>
+    /// <summary>What the player must be told of the file, in words to translate and a name or reason under them; none when all is well.</summary>
     /// <remarks>A file set aside would otherwise look like a campaign lost, and a failed write like progress kept.</remarks>
-    public (string Text, string FileName)? Notice { get; private set; }
+    public (string Text, string Detail)? Notice { get; private set; }
+
+    /// <summary>Why the file is behind the progress in use, in the system's words; none while the file holds it.</summary>
+    public string? WriteFailure => _lastWriteFailure?.Message;
 
     /// <summary>The notice, once.</summary>
-    public (string Text, string FileName)? TakeNotice()
+    public (string Text, string Detail)? TakeNotice()
     {
         var notice = Notice;
         Notice = null;
@@ -55,7 +59,7 @@ public sealed class SaveGameController
     public void Load()
     {
         IsReadOnly = false;
-        if (_lastWriteFailed)
+        if (_lastWriteFailure is not null)
         {
             // The file is behind: reading it would undo what was played since, and start the wrong level.
             Save();
@@ -91,13 +95,14 @@ public sealed class SaveGameController
         if (withCloud)
             GPG_CloudSaveSystem.Instance.SaveToCloud();
         var content = SaveGameWriter.Write(_saveGame);
-        _lastWriteFailed = !(TryPendingMove() && Try(() => AtomicFile.Write(FilePath, content)));
-        if (_lastWriteFailed && !_toldOfWriteFailure)
+        var saved = TryPendingMove() && Try(() => AtomicFile.Write(FilePath, content));
+        _lastWriteFailure = saved ? null : _lastRefusal;
+        if (!saved && !_toldOfWriteFailure)
         {
             _toldOfWriteFailure = true;
-            Notice = ("Your progress cannot be saved", "");
+            Notice = WriteFailureNotice(_lastWriteFailure!);
         }
-        if (withReload && !_lastWriteFailed)
+        if (withReload && saved)
             AppLoaderMainMenu.LoadScene(SceneNames.MainMenu, AppLoaderMainMenu.AppLoaderAction.OpenBoardScreen);
     }
 
@@ -124,6 +129,18 @@ public sealed class SaveGameController
 
     public void ApplyTempGameData() => _saveGame = _tempSave ?? _saveGame;
 
+    /// <summary>
+    /// The reason, said where the player reads it: a full disk and a folder that may not be written to are his to mend, and
+    /// the log, which either may have kept from being written, is pointed to only when it holds the reason.
+    /// </summary>
+    private static (string Text, string Detail) WriteFailureNotice(Exception error) => DiskTroubles.Of(error) switch
+    {
+        DiskTrouble.Full => (SaveNotices.DiskFull, ""),
+        DiskTrouble.Unwritable => (SaveNotices.FolderUnwritable, Path.GetDirectoryName(FilePath)!),
+        _ when Application.LogFile is not null => (SaveNotices.NotSaved, ""),
+        _ => (SaveNotices.NotSavedForThisReason, error.Message),
+    };
+
     /// <summary>A refusal is logged once for a run of failed writes.</summary>
     private bool Try(Action changeFile)
     {
@@ -134,8 +151,9 @@ public sealed class SaveGameController
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
-            if (!_lastWriteFailed)
+            if (_lastWriteFailure is null)
                 Log.Warning($"Save game exception{error.Message}");
+            _lastRefusal = error;
             return false;
         }
     }
@@ -160,7 +178,7 @@ public sealed class SaveGameController
             var aside = AtomicFile.MoveAside(FilePath, prefix, firstNumber);
             Log.Info($"The save file was set aside as {aside}");
             if (prefix.EndsWith(UnreadableSuffix, StringComparison.Ordinal))
-                Notice = ("Your saved game could not be read", Path.GetFileName(aside));
+                Notice = (SaveNotices.Unreadable, Path.GetFileName(aside));
         }
 
         _pendingMove = null;

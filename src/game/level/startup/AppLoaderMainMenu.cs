@@ -122,8 +122,8 @@ public static class AppLoaderMainMenu
 
     private static void TellOfTheSaveFile()
     {
-        if (SaveGameController.Instance.TakeNotice() is var (text, fileName))
-            Gui.ErrorWindow.ShowError(fileName.Length > 0 ? $"{Lang.Transl(text)}\n{fileName}" : Lang.Transl(text), goToMain: false);
+        if (SaveGameController.Instance.TakeNotice() is var (text, detail))
+            Gui.ErrorWindow.ShowError(detail.Length > 0 ? $"{Lang.Transl(text)}\n{detail}" : Lang.Transl(text), goToMain: false);
     }
 
     private static void ReportMissingLevel(LevelManager.Levels level)
