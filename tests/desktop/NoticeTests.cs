@@ -19,7 +19,7 @@ public sealed class NoticeTests
     {
         using var window = new RealWindow();
         File.WriteAllText(window.DataFolder, "someone's");
-        AssertRefusedInABox(window, $"The data folder {window.DataFolder} is a file.");
+        AssertRefusedInABox(window, $"--data-dir takes a folder, and '{window.DataFolder}' is a file.");
         Assert.Equal("someone's", File.ReadAllText(window.DataFolder));
     }
 
