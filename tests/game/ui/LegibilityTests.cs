@@ -38,13 +38,21 @@ public sealed class LegibilityTests
 
     // Bots that kill, are seen and are chased fill the screen with bubbles; at every zoom step that the wheel reaches,
     // with the touch buttons shown, each reads as its speaker's, frame by frame, the arrows to the caller and the cop
-    // keep off the buttons.
+    // keep off the buttons, and the points for each kill are drawn over the level and clear of the signs on it.
     [GameTheory(Long = true)]
     [MemberData(nameof(Levels))]
     public void EveryBubbleReadsAsItsSpeakersAtEveryZoom(int level)
     {
         Dictionary<string, string> problems = [];
-        var frames = PlayAtEveryZoom(level, BotKind.Reckless, 5, () => BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()), problems);
+        HashSet<string> before = [];
+        var frames = PlayAtEveryZoom(level, BotKind.Reckless, 5, () =>
+        {
+            // A sign that has just come up, or moved, is stepped off in the next frame: what lasts into it is not.
+            var now = Legibility.PointsOverPrompts().ToHashSet();
+            var lasting = now.Where(before.Contains).ToList();
+            before = now;
+            return BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()).Concat(Legibility.Problems(Legibility.IsPoints)).Concat(lasting);
+        }, problems);
 
         Assert.True(frames > MinimumFrames, $"the bot played only {frames} frames");
         Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
