@@ -107,7 +107,7 @@ public sealed class LevelRuleTests
         StartRule.Check(inspection, "Levels/Botched");
 
         var found = Assert.Single(inspection.Problems, problem => problem.Contains("stands over the player's start"));
-        Assert.Contains("Levels/Signposts.level.yaml:30: Movers/Tank at 550 94 stands over the player's start at 200 90 when it is at 200 94", found);
+        Assert.Contains("Levels/Signposts.level.yaml:35: Movers/Tank at 550 94 stands over the player's start at 200 90 when it is at 200 94", found);
     }
 
     [GameTheory]

@@ -3,7 +3,7 @@ namespace Quillmoot.Game.Tests;
 /// <summary>
 /// Whether the player can be seen: nothing that the level draws in front of him but the people passing and added light
 /// covers most of his body unfaded, and no sign of a scene object lies on his head; his whole picture is in view, and no
-/// touch button lies over it but one faded to see through.
+/// touch button along the screen's edges lies over it but faded to see through.
 /// </summary>
 public static class PlayerSight
 {
@@ -27,7 +27,8 @@ public static class PlayerSight
         var (player, screen) = (world.WorldToScreen(picture), Rect.FromCorners(Vector2.Zero, Screen.Size).Grow(Slack));
         if (!screen.Contains(player.Min) || !screen.Contains(player.Max))
             problems.Add($"the player at {player} is cut by the edge of the view");
-        foreach (var button in Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy))
+        // The use button that floats over the object in reach is his to press there, over his head or not.
+        foreach (var button in Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy && button.FadesOverPlayer))
         {
             if (cameras.Find(camera => camera.Sees(button.Owner)) is not { } camera)
                 continue;

@@ -21,6 +21,12 @@ public sealed class TouchButton : Component
     /// <summary>Its opacity, from 0 to 1, while no finger is on it.</summary>
     public float RestingAlpha { get; set; } = 0.75f;
 
+    /// <summary>
+    /// Fades while it lies over the player, as the buttons along the screen's edges do; the use button that floats over the
+    /// object in reach does not, since it is his to press there.
+    /// </summary>
+    public bool FadesOverPlayer { get; set; } = true;
+
     /// <summary>A button that is not interactable is faint, and still keeps the finger off the level.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -74,7 +80,7 @@ public sealed class TouchButton : Component
             _parts = [.. Owner.GetAllInChildren<Drawable>(includeInactive: true)];
         }
 
-        var isOverPlayer = IsOverPlayer();
+        var isOverPlayer = FadesOverPlayer && IsOverPlayer();
         _look.SetAlpha(isOverPlayer ? OverPlayerAlpha : !Interactable ? DisabledAlpha : Finger is null ? RestingAlpha : HeldAlpha);
         if (isOverPlayer != _isOverPlayer)
             _capLook?.SetAlpha(isOverPlayer ? OverPlayerAlpha : 1);
