@@ -176,8 +176,9 @@ public sealed partial class CharLogic : NpcBaseAi
     }
 
     /// <summary>
-    /// The camera stops at the map's edges, or holds still on the bus: the player walks no further out than keeps his whole
-    /// picture in what it can show. One who stands further out, put there by a ride, may still walk in.
+    /// The camera stops at the map's edges, or holds still on the bus: the player walks no further out to the sides or the
+    /// bottom than keeps his whole picture in what it can show. One who stands further out, put there by a ride, may still
+    /// walk in. Upwards his feet go as far as the floor does: a trap or a guest by the top wall must stay within his reach.
     /// </summary>
     private Vector2 KeptInView(Vector2 step)
     {
@@ -186,7 +187,7 @@ public sealed partial class CharLogic : NpcBaseAi
 
         var shown = (TouchCameraController.IsZoomFixed ? TouchCamerasValue.GameView : Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative)).Grow(-ViewMargin);
         var low = Vector2.Min(Vector2.Zero, shown.Min - picture.Min);
-        var high = Vector2.Max(Vector2.Zero, shown.Max - picture.Max);
+        var high = Vector2.Max(Vector2.Zero, shown.Max - picture.Max) with { Y = float.PositiveInfinity };
         return Vector2.Clamp(step, low, high);
     }
 
