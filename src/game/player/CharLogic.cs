@@ -14,6 +14,9 @@ public sealed partial class CharLogic : NpcBaseAi
     private const float FastestWalkFps = 10;
     private const float NinjaWallDistance = 25;
 
+    // Between the player's picture and the edge of what the camera can show, in units: his frames differ a little in size.
+    private const float ViewMargin = 4;
+
     private CharacterMover? _mover;
     private Vector3 _lastWalkPosition;
     private Intent _intent;
@@ -169,7 +172,23 @@ public sealed partial class CharLogic : NpcBaseAi
         _lastWalkPosition = Owner.Position;
 
         if (push.Length() >= LeastStickPush)
-            _mover?.Move(push.Normalized() * Npc.Params.GetSpeedByTid(NpcParamsData.SpeedE.Walk) * Time.Delta);
+            _mover?.Move(KeptInView(push.Normalized() * Npc.Params.GetSpeedByTid(NpcParamsData.SpeedE.Walk) * Time.Delta));
+    }
+
+    /// <summary>
+    /// The camera stops at the map's edges, or holds still on the bus: the player walks no further out to the sides or the
+    /// bottom than keeps his whole picture in what it can show. One who stands further out, put there by a ride, may still
+    /// walk in. Upwards his feet go as far as the floor does: a trap or a guest by the top wall must stay within his reach.
+    /// </summary>
+    private Vector2 KeptInView(Vector2 step)
+    {
+        if (Npc.Face is not { Bounds: { Width: > 0 } picture })
+            return step;
+
+        var shown = (TouchCameraController.IsZoomFixed ? TouchCamerasValue.GameView : Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative)).Grow(-ViewMargin);
+        var low = Vector2.Min(Vector2.Zero, shown.Min - picture.Min);
+        var high = Vector2.Max(Vector2.Zero, shown.Max - picture.Max) with { Y = float.PositiveInfinity };
+        return Vector2.Clamp(step, low, high);
     }
 
     private void StandAction()

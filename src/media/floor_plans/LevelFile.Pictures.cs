@@ -39,6 +39,17 @@ public sealed partial class LevelFile
     ];
 
     /// <summary>
+    /// The words painted on the place and its furniture that do not read whole, in pixels of the picture (y down): painted over
+    /// by what was laid on the ground after them, wider than their own picture, or on a picture that runs off the place's edge.
+    /// </summary>
+    public IEnumerable<(Area Area, string Words, string Fault)> SpoiltWords() =>
+        _backdrop.Spoilt.Concat(
+            from decor in _furnishing.Decor
+            let picture = Placed(decor)
+            from spoilt in picture.Spoilt
+            select (spoilt.Area.Moved(decor.X - picture.Origin.X, decor.Y - picture.Origin.Y), spoilt.Words, spoilt.Fault));
+
+    /// <summary>
     /// The words that furniture drawn after them hides, and how many of their pixels: anything drawn over a word on the ground or a
     /// wall, and what stands in front of the furniture that a word is on. Only opaque pixels hide; a shadow's edge shows a word through.
     /// </summary>

@@ -19,6 +19,12 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     /// <summary>Where words are painted, and what they say: a level keeps them clear of what would stand over them.</summary>
     public List<(Area Area, string Words)> Writing { get; private init; } = [];
 
+    /// <summary>
+    /// Words that do not read whole, and why: painted over by a picture laid on after them, wider than the picture they are on,
+    /// or on a picture that runs off this one's edge. A level holds none.
+    /// </summary>
+    public List<(Area Area, string Words, string Fault)> Spoilt { get; private init; } = [];
+
     public Pixel this[int x, int y]
     {
         get => Canvas[x - Bounds.X, y - Bounds.Y];
@@ -34,7 +40,8 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     public SpriteImage ToImage(string name) =>
         new(name, Canvas.ToBitmap(), new Vector2(Origin.X - Bounds.X, Bounds.Bottom - Origin.Y), Border);
 
-    public Drawing Copy() => new(Canvas.Copy(), Bounds.X, Bounds.Y) { Origin = Origin, Border = Border, Notes = [.. Notes], Writing = [.. Writing] };
+    public Drawing Copy() =>
+        new(Canvas.Copy(), Bounds.X, Bounds.Y) { Origin = Origin, Border = Border, Notes = [.. Notes], Writing = [.. Writing], Spoilt = [.. Spoilt] };
 
     public Area DrawnArea() => Canvas.DrawnArea().Moved(Bounds.X, Bounds.Y);
 
@@ -48,10 +55,50 @@ public sealed class Drawing(Canvas canvas, int left = 0, int top = 0)
     /// <summary>Lays another drawing over this one, its coordinates moved so far.</summary>
     public void Stamp(Drawing other, int x = 0, int y = 0)
     {
+        if (other != this)
+            NoteSpoiling(other, x, y);
         Canvas.Stamp(other.Canvas, other.Bounds.X + x - Bounds.X, other.Bounds.Y + y - Bounds.Y);
         if (other != this)
+        {
             Writing.AddRange(other.Writing.Select(writing => (writing.Area.Moved(x, y), writing.Words)));
+            Spoilt.AddRange(other.Spoilt.Select(spoilt => (spoilt.Area.Moved(x, y), spoilt.Words, spoilt.Fault)));
+        }
     }
+
+    // Before another drawing is laid on: what of its words will not read here, and which of this one's it paints over. A word
+    // laid on again over itself, as its shadow or glow, is one word.
+    private void NoteSpoiling(Drawing other, int x, int y)
+    {
+        if (other.Writing.Count > 0 && other.DrawnArea() is { IsEmpty: false } drawn && !Inside(drawn.Moved(x, y), Bounds))
+        {
+            var (cut, kept) = (drawn.Moved(x, y), drawn.Moved(x, y).Intersect(Bounds));
+            var outside = cut.Width * cut.Height - (kept.IsEmpty ? 0 : kept.Width * kept.Height);
+            Spoilt.AddRange(other.Writing.Select(writing => (writing.Area.Moved(x, y), writing.Words, $"is on a picture that runs {outside} pixels off the edge")));
+        }
+
+        foreach (var (area, words) in other.Writing.Where(writing => !Inside(writing.Area, other.Bounds)))
+            Spoilt.Add((area.Moved(x, y), words, $"is wider than the picture it is on, {other.Bounds.Width} pixels"));
+
+        foreach (var (area, words) in Writing)
+        {
+            var over = area.Intersect(other.Bounds.Moved(x, y));
+            if (over.IsEmpty || other.Writing.Exists(writing => writing.Words == words))
+                continue;
+
+            var hidden = 0;
+            for (var py = over.Y; py < over.Bottom; py++)
+            {
+                for (var px = over.X; px < over.Right; px++)
+                    hidden += other[px - x, py - y].IsOpaque ? 1 : 0;
+            }
+
+            if (hidden > 0)
+                Spoilt.Add((area, words, $"is painted over by {hidden} pixels of a picture laid on after it"));
+        }
+    }
+
+    private static bool Inside(Area area, Area bounds) =>
+        area.X >= bounds.X && area.Y >= bounds.Y && area.Right <= bounds.Right && area.Bottom <= bounds.Bottom;
 
     /// <summary>Grows to hold another drawing, and lays it underneath.</summary>
     public void Underlay(Drawing other, int x = 0, int y = 0)

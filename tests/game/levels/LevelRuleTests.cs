@@ -66,7 +66,9 @@ public sealed class LevelRuleTests
     }
 
     // A word under the top of a wall, furniture, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that
-    // the opening views put under a HUD plate or cut at the screen's edge; one on furniture in front of an object, or in the open, is not.
+    // the opening views put under a HUD plate or cut at the screen's edge, one that a later picture on the ground covers, one wider than its
+    // poster and one on a poster that runs off the place; one on furniture in front of an object, in the open, or laid over its own
+    // shadow is not.
     [GameFact]
     public void AWordPaintedWhereSomethingStandsOverItIsFound()
     {
@@ -85,10 +87,13 @@ public sealed class LevelRuleTests
             "\"POSTED\" near 292 40 lies under the track node Post at 310 54",
             "\"ARRIVALS\" near 348 40 lies under the spawn point Bouncer at 366 54",
             "\"BEHIND\" near 240 100 lies under the furniture at 250 114",
+            "\"TOOWIDE\" near 420 71 is wider than the picture it is on",
+            "\"HIDDEN\" near 484 71 is painted over by",
+            "\"OFFSIDE\" near 541 -2 is on a picture that runs",
         ];
         var signs = inspection.Problems.Where(problem => problem.Contains("the sign")).ToList();
-        Assert.All(expected, mistake => Assert.Contains(signs, problem => problem.Contains(mistake)));
-        Assert.DoesNotContain(signs, problem => problem.Contains("FRONT") || problem.Contains("CLEAR"));
+        Assert.All(expected, mistake => Assert.True(signs.Exists(problem => problem.Contains(mistake)), string.Join("\n", signs)));
+        Assert.DoesNotContain(signs, problem => problem.Contains("FRONT") || problem.Contains("CLEAR") || problem.Contains("GLOW"));
     }
 
     // The tank rolls in from beside the plan and stays where the player starts.
@@ -102,7 +107,7 @@ public sealed class LevelRuleTests
         StartRule.Check(inspection, "Levels/Botched");
 
         var found = Assert.Single(inspection.Problems, problem => problem.Contains("stands over the player's start"));
-        Assert.Contains("Levels/Signposts.level.yaml:30: Movers/Tank at 550 94 stands over the player's start at 200 90 when it is at 200 94", found);
+        Assert.Contains("Levels/Signposts.level.yaml:35: Movers/Tank at 550 94 stands over the player's start at 200 90 when it is at 200 94", found);
     }
 
     [GameTheory]

@@ -48,8 +48,10 @@ public sealed class MorningAfterLevelTests
     {
         const float RollSeconds = 55, Tick = 0.25f;
         var game = TestGame.Start(campaign: Epilogue);
+        TouchControlsValue.Select(Quillmoot.Game.Player.TouchController.TouchControllerType.Virtual);
         var veil = Scene.Find("Credits/Background")!.Require<SlicedSprite>();
         var lines = Scene.Find("Credits/Background/Text")!.GetAllInChildren<TextMesh>();
+        var roll = Scene.Find("Credits/Background")!.GetAllInChildren<Drawable>();
         var hud = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(veil.Owner));
         var world = Scene.FindComponents<Camera>().Single(camera => camera.Owner.ActiveInHierarchy && camera.Sees(game.Player.Clip));
         var legs = new Queue<(Key Key, float Until)>();
@@ -80,6 +82,16 @@ public sealed class MorningAfterLevelTests
             sideOfTheVeil = side;
             if (veil.Owner.ActiveInHierarchy && veil.Color.A > 0 && onVeil.Overlaps(player))
                 faults.Add($"the veil at {onVeil} covers the player at {player}");
+
+            // Nor over the controls and the plates, the veil and every line, the logo and the seal.
+            var screen = BubbleRule.ScreenOverTheLevel();
+            foreach (var part in roll.Where(part => part.Owner.ActiveInHierarchy && part.Color.A > 0))
+            {
+                var place = hud.WorldToScreen(part.Bounds);
+                foreach (var (name, area) in screen.Where(over => over.Area.Intersect(place) is { Width: > 1, Height: > 1 }))
+                    faults.Add($"{part.Owner.Name} of the roll lies on {name}");
+            }
+
             foreach (var line in lines.Where(line => line.Owner.ActiveInHierarchy && line.Text.Trim().Length > 0))
             {
                 var place = hud.WorldToScreen(line.Bounds);

@@ -53,22 +53,20 @@ public static class BubbleRule
         return problems;
     }
 
-    /// <summary>The arrows at the edge keep off the keys and words written on the touch buttons.</summary>
+    /// <summary>The arrows at the edge keep off the touch buttons: their icons, keys and words.</summary>
     public static List<string> ArrowProblems()
     {
         _cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
-        var labels = Scene.FindComponents<TouchButton>()
+        var buttons = Scene.FindComponents<TouchButton>()
             .Where(button => button.Owner.ActiveInHierarchy)
-            .SelectMany(button => new[] { button.Owner.Child("Cap"), button.Owner.Child("Label") })
-            .OfType<SceneObject>()
-            .Select(label => (label.Path, Area: Drawn(label)))
-            .Where(label => label.Area is not null)
+            .Select(button => (button.Owner.Name, Area: Drawn(button.Owner)))
+            .Where(button => button.Area is not null)
             .ToList();
         List<string> problems = [];
         foreach (var arrow in new[] { "PhoneArrow", "CopArrow", "HunterArrow" }.Select(Scene.Find).OfType<SceneObject>().Where(arrow => arrow.ActiveInHierarchy))
         {
             var area = OnScreen(arrow.Require<Sprite>().Bounds, arrow.View);
-            problems.AddRange(labels.Where(label => Overlap(area, label.Area!.Value)).Select(label => $"{arrow.Name} lies on {label.Path}"));
+            problems.AddRange(buttons.Where(button => Overlap(area, button.Area!.Value)).Select(button => $"{arrow.Name} lies on {button.Name}"));
         }
 
         return problems;
@@ -106,7 +104,13 @@ public static class BubbleRule
         return OnScreen(new Vector2(bubble.Owner.RequireChild("Tail").Position.X, top), SceneObject.DefaultView);
     }
 
-    // Everything that the screen draws over the level, by name, in pixels.
+    /// <summary>Everything that the screen draws over the level, by name, in pixels: buttons, plates and arrows.</summary>
+    public static List<(string Name, Rect Area)> ScreenOverTheLevel()
+    {
+        _cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
+        return OverTheLevel();
+    }
+
     private static List<(string Name, Rect Area)> OverTheLevel()
     {
         List<(string, Rect)> over = [];

@@ -6,12 +6,13 @@ namespace Quillmoot.Game.Tests;
 /// </summary>
 public static class Legibility
 {
-    public static List<string> Problems()
+    /// <param name="which">Only these texts; every one if none.</param>
+    public static List<string> Problems(Func<TextMesh, bool>? which = null)
     {
         var cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
         var drawables = Scene.FindComponents<Drawable>().Where(drawable => drawable.Owner.ActiveInHierarchy && drawable.Color.A > 0).ToList();
         List<string> problems = [];
-        foreach (var text in drawables.OfType<TextMesh>().Where(text => text.Text.Trim().Length > 0))
+        foreach (var text in drawables.OfType<TextMesh>().Where(text => text.Text.Trim().Length > 0 && (which is null || which(text))))
         {
             if (cameras.Find(camera => camera.Sees(text.Owner)) is not { } camera)
                 continue;
@@ -57,7 +58,33 @@ public static class Legibility
 
     // The points rise over the player for a second, and pass behind a neighbour's words on the way: the words come first.
     private static bool IsBubbleOverPoints(Drawable other, TextMesh text) =>
-        other.Owner.Parent?.Get<DialogController>() is not null && text.Owner.Parent?.Get<PlayerPoints>() is not null;
+        other.Owner.Parent?.Get<DialogController>() is not null && IsPoints(text);
+
+    /// <summary>The points that rise over the player keep clear of the signs over people and things: the keys to press, the marks.</summary>
+    public static List<string> PointsOverPrompts()
+    {
+        var points = Scene.FindComponents<TextMesh>()
+            .Where(text => text.Owner.ActiveInHierarchy && text.Color.A > 0 && IsPoints(text) && text.Text.Trim().Length > 0)
+            .ToList();
+        if (points.Count == 0)
+            return [];
+
+        // The two slots over each person, and the signs over each thing.
+        var anchors = NpcController.All.SelectMany(npc => new[] { npc.Comps.SignAncor.Child("UpperSign"), npc.Comps.SignAncor.Child("LowerSign") })
+            .Concat(UObjectsController.UObjectsList.Where(obj => obj.IsAlive() && obj.SignAnchor != obj.Owner).Select(obj => obj.SignAnchor))
+            .OfType<SceneObject>()
+            .Where(anchor => anchor.ActiveInHierarchy);
+        var prompts = anchors.SelectMany(anchor => anchor.GetAllInChildren<Drawable>())
+            .Where(sign => sign is not ParticleSystem && sign.IsActive && sign.Color.A > 0 && sign.Blend != BlendMode.Additive && sign.Bounds is { Width: > 0, Height: > 0 })
+            .ToList();
+        return [.. from text in points
+                   from sign in prompts
+                   where text.Bounds.Intersect(sign.Bounds) is { Width: > 0.5f, Height: > 0.5f }
+                   select $"'{text.Text.Replace('\n', ' ')}' lies on the sign {sign.Owner.Path}"];
+    }
+
+    /// <summary>The words of the points that rise over the player.</summary>
+    public static bool IsPoints(TextMesh text) => text.Owner.Parent?.Get<PlayerPoints>() is not null;
 
     // A label's shadow copy, or the text itself drawn twice for its outline.
     private static bool IsShadowOf(Drawable other, TextMesh text) => other is TextMesh { } copy && copy.Text == text.Text;

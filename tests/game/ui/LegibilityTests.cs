@@ -25,26 +25,65 @@ public sealed class LegibilityTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40)));
     }
 
+    private const int CampaignLevels = 21;
+    private const int FramesAtAZoom = 90;
+
+    // Ten seconds: on the bus the guests are few, and the reckless bot's game is short.
+    private const int MinimumFrames = 600;
+
+    // As far as the wheel reaches, one notch at a time.
+    private static readonly float[] Zooms = [1, 1.5f, 2, 2.5f, 3];
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(CampaignLevel.Tutorial, CampaignLevels)];
+
     // Bots that kill, are seen and are chased fill the screen with bubbles; at every zoom step that the wheel reaches,
-    // with the touch buttons shown, each reads as its speaker's, frame by frame, and the arrows to the caller and the cop
-    // keep off the buttons' keys.
+    // with the touch buttons shown, each reads as its speaker's, frame by frame, the arrows to the caller and the cop
+    // keep off the buttons, and the points for each kill are drawn over the level and clear of the signs on it.
     [GameTheory(Long = true)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(CampaignLevel.FirstBonus)]
-    [InlineData(15)]
-    [InlineData(16)]
-    [InlineData(17)]
-    [InlineData(18)]
-    [InlineData(19)]
+    [MemberData(nameof(Levels))]
     public void EveryBubbleReadsAsItsSpeakersAtEveryZoom(int level)
     {
-        float[] zooms = [1, 1.5f, 2, 2.5f, 3];
-        const int FramesAtAZoom = 90;
-        var game = TestGame.Start(campaign: level);
         Dictionary<string, string> problems = [];
+        HashSet<string> before = [];
+        var frames = PlayAtEveryZoom(level, BotKind.Reckless, 5, () =>
+        {
+            // A sign that has just come up, or moved, is stepped off in the next frame: what lasts into it is not.
+            var now = Legibility.PointsOverPrompts().ToHashSet();
+            var lasting = now.Where(before.Contains).ToList();
+            before = now;
+            return BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()).Concat(Legibility.Problems(Legibility.IsPoints)).Concat(lasting);
+        }, problems);
+
+        Assert.True(frames > MinimumFrames, $"the bot played only {frames} frames");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+    }
+
+    // Whatever stands in front of the player, a pine, a garden tree or the airship, lets him show through it, the signs
+    // of what he stands at hang beside his head, and at every zoom step he is whole in view and no button hides him.
+    [GameTheory(Long = true)]
+    [MemberData(nameof(Levels))]
+    public void ThePlayerIsAlwaysInSight(int level)
+    {
+        Dictionary<string, string> problems = [];
+        HashSet<string> before = [];
+        var frames = PlayAtEveryZoom(level, BotKind.Careful, 8, () =>
+        {
+            // Fading, and the camera's glide after a zoom, take a few frames: what still hides him at the next look does.
+            var now = PlayerSight.Problems().Concat(PlayerSight.ScreenProblems()).ToHashSet();
+            var still = now.Where(before.Contains).ToList();
+            before = now;
+            return still;
+        }, problems, everyFrames: 5);
+
+        Assert.True(frames > MinimumFrames, $"the bot played only {frames} frames");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+    }
+
+    // A bot plays the level with the touch buttons shown, the zoom stepping through every notch, for up to some minutes.
+    // The rule is read every so many frames, and each problem kept with where it was first seen. Returns the frames played.
+    private static int PlayAtEveryZoom(int level, BotKind kind, int minutes, Func<IEnumerable<string>> rule, Dictionary<string, string> problems, int everyFrames = 1)
+    {
+        var game = TestGame.Start(campaign: level);
         var frame = 0;
         game.Stepped += () =>
         {
@@ -53,46 +92,82 @@ public sealed class LegibilityTests
             if (frame++ % FramesAtAZoom == 0)
             {
                 TouchControlsValue.Select(Scheme.Virtual);
-                TouchCameraController.SetCameraZoom(zooms[frame / FramesAtAZoom % zooms.Length], 15);
+                TouchCameraController.SetCameraZoom(Zooms[frame / FramesAtAZoom % Zooms.Length], 15);
             }
 
-            foreach (var problem in BubbleRule.Problems().Concat(BubbleRule.ArrowProblems()))
-                problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
+            if (frame % everyFrames == 0)
+            {
+                foreach (var problem in rule())
+                    problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
+            }
         };
-        game.Attempt(BotKind.Reckless, level);
-
-        Assert.True(frame > 1000, $"the bot played only {frame} frames");
-        Assert.True(problems.Count == 0, string.Join("\n", problems.OrderBy(pair => pair.Key.Length).Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
+        game.SendIn(kind, level);
+        for (var left = minutes * 60 * Time.FramesPerSecond; left > 0 && !GameController.Instance.HasEnded; left--)
+            game.Step();
+        return frame;
     }
 
-    // Whatever stands in front of the player, a pine, a garden tree or the airship, lets him show through it, and the
-    // signs of what he stands at hang beside his head.
+    // At the sides and the bottom of every map, wherever the player can stand along them, he walks on into the edge: at each
+    // zoom step the camera, stopped at the map's edge, shows him whole, and no button that lies over him hides him. On the
+    // bus the camera holds still, and the edges are those of its view. At the top his feet go as far as the floor does,
+    // which on four maps is nearer to it than he is tall.
     [GameTheory(Long = true)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(CampaignLevel.FirstBonus)]
-    [InlineData(18)]
-    [InlineData(19)]
-    public void ThePlayerIsAlwaysInSight(int level)
+    [MemberData(nameof(Levels))]
+    public void ThePlayerIsSeenWholeAtEveryEdgeOfTheMap(int level)
     {
+        const float Along = 16, Inside = 40, Reach = 24;
+        const int WalkFrames = 60, SettleFrames = 20;
         var game = TestGame.Start(campaign: level);
-        Dictionary<string, int> problems = [];
-        HashSet<string> before = [];
-        var frame = 0;
-        game.Stepped += () =>
+        game.Run(90);
+
+        // The tutorial first asks how he will play: the stick and buttons.
+        if (level == CampaignLevel.Tutorial)
+            game.Press(Key.Return);
+        TouchControlsValue.Select(Scheme.Virtual);
+        game.Run(30);
+        var grid = NavGrid.Active!;
+        var shown = TouchCameraController.IsZoomFixed ? TouchCamerasValue.GameView : Rect.FromCorners(Vector2.Zero, TouchCamerasValue.GameNative);
+        // Each edge with the key that walks out over it and the keys that walk along it, towards either end.
+        (Key Key, Vector2 Out, Func<float, Vector2> At, float Length, Key Lower, Key Upper)[] edges =
+        [
+            (Key.A, -Vector2.UnitX, along => new Vector2(shown.Min.X, shown.Min.Y + along), shown.Height, Key.S, Key.W),
+            (Key.D, Vector2.UnitX, along => new Vector2(shown.Max.X, shown.Min.Y + along), shown.Height, Key.S, Key.W),
+            (Key.S, -Vector2.UnitY, along => new Vector2(shown.Min.X + along, shown.Min.Y), shown.Width, Key.A, Key.D),
+        ];
+        Dictionary<string, string> problems = [];
+        var stood = 0;
+        foreach (var (key, outwards, at, length, lower, upper) in edges)
         {
-            if (!Playthrough.IsInLevel || GameController.Instance.CurrentLevelNum != level || ++frame % 5 != 0)
-                return;
+            for (var along = Along / 2; along < length; along += Along)
+            {
+                // From a step inside, he walks out as far as he can, and near a corner on into it; where that is by the
+                // edge, the view is looked at.
+                var edge = at(along);
+                var spot = grid.NearestWalkable(Vector2.Clamp(edge - outwards * Inside, shown.Min + new Vector2(Inside), shown.Max - new Vector2(Inside)));
+                if (Vector2.Distance(spot, edge) > 2 * Inside + Reach || game.Outcome != Outcome.Running)
+                    continue;
 
-            // Fading takes a few frames: what still hides him at the next look does.
-            var now = PlayerSight.Problems().ToHashSet();
-            foreach (var problem in now.Where(before.Contains))
-                problems.TryAdd(problem, frame);
-            before = now;
-        };
-        game.Attempt(BotKind.Careful, level);
+                TestGame.Place(game.Player, spot);
+                TouchCameraController.SetCameraZoom(Zooms[0], 1);
+                game.Hold(key, WalkFrames);
+                if (along < Inside || along > length - Inside)
+                    game.Hold(along < Inside ? lower : upper, WalkFrames);
+                if (Vector2.Dot(edge - game.Player.Clip.Position.XY(), outwards) > Reach)
+                    continue;
 
-        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} (frame {pair.Value})")));
+                stood++;
+                foreach (var zoom in Zooms)
+                {
+                    TouchCameraController.SetCameraZoom(zoom, 1);
+                    game.Hold(key, SettleFrames);
+                    foreach (var problem in PlayerSight.ScreenProblems())
+                        problems.TryAdd($"{key} edge: {problem}", $"walking from {spot} to {game.Player.Clip.Position.XY()}, at zoom {zoom}");
+                }
+            }
+        }
+
+        Assert.True(stood > 0, "the player could stand at no edge");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40).Select(pair => $"{pair.Key} ({pair.Value})")));
     }
 
     // From a kill in plain view through the call, the chase and the arrest: the bubbles, the signs over heads and the HUD.

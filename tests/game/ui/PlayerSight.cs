@@ -2,10 +2,47 @@ namespace Quillmoot.Game.Tests;
 
 /// <summary>
 /// Whether the player can be seen: nothing that the level draws in front of him but the people passing and added light
-/// covers most of his body unfaded, and no sign of a scene object lies on his head.
+/// covers most of his body unfaded, and no sign of a scene object lies on his head; he is in view to the sides and below, and no
+/// touch button along the screen's edges lies over it but faded to see through.
 /// </summary>
 public static class PlayerSight
 {
+    // The most that a button over him may show of itself.
+    private const float SeeThroughAlpha = 0.25f;
+
+    // In pixels: what a rounding may leave.
+    private const float Slack = 1;
+
+    /// <summary>What of the screen keeps the player from being seen whole.</summary>
+    public static List<string> ScreenProblems()
+    {
+        List<string> problems = [];
+        var cameras = Scene.FindComponents<Camera>().Where(camera => camera.Owner.ActiveInHierarchy).ToList();
+        if (NpcController.GetPlayer() is not { Face: { IsActive: true, Bounds: { Height: > 0 } picture } face }
+            || cameras.Find(camera => camera.Sees(face.Owner)) is not { } world)
+        {
+            return problems;
+        }
+
+        // Up to the top of the screen, as his feet may go as far as the floor does.
+        var (player, screen) = (world.WorldToScreen(picture), Rect.FromCorners(Vector2.Zero, Screen.Size).Grow(Slack));
+        if (!screen.Contains(player.Min) || player.Max.X > screen.Max.X)
+            problems.Add($"the player at {player} is cut by the edge of the view");
+        // The use button that floats over the object in reach is his to press there, over his head or not.
+        foreach (var button in Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy && button.FadesOverPlayer))
+        {
+            if (cameras.Find(camera => camera.Sees(button.Owner)) is not { } camera)
+                continue;
+            foreach (var part in button.Owner.GetAllInChildren<Drawable>())
+            {
+                if (part.IsActive && part.Color.A > SeeThroughAlpha && camera.WorldToScreen(part.Bounds).Intersect(player) is { Width: > Slack, Height: > Slack })
+                    problems.Add($"{part.Owner.Path} lies on the player");
+            }
+        }
+
+        return problems;
+    }
+
     public static List<string> Problems()
     {
         List<string> problems = [];

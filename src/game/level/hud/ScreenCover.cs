@@ -12,9 +12,9 @@ public static class ScreenCover
 
     private static readonly List<Plate> Plates = [];
     private static Rect[] _rects = new Rect[32];
-    private static Rect[] _labels = new Rect[16];
+    private static Rect[] _pictures = new Rect[16];
     private static int _count;
-    private static int _labelCount;
+    private static int _pictureCount;
     private static int _frame = -1;
     private static TouchGuiController? _builtFor;
     private static SceneObject? _builtArrow;
@@ -29,13 +29,16 @@ public static class ScreenCover
         }
     }
 
-    /// <summary>The keys and words written on the touch buttons shown, which nothing of the screen's own may hide.</summary>
-    public static ReadOnlySpan<Rect> ButtonLabels
+    /// <summary>
+    /// What each touch button shown draws, its icon, key and words, which nothing of the screen's own may hide; without the
+    /// room around it that only takes a finger.
+    /// </summary>
+    public static ReadOnlySpan<Rect> ButtonPictures
     {
         get
         {
             Refresh();
-            return _labels.AsSpan(0, _labelCount);
+            return _pictures.AsSpan(0, _pictureCount);
         }
     }
 
@@ -53,16 +56,13 @@ public static class ScreenCover
             || Plates.Exists(static plate => !plate.Root.IsAlive()))
             Build();
 
-        _count = _labelCount = 0;
+        _count = _pictureCount = 0;
         foreach (var plate in Plates)
         {
             if (plate.Area() is { } area)
-            {
-                if (plate.IsLabel)
-                    Add(ref _labels, ref _labelCount, area);
-                else
-                    Add(ref _rects, ref _count, area);
-            }
+                Add(ref _rects, ref _count, area);
+            if (plate.IsButton && plate.Picture() is { } picture)
+                Add(ref _pictures, ref _pictureCount, picture);
         }
     }
 
@@ -78,45 +78,42 @@ public static class ScreenCover
         Plates.Clear();
         _builtFor = TouchGuiController.Instance;
         foreach (var button in _builtFor?.Buttons ?? [])
-        {
-            Plates.Add(new Plate(button.Owner, button.Size, isLabel: false));
-            foreach (var label in (ReadOnlySpan<SceneObject?>)[button.Owner.Child("Cap"), button.Owner.Child("Label")])
-            {
-                if (label is not null)
-                    Plates.Add(new Plate(label, Vector2.Zero, isLabel: true));
-            }
-        }
+            Plates.Add(new Plate(button.Owner, button.Size, isButton: true));
 
         foreach (var path in HudPlates)
         {
             if (GameController.Instance.GuiContainer?.Child(path) is { } plate)
-                Plates.Add(new Plate(plate, Vector2.Zero, isLabel: false));
+                Plates.Add(new Plate(plate, Vector2.Zero, isButton: false));
         }
 
         _builtArrow = BorderSignController.PhoneArrow;
         foreach (var arrow in (ReadOnlySpan<SceneObject?>)[BorderSignController.PhoneArrow, BorderSignController.CopArrow, BorderSignController.HunterArrow])
         {
             if (arrow is not null)
-                Plates.Add(new Plate(arrow, Vector2.Zero, isLabel: false));
+                Plates.Add(new Plate(arrow, Vector2.Zero, isButton: false));
         }
     }
 
     /// <summary>An object and all it draws. A button counts also where it takes a finger, though nothing is drawn there.</summary>
-    private sealed class Plate(SceneObject root, Vector2 size, bool isLabel)
+    private sealed class Plate(SceneObject root, Vector2 size, bool isButton)
     {
         private readonly Drawable[] _parts = [.. root.GetAllInChildren<Drawable>(includeInactive: true)];
         private readonly Camera? _camera = Camera.Seeing(root);
 
         public SceneObject Root => root;
 
-        public bool IsLabel => isLabel;
+        public bool IsButton => isButton;
 
-        public Rect? Area()
+        public Rect? Area() => Measure(size);
+
+        public Rect? Picture() => Measure(Vector2.Zero);
+
+        private Rect? Measure(Vector2 reach)
         {
             if (!root.ActiveInHierarchy || _camera is not { Owner.ActiveInHierarchy: true })
                 return null;
 
-            Rect? area = size.X > 0 ? Rect.FromCenter(root.Position.XY(), size) : null;
+            Rect? area = reach.X > 0 ? Rect.FromCenter(root.Position.XY(), reach) : null;
             foreach (var part in _parts)
             {
                 if (part.IsActive && part.Color.A > 0 && part.Bounds is { Width: > 0, Height: > 0 } drawn)

@@ -9,8 +9,8 @@ public static class BorderSignController
     private const float ShiftAreaBorder = 4;
     private const int BlinkSteps = 18;
 
-    // In pixels, between an arrow and a button's label it stepped off.
-    private const float LabelGap = 4;
+    // In pixels, between an arrow and a button it stepped off.
+    private const float ButtonGap = 4;
 
     // In HUD units from the top of the screen: the score and kills boxes, the combo line and the menu button under them, and half an arrow.
     private const float HudStripClearance = 60;
@@ -130,16 +130,16 @@ public static class BorderSignController
         // The score and the kills stand along the top; an arrow at the top edge points from under them.
         place.Y = MathF.Min(place.Y, TouchCamerasValue.GameNative.Y - HudStripClearance);
         arrow.Owner.Position = new Vector3(place, arrow.Owner.Position.Z);
-        StepOffTheLabels(arrow, direction);
+        StepOffTheButtons(arrow, direction);
         ScreenCover.Moved();
         return direction;
     }
 
     /// <summary>
-    /// An arrow over the key or word of a touch button slides along its edge, towards the middle of that edge, until it
-    /// is clear of every label it lay on.
+    /// An arrow over a touch button, its icon, key or words, slides along its edge, towards the middle of that edge, until it
+    /// is clear of every button it lay on.
     /// </summary>
-    private static void StepOffTheLabels(Animator arrow, ArrowType direction)
+    private static void StepOffTheButtons(Animator arrow, ArrowType direction)
     {
         if (!_hudCamera.IsAlive())
             _hudCamera = Camera.Seeing(arrow.Owner);
@@ -147,25 +147,25 @@ public static class BorderSignController
             return;
 
         var alongX = direction is ArrowType.Bottom or ArrowType.Top;
-        var labels = ScreenCover.ButtonLabels;
+        var buttons = ScreenCover.ButtonPictures;
         var slide = 0f;
-        for (var step = 0; step <= labels.Length; step++)
+        for (var step = 0; step <= buttons.Length; step++)
         {
             var area = camera.WorldToScreen(arrow.Sprite.Bounds);
             area = alongX ? area with { X = area.X + slide } : area with { Y = area.Y + slide };
             var over = -1;
-            for (var i = 0; i < labels.Length && over < 0; i++)
+            for (var i = 0; i < buttons.Length && over < 0; i++)
             {
-                if (labels[i].Intersect(area) is { Width: > 0, Height: > 0 })
+                if (buttons[i].Intersect(area) is { Width: > 0, Height: > 0 })
                     over = i;
             }
 
             if (over < 0)
                 break;
-            var (label, middle) = (labels[over], Screen.Size / 2);
+            var (button, middle) = (buttons[over], Screen.Size / 2);
             slide += alongX
-                ? (label.Center.X >= middle.X ? label.Min.X - area.Max.X - LabelGap : label.Max.X - area.Min.X + LabelGap)
-                : (label.Center.Y >= middle.Y ? label.Min.Y - area.Max.Y - LabelGap : label.Max.Y - area.Min.Y + LabelGap);
+                ? (button.Center.X >= middle.X ? button.Min.X - area.Max.X - ButtonGap : button.Max.X - area.Min.X + ButtonGap)
+                : (button.Center.Y >= middle.Y ? button.Min.Y - area.Max.Y - ButtonGap : button.Max.Y - area.Min.Y + ButtonGap);
         }
 
         var units = camera.ViewRect.Width / Screen.Size.X;

@@ -6,7 +6,13 @@ public sealed class TouchButton : Component
     private const float HeldAlpha = 1;
     private const float DisabledAlpha = 0.4f;
 
+    // Over the player a button, its tag too, is all but clear, so that he is seen under it at the screen's edge.
+    private const float OverPlayerAlpha = 0.2f;
+
     private Alpha? _look;
+    private Alpha? _capLook;
+    private Drawable[] _parts = [];
+    private bool _isOverPlayer;
 
     /// <summary>The box around the object, in units, in which a finger presses it.</summary>
     [MainField]
@@ -14,6 +20,12 @@ public sealed class TouchButton : Component
 
     /// <summary>Its opacity, from 0 to 1, while no finger is on it.</summary>
     public float RestingAlpha { get; set; } = 0.75f;
+
+    /// <summary>
+    /// Fades while it lies over the player, as the buttons along the screen's edges do; the use button that floats over the
+    /// object in reach does not, since it is his to press there.
+    /// </summary>
+    public bool FadesOverPlayer { get; set; } = true;
 
     /// <summary>A button that is not interactable is faint, and still keeps the finger off the level.</summary>
     public bool Interactable { get; set; } = true;
@@ -59,15 +71,40 @@ public sealed class TouchButton : Component
 
     protected override void OnLate()
     {
-        var alpha = !Interactable ? DisabledAlpha : Finger is null ? RestingAlpha : HeldAlpha;
         if (_look is null)
         {
             // A faint disc says the button can't be used now; the key's name on its tag must still read at a glance.
             _look = new Alpha(Owner);
             _look.RemoveChild(Owner.Child("Cap"));
+            _capLook = Owner.Child("Cap") is { } cap ? new Alpha(cap) : null;
+            _parts = [.. Owner.GetAllInChildren<Drawable>(includeInactive: true)];
         }
 
-        _look.SetAlpha(alpha);
+        var isOverPlayer = FadesOverPlayer && IsOverPlayer();
+        _look.SetAlpha(isOverPlayer ? OverPlayerAlpha : !Interactable ? DisabledAlpha : Finger is null ? RestingAlpha : HeldAlpha);
+        if (isOverPlayer != _isOverPlayer)
+            _capLook?.SetAlpha(isOverPlayer ? OverPlayerAlpha : 1);
+        _isOverPlayer = isOverPlayer;
+    }
+
+    /// <summary>Whether what the button draws lies over the player's picture.</summary>
+    private bool IsOverPlayer()
+    {
+        if (NpcController.GetPlayer()?.Face is not { IsActive: true, Bounds: { Width: > 0 } picture } face
+            || TouchCamerasValue.GameCamera is not { } world || !world.Sees(face.Owner)
+            || TouchCamerasValue.TouchCamera is not { } touch)
+        {
+            return false;
+        }
+
+        var player = Rect.FromCorners(touch.ScreenToWorld(world.WorldToScreen(picture.Min)), touch.ScreenToWorld(world.WorldToScreen(picture.Max)));
+        foreach (var part in _parts)
+        {
+            if (part.IsActive && part.Bounds.Intersect(player) is { Width: > 0, Height: > 0 })
+                return true;
+        }
+
+        return false;
     }
 
     protected override void OnDisable()

@@ -3,7 +3,9 @@ namespace Quillmoot.Game.Ui;
 /// <summary>
 /// Rolls the credits over the last level, then leaves it for the board. The roll keeps to the side of the screen away from the
 /// player: while the camera follows him he stands in the middle, between the two sides; where it stops at an edge of the map and
-/// he walks on towards the roll, it changes sides and fades in there.
+/// he walks on towards the roll, it changes sides and fades in there. Its veil keeps between the plates along the top of the screen
+/// and the controls along the bottom, and the lines fade in over its lower edge and out under its upper one, so that none passes
+/// over either.
 /// </summary>
 public sealed class CreditsController : Component
 {
@@ -17,10 +19,15 @@ public sealed class CreditsController : Component
 
     private const int ShowFrames = 15;
 
+    /// <summary>In the units of the roll, inside the veil's edges: where a line fades in and out.</summary>
+    private const float EdgeFade = 16;
+
     private readonly List<(Drawable Part, float Alpha)> _parts = [];
     private SceneObject? _background;
+    private Drawable? _veil;
     private bool _isRolling;
     private int _shownFrames = ShowFrames;
+    private float _share = 1;
 
     protected override void OnCreate()
     {
@@ -28,6 +35,7 @@ public sealed class CreditsController : Component
         var text = background.RequireChild("Text");
         background.SetActive(true);
         text.SetActive(true);
+        _veil = background.Get<Drawable>();
         _parts.AddRange(background.GetAllInChildren<Drawable>(includeInactive: true).Select(part => (part, part.Color.A)));
         _isRolling = true;
         Tween.MoveLocal(text, new Vector3(0, RollHeight, 0), RollSeconds).Relative().OnComplete(() =>
@@ -44,8 +52,7 @@ public sealed class CreditsController : Component
         if (!_isRolling || _background is null)
             return;
 
-        if (_shownFrames < ShowFrames)
-            Show(++_shownFrames / (float)ShowFrames);
+        Show(_shownFrames < ShowFrames ? ++_shownFrames / (float)ShowFrames : _share);
         if (PlayerOffMiddle() is not { } offMiddle)
             return;
 
@@ -72,9 +79,15 @@ public sealed class CreditsController : Component
 
     private void Show(float share)
     {
+        _share = share;
+        var band = _veil?.Bounds;
         foreach (var (part, alpha) in _parts)
-            SpriteManager.SetAlpha(part, alpha * share);
+            SpriteManager.SetAlpha(part, alpha * share * (part == _veil || band is not { } inside ? 1 : InBand(part.Bounds, inside)));
     }
+
+    /// <summary>How much of a line shows where it is on the veil: none of one that reaches past its upper or lower edge.</summary>
+    private static float InBand(Rect line, Rect band) =>
+        Math.Clamp((line.Min.Y - band.Min.Y) / EdgeFade, 0, 1) * Math.Clamp((band.Max.Y - line.Max.Y) / EdgeFade, 0, 1);
 
     private static void FadeOut(SceneObject background)
     {

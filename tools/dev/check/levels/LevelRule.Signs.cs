@@ -59,6 +59,10 @@ public sealed partial class LevelRule
         foreach (var ((words, x, y, over), pixels) in covered)
             level.Require(false, $"the sign \"{words}\" near {x} {y} lies under the furniture at {over.X} {over.Y}, which hides {pixels} of its pixels");
 
+        // What is laid on the ground or a wall after a word, a word wider than its poster, a poster that runs off the place.
+        foreach (var (area, words, fault) in file.SpoiltWords().DistinctBy(spoilt => (spoilt.Words, spoilt.Area.X / ShadowGap, spoilt.Area.Y / ShadowGap, spoilt.Fault)))
+            level.Require(false, $"the sign \"{words}\" near {area.X} {area.Y} {fault}");
+
         // What hangs on a back wall hangs below its top, which is drawn over it.
         foreach (var (area, words, _) in file.Signs.Where(sign => sign.Feet is null))
         {
