@@ -13,6 +13,27 @@ internal sealed partial class Decorator
     private static Value ListFrom(Command c, int first) =>
         new(0, "list", [.. Enumerable.Range(first, Math.Max(1, c.Count - first)).Select(i => c[i])]);
 
+    /// <summary>
+    /// A placement whose template is missing, or takes none of its arguments, would break the whole level's template: it is found
+    /// here, at its line, so that the level can be built without it.
+    /// </summary>
+    private void Verify(Command c, Placement placement)
+    {
+        var content = _content;
+        if (content.Load<TemplateSource>(placement.Template) is null)
+        {
+            var kind = ContentLibrary.NameOf(placement.Template);
+            throw c.Error(c.Name switch
+            {
+                "node" => $"there is no node '{kind}': the kinds of node are the templates in Targets/",
+                "spawn" => $"there is no spawner '{kind}': the spawners are the templates in Spawners/",
+                _ => $"there is no template '{placement.Template}'",
+            });
+        }
+
+        new TemplateSource(LevelFile.PlacementNode(placement)).Resolve(content);
+    }
+
     /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>
     private void Place(
         Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)
@@ -28,16 +49,13 @@ internal sealed partial class Decorator
         var placement = new Placement(c.Location, container, ContentLibrary.NameOf(name), template, x, y, options);
 
         var outer = _joint;
-        if (outer is not null && container == SpawnerContainer)
-        {
-            // The joint fires it; were it to fire by itself as well, it would do so twice.
+        var isFired = outer is not null && container == SpawnerContainer;
+
+        // The joint fires it; were it to fire by itself as well, it would do so twice.
+        if (isFired)
             options.Add(("atStart", "false"));
-            outer.Children.Add(placement);
-        }
-        else
-        {
-            into.Placements.Add(placement);
-        }
+        Verify(c, placement);
+        (isFired ? outer!.Children : into.Placements).Add(placement);
 
         _joint = placement;
         Run(c.Statement.Body);

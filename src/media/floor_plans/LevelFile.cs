@@ -30,7 +30,7 @@ public sealed partial class LevelFile
         var (masonry, lighting) = (new Masonry(Plan, _book.Palette), new Lighting(Plan, _book.Palette));
         _backdrop = new Drawing(masonry.Ground()) { Origin = (0, FloorPlan.Height) };
         foreach (var (name, script) in ReadScripts())
-            new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script));
+            new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script, _furnishing.LeftOut));
 
         var caps = _caps = masonry.Caps(files.Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
         _backdrop.Reframe(new Area(0, 0, FloorPlan.Width, FloorPlan.Height));
@@ -43,6 +43,12 @@ public sealed partial class LevelFile
     }
 
     public FloorPlan Plan { get; }
+
+    /// <summary>The lines of its scripts that do not read or name nothing, each at its line: the level is built without them.</summary>
+    public IReadOnlyList<ContentException> LeftOut => _furnishing.LeftOut;
+
+    /// <summary>The commands that a level's scripts have besides the painter's.</summary>
+    public static IReadOnlyCollection<string> PlacingCommands => Decorator.Names;
 
     public static LevelFile? Open(ContentLibrary content, string path) =>
         content.Cached(path, _ => content.Lineage(path, Extension) is [_, ..] files ? new LevelFile(content, path, files) : null);

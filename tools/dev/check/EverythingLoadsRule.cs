@@ -47,12 +47,15 @@ public sealed class EverythingLoadsRule : IContentRule
         }
     }
 
-    /// <summary>The text less a line and those indented deeper below it, which are its body. Blank lines keep the numbering.</summary>
+    /// <summary>
+    /// The text less a line and those indented deeper below it, which are its body. Blank lines keep the numbering. How deep a line
+    /// that a tab indents was meant to stand nobody knows, so it goes alone: what stands under it reads on as it would without it.
+    /// </summary>
     private static string WithoutEntry(string text, int line)
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
         var first = Math.Clamp(line, 1, lines.Length) - 1;
-        var depth = Indent(lines[first]);
+        var depth = lines[first][..Indent(lines[first])].Contains('\t') ? int.MaxValue : Indent(lines[first]);
         var end = first + 1;
         while (end < lines.Length && (lines[end].Trim().Length == 0 || Indent(lines[end]) > depth))
             end++;
