@@ -22,7 +22,7 @@ public sealed class CutscenePlayerTests
     public void ACutsceneWhoseScreenplayDoesNotReadSaysWhyAndWaitsForASkip()
     {
         var game = TestGame.Create();
-        game.World.Overlays["Cutscene/Cutscene_17"] = "Cutscene/Unread";
+        game.World.Overlays["Cutscene/Cutscene_17"] = "Cutscene/_Unread";
         game.LaunchCutscene(CutscenesEn.VanKiller);
         game.RunSeconds(5);
 
@@ -31,8 +31,8 @@ public sealed class CutscenePlayerTests
         Assert.Contains("Cutscene Cutscene hasn`t SceneBeh", errors);
         var why = Assert.Single(game.LogLines, line => line.StartsWith("Cutscene VanKiller stays black", StringComparison.Ordinal));
         Assert.Equal(
-            "Cutscene VanKiller stays black until it is skipped, as its screenplay Cutscene/Unreadable does not read: "
-            + errors.Single(error => error.StartsWith("Cutscene/Unreadable.tree.yaml:", StringComparison.Ordinal)),
+            "Cutscene VanKiller stays black until it is skipped, as its screenplay Cutscene/_Unreadable does not read: "
+            + errors.Single(error => error.StartsWith("Cutscene/_Unreadable.tree.yaml:", StringComparison.Ordinal)),
             why);
         game.Press(Key.Escape);
         game.RunUntil(() => IsBackAtMenu, 1);
