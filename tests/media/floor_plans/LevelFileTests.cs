@@ -175,6 +175,24 @@ public sealed class LevelFileTests : IDisposable
         Assert.All(level.Child("Spawners")?.Children ?? [], joint => Assert.Equal(("Joint", 0), (joint.Name, joint.Children.Count)));
     }
 
+    // So is a line that the file itself does not read, as one that a tab indents, or a script given a name that another has.
+    [Fact]
+    public void AnEntryThatTheFileDoesNotReadIsLeftOutAtItsLine()
+    {
+        _content
+            .AddFile("Targets/Spot.yaml", "tag: spot")
+            .AddFile("Test.level.yaml", "inherits: House\nplace:\n  test: |\n    node Spot 20 12\n\tnode Spot 30 20\n    node Spot 36 28\n  test: |\n    node Spot 40 20\n");
+
+        var level = Build("Test");
+
+        Assert.Equal(
+            ["Test.level.yaml:5: a tab indents this line: indent with spaces", "Test.level.yaml:7: 'test' is given twice"],
+            LevelFile.Open(_content, "Test")!.LeftOut.Select(mistake => mistake.Message));
+        Assert.Equal(2, _warnings.Count);
+        var nodes = level.RequireChild("Astar/RoomNodesParent").Children.Select(node => node.Position.XY()).ToList();
+        Assert.Equal([new Vector2(20, 348), new Vector2(36, 332)], nodes);
+    }
+
     [Fact]
     public void ThePlacingCommandsAreEachTriedByALineAtFault()
     {
