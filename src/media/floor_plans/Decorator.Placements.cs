@@ -22,7 +22,7 @@ internal sealed partial class Decorator
 
         var (x, y) = pointIndex is { } index ? Point(c, index) : (0, FloorPlan.Height);
         if (pointIndex is not null)
-            into.Points.Add((c.Location, pointIndex == 0 ? c.Name : $"{c.Name} {c.Word(pointIndex.Value - 1)}", x, y));
+            into.Points.Add((c.Location, pointIndex == 0 ? c.Name : $"{c.Name} {c.Word(pointIndex.Value - 1)}", x, y, MayBeInWall: false));
         var name = (c.Option("name") ?? given.FirstOrDefault(option => option.Key == "what").Value).Word ?? template;
         var options = given.Concat(c.Options.Where(option => option.Key != "name")).ToList();
         var placement = new Placement(c.Location, container, ContentLibrary.NameOf(name), template, x, y, options);
