@@ -13,6 +13,19 @@ internal sealed partial class Decorator
     private static Value ListFrom(Command c, int first) =>
         new(0, "list", [.. Enumerable.Range(first, Math.Max(1, c.Count - first)).Select(i => c[i])]);
 
+    /// <summary>The template of a node's or a spawner's kind, which must be one of those in its folder.</summary>
+    private string Kind(Command c, string folder, string what)
+    {
+        var template = folder + c.Word(0);
+        if (_content.Load<TemplateSource>(template) is not null)
+            return template;
+        var kinds = _content.Paths<TemplateSource>()
+            .Where(path => path.StartsWith(folder, StringComparison.Ordinal) && !ContentLibrary.IsPartial(path))
+            .Select(path => path[folder.Length..]).ToList();
+        var hint = NearestName.Find(c.Word(0), kinds) is { } nearest ? $"did you mean {nearest}?" : $"they are {string.Join(", ", kinds)}";
+        throw c.Error($"there is no {what} '{c.Word(0)}'; {hint}");
+    }
+
     /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>
     private void Place(
         Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)

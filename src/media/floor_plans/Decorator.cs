@@ -11,6 +11,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     private const int ShadowReach = 3;
 
     private readonly string _levelPath = book.Path;
+    private readonly ContentLibrary _content = book.Content;
 
     private static readonly Dictionary<string, Action<Decorator, Command>> Commands = new()
     {
@@ -21,8 +22,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["block"] = (d, c) => d.Block(c.Taking(4, 5)),
         ["light"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
         ["spill"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
-        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, $"Targets/{c.Word(0)}"),
-        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, $"Spawners/{c.Word(0)}"),
+        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, d.Kind(c, "Targets/", "node kind")),
+        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, d.Kind(c, "Spawners/", "spawner")),
         ["player"] = (d, c) => d.Place(c, 0, 2, SpawnerContainer, "Spawners/Player"),
         ["guests"] = (d, c) => d.Place(c, 0, int.MaxValue, SpawnerContainer, "Spawners/Guests", ("who", ListFrom(c, 2))),
         ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, "Spawners/Object", ("what", c[0])),
@@ -31,6 +32,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     };
 
     protected override bool HasBody(string command) => command is "over" or "spawn" || base.HasBody(command);
+
+    protected override IEnumerable<string> CommandNames => [.. base.CommandNames, .. Commands.Keys];
 
     protected override void Execute(Command command)
     {
@@ -147,6 +150,6 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         Shade? Tint(int index) =>
             index >= c.Count || c.Word(index) == "warm"
                 ? null
-                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
+                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'{NearestName.Hint(c.Word(index), Palette.ShadeNames)}");
     }
 }

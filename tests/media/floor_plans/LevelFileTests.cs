@@ -110,7 +110,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("plan: |\n  ###\n  #a", 4, "ragged")]
     [InlineData("plan: |\n  ###\n  #z#", 4, "there is no room 'z'")]
     [InlineData("rooms:\n  b: { floor: Props/Floors/Lava }", 3, "no picture 'Lava'")]
-    [InlineData("place: |\n  fill red2\n  node Juggle 1 2", 4, "Targets/Juggle")]
+    [InlineData("place: |\n  fill red2\n  node Juggle 1 2", 4, "there is no node kind 'Juggle'")]
     [InlineData("place: |\n  light 1 2 30 1 puce", 3, "unknown tint")]
     public void AMistakeNamesItsLine(string yaml, int line, string problem)
     {
@@ -179,6 +179,28 @@ public sealed class LevelFileTests : IDisposable
 
         string[] expected = problem is null ? [] : [$"Test.level.yaml:{problem}"];
         Assert.Equal(expected, found);
+    }
+
+    // A name that is not there is said as what it names, with the nearest that is, when one is only a slip away.
+    [Theory]
+    [InlineData("prop Cratee 60 16", "there is no picture 'Cratee' in 'Test'; did you mean Crate?")]
+    [InlineData("prop Props/Yard/Gnomee 60 16", "there is no picture 'Gnomee' in 'Props/Yard'; did you mean Gnome?")]
+    [InlineData("prop Prop/Yard/Gnome 60 16", "there is no sheet 'Prop/Yard'; did you mean Props/Yard?")]
+    [InlineData("anim Props/Firepit/Brun 60 16", "there is no clip 'Brun' in 'Props/Firepit'; did you mean Burn?")]
+    [InlineData("node Drnk 60 16", "there is no node kind 'Drnk'; did you mean Drink?")]
+    [InlineData("node Bar 60 16", "there is no node kind 'Bar'; they are Bike, Billiards, Conga, Dance, Drink,")]
+    [InlineData("spawn Npcc 60 16 who=Chef", "there is no spawner 'Npcc'; did you mean Npc?")]
+    [InlineData("outlin", "unknown command 'outlin'; did you mean outline?")]
+    [InlineData("light 60 16 40 1.2 pnik", "unknown tint 'pnik'; did you mean pink?")]
+    [InlineData("rect 1 1 2 2 red22", "unknown colour 'red22'; did you mean red2?")]
+    public void ANameThatIsNotThereIsSaidAtItsLineWithTheNearest(string script, string problem)
+    {
+        _content.AddFile("Test.level.yaml", $"inherits: House\nplace:\n  misnamed: |\n    {script}");
+
+        var error = Assert.Throws<ContentException>(() => LevelFile.Open(_content, "Test"));
+
+        Assert.Equal(4, error.Location.Line);
+        Assert.StartsWith(problem, error.Problem);
     }
 
     // A tree of the skyline stands in the top wall, in front of scenery that nobody walks in.

@@ -23,7 +23,7 @@ public sealed class EverythingLoadsRule : IContentRule
             var mistake = first;
             for (var tries = 0; mistake is not null && tries < MostEntriesLeftOut; tries++)
             {
-                text = WithoutEntry(text, mistake.Location.Line);
+                text = WithoutEntry(text, mistake.Entry ?? mistake.Location.Line);
                 mistake = Mistake(text, file);
             }
 
