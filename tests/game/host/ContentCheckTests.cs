@@ -94,6 +94,9 @@ public sealed class ContentCheckTests
     [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry named S_HAMMR; did you mean S_HAMMER?")]
     [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
         "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
+    [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "defaultClip: Fall", "defaultClip: Fal", 0,
+        "'Bookshelf/Used' has the default clip 'Fal', which Objects/Traps/Bookshelf lacks; did you mean Fall?")]
     public void AMistakenNameIsAtTheLineThatWritesIt(string file, string written, string mistaken, int below, string problem)
     {
         TestGame.Create();
@@ -104,6 +107,8 @@ public sealed class ContentCheckTests
         var inspection = new Inspection(content);
         IContentRule rule = file.StartsWith("Levels/", StringComparison.Ordinal) ? new CrowdRule()
             : file.StartsWith("Lang/", StringComparison.Ordinal) ? new LanguageRule()
+            : file.StartsWith("Gui/", StringComparison.Ordinal) ? new ScreenRule()
+            : written.StartsWith("defaultClip", StringComparison.Ordinal) ? new EverythingLoadsRule()
             : new SceneObjectRule();
 
         rule.Check(inspection);
