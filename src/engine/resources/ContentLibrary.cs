@@ -58,6 +58,19 @@ public sealed class ContentLibrary
     public ContentNode? ReadYaml(string file) =>
         Cached(Normalize(file), name => ReadText(name) is { } yaml ? ContentNode.Parse(yaml, name) : null);
 
+    /// <summary>
+    /// A file as <see cref="ReadYaml"/> reads it, but less the entries that do not read, which it gives as well: for a file that
+    /// is better used without a line than not at all. It throws only when it cannot be mended.
+    /// </summary>
+    public MendedYaml? ReadYamlLeavingOut(string file) => Cached(Normalize(file), name =>
+    {
+        if (ReadText(name) is not { } yaml)
+            return null;
+        List<ContentException> leftOut = [];
+        var mended = ContentNode.Mended(yaml, name, leftOut);
+        return leftOut is [var first, ..] && mended is null ? throw first : new MendedYaml(ContentNode.Parse(mended ?? yaml, name), leftOut);
+    });
+
     /// <summary>Every file, by its name with its extension.</summary>
     public IEnumerable<string> Files => _files.Keys;
 

@@ -26,6 +26,23 @@ internal sealed partial class Decorator
         throw c.Error($"there is no {what} '{c.Word(0)}'; {hint}");
     }
 
+    /// <summary>
+    /// A placement whose template is missing, or takes none of its arguments, would break the whole level's template: it is found
+    /// here, at its line, so that the level can be built without it.
+    /// </summary>
+    private void Verify(Command c, Placement placement)
+    {
+        var content = _content;
+        // A node's or a spawner's kind is known to be there (see Kind); anything else is placed by its template's path.
+        if (content.Load<TemplateSource>(placement.Template) is null)
+        {
+            throw c.Error(
+                $"there is no template '{placement.Template}'{NearestName.Hint(placement.Template, content.Paths<TemplateSource>())}");
+        }
+
+        new TemplateSource(LevelFile.PlacementNode(placement)).Resolve(content);
+    }
+
     /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>
     private void Place(
         Command c, int? pointIndex, int mostArguments, string container, string template, params (string Key, Value Value)[] given)
@@ -41,16 +58,13 @@ internal sealed partial class Decorator
         var placement = new Placement(c.Location, container, ContentLibrary.NameOf(name), template, x, y, options);
 
         var outer = _joint;
-        if (outer is not null && container == SpawnerContainer)
-        {
-            // The joint fires it; were it to fire by itself as well, it would do so twice.
+        var isFired = outer is not null && container == SpawnerContainer;
+
+        // The joint fires it; were it to fire by itself as well, it would do so twice.
+        if (isFired)
             options.Add(("atStart", "false"));
-            outer.Children.Add(placement);
-        }
-        else
-        {
-            into.Placements.Add(placement);
-        }
+        Verify(c, placement);
+        (isFired ? outer!.Children : into.Placements).Add(placement);
 
         _joint = placement;
         Run(c.Statement.Body);

@@ -31,9 +31,35 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["add"] = (d, c) => d.Place(c, 2, 4, c.Word(0), c.Word(1)),
     };
 
+    public static IReadOnlyCollection<string> Names => Commands.Keys;
+
     protected override bool HasBody(string command) => command is "over" or "spawn" || base.HasBody(command);
 
     protected override IEnumerable<string> CommandNames => [.. base.CommandNames, .. Commands.Keys];
+
+    /// <summary>
+    /// A line that cannot be carried out is left out, with what stands under it, and the rest of the script goes on: the level is
+    /// built without it. What the line had already put into the level is taken back.
+    /// </summary>
+    protected override bool RunLine(Statement statement, bool lastIfHeld)
+    {
+        var (mark, joint, jointChildren) = (into.Mark(), _joint, _joint?.Children.Count ?? 0);
+        try
+        {
+            return base.RunLine(statement, lastIfHeld);
+        }
+        catch (ContentException mistake)
+        {
+            into.TakeBack(mark);
+            _joint = joint;
+            joint?.Children.RemoveRange(jointChildren, joint.Children.Count - jointChildren);
+            if (!into.LeftOut.Exists(known => known.Message == mistake.Message))
+                into.LeftOut.Add(mistake);
+
+            // The 'else' of an 'if' that was left out goes with it.
+            return statement.Name == "if" || lastIfHeld;
+        }
+    }
 
     protected override void Execute(Command command)
     {
@@ -126,26 +152,41 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         return new Area(x - width / 2, y - solid.Int(0), width, solid.Int(0));
     }
 
+    /// <summary>All of a picture's notes are read before any is used, so that a mistake in one leaves no light behind.</summary>
     private void TakeNotes(Command c, Drawing picture)
     {
         var (x, y) = Point(c, 1);
+        List<Action> taken = [];
         foreach (var note in picture.Notes)
         {
             if (note.Name == "solid")
-                into.Obstacles.Add((Footprint(note, picture, x, y), ReadObstruction(note, 1), ContentLibrary.NameOf(c.Word(0))));
+            {
+                var obstacle = (Footprint(note, picture, x, y), ReadObstruction(note, 1), ContentLibrary.NameOf(c.Word(0)));
+                taken.Add(() => into.Obstacles.Add(obstacle));
+            }
             else
-                Note(note, x, y, c.HasFlag("flip") ? -1 : 1);
+            {
+                taken.Add(ReadNote(note, x, y, c.HasFlag("flip") ? -1 : 1));
+            }
         }
+
+        taken.ForEach(take => take());
     }
 
-    /// <summary>A light or a spill, measured from a point.</summary>
-    private void Note(Command c, int x, int y, int facing)
+    private void Note(Command c, int x, int y, int facing) => ReadNote(c, x, y, facing)();
+
+    /// <summary>A light or a spill, measured from a point, ready to be added.</summary>
+    private Action ReadNote(Command c, int x, int y, int facing)
     {
         (x, y) = (x + facing * c.Int(0), y + c.Int(1));
         if (c.Name == "light")
-            lighting.AddLamp(x, y, c.Taking(4, 5).Int(2), c.Number(3), Tint(4));
-        else
-            lighting.AddSpill(x, y, c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
+        {
+            var (radius, strength, tint) = (c.Taking(4, 5).Int(2), c.Number(3), Tint(4));
+            return () => lighting.AddLamp(x, y, radius, strength, tint);
+        }
+
+        var (width, length, brightness, hue) = (c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
+        return () => lighting.AddSpill(x, y, width, length, brightness, hue);
 
         Shade? Tint(int index) =>
             index >= c.Count || c.Word(index) == "warm"

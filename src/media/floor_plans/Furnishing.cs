@@ -18,4 +18,20 @@ internal sealed class Furnishing(Palette palette)
 
     /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
     public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);
+
+    /// <summary>The lines of the scripts that could not be carried out, and so were left out: each mistake once.</summary>
+    public List<ContentException> LeftOut { get; } = [];
+
+    /// <summary>How much of each list there is, so that a line that fails halfway can be taken back.</summary>
+    public (int Decor, int Obstacles, int Placements, int Stands, int Points) Mark() =>
+        (Decor.Count, Obstacles.Count, Placements.Count, Stands.Count, Points.Count);
+
+    public void TakeBack((int Decor, int Obstacles, int Placements, int Stands, int Points) mark)
+    {
+        Decor.RemoveRange(mark.Decor, Decor.Count - mark.Decor);
+        Obstacles.RemoveRange(mark.Obstacles, Obstacles.Count - mark.Obstacles);
+        Placements.RemoveRange(mark.Placements, Placements.Count - mark.Placements);
+        Stands.RemoveRange(mark.Stands, Stands.Count - mark.Stands);
+        Points.RemoveRange(mark.Points, Points.Count - mark.Points);
+    }
 }

@@ -34,6 +34,47 @@ public sealed class ContentCheckTests
         Assert.StartsWith("content/Audio/Sound/Broken.sound.yaml:3: ", inspection.AsOpened(inspection.Problems[0]));
     }
 
+    // A line that a tab indents, inside a script or among keys, is left out alone: what follows it in the file is still read.
+    [GameFact]
+    public void ALineThatATabIndentsTakesNothingElseWithIt()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Things/Tabbed.yaml", "place:\n  front: |\n    one\n\ttwo\n    three\n  back: four\ntag: five\n");
+
+        var mistake = Assert.Single(EverythingLoadsRule.LeaveOutWhatDoesNotRead(content));
+
+        Assert.Equal("Things/Tabbed.yaml:4: a tab indents this line: indent with spaces", mistake.Message);
+        var file = content.ReadYaml("Things/Tabbed.yaml")!;
+        Assert.Equal(("one\n\nthree\n", "four", "five"), (file.Get("place")!.Get("front")!.Text, file.Get("place")!.Get("back")!.Text, file.Get("tag")!.Text));
+    }
+
+    // What an entry left out may take with it is told apart from what is wrong by itself: a problem of the whole of the file it
+    // was left out of, or of a file that names that one, may follow from it; a problem at a line, or in any other file, does not.
+    [GameFact]
+    public void OnlyWhatMayFollowFromAnEntryLeftOutIsFiledUnderIt()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Levels/House.level.yaml", "place: |\n  node Stand 1 2\n")
+            .AddFile("Levels/House_Night.level.yaml", "inherits: Levels/House\n")
+            .AddFile("Levels/HouseBoat.level.yaml", "place: |\n  node Stand 1 2\n")
+            .AddFile("Lang/lang_de.xml", "<Root/>");
+        var inspection = new Inspection(content);
+        inspection.LeftOut(new ContentException(new SourceLocation("Levels/House.level.yaml", 2), "there is no node 'Stnd'"));
+
+        (string Problem, bool Follows)[] problems =
+        [
+            ("Levels/House.level.yaml: it needs the player", true),
+            ("Levels/House_Night.level.yaml: its 4 guests need more nodes than 0", true),
+            ("Levels/House.level.yaml:9: Props/Yard/Gnome stands inside a wall", false),
+            ("Levels/HouseBoat.level.yaml: it needs the player", false),
+            ("Lang/lang_de.xml: /Root/Text[points] is there twice", false),
+            ("Props/Yard.sprites.yaml:12: unknown command 'outlin'", false),
+        ];
+        Assert.Equal(problems, problems.Select(one => (one.Problem, inspection.FollowsFromEntriesAtFault(one.Problem))));
+    }
+
     // In the game, a broken file of sounds is logged at its line and costs only its own sounds, not every other file's.
     [GameFact]
     public void ABrokenSoundFileCostsOnlyItsOwnSounds()

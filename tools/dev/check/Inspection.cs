@@ -1,14 +1,18 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 using Quillmoot.Media.FloorPlans;
 using Quillmoot.Media.Painter;
 
 namespace Quillmoot.Dev.Check;
 
 /// <summary>One run of the rules: what they look at, and what they find. It runs inside a world with no scene.</summary>
-public sealed class Inspection(ContentLibrary content)
+public sealed partial class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
     private readonly ConcurrentDictionary<string, bool> _unreadable = [];
+
+    /// <summary>Each entry that the rest was checked without, with the file that it was left out of.</summary>
+    private readonly ConcurrentDictionary<string, string> _atFault = [];
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
@@ -42,7 +46,34 @@ public sealed class Inspection(ContentLibrary content)
     public void Unreadable(ContentException mistake)
     {
         _unreadable[mistake.Message] = true;
+        LeftOut(mistake);
+    }
+
+    /// <summary>An entry that the rest of its file is checked without, as a line of a level that the game builds it without.</summary>
+    public void LeftOut(ContentException mistake)
+    {
+        _atFault[mistake.Message] = mistake.Location.File;
         _problems[mistake.Message] = true;
+    }
+
+    /// <summary>The files that do not read, and the lines that were left out of levels.</summary>
+    public IReadOnlyList<string> EntriesAtFault => [.. _atFault.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>
+    /// Whether a problem may come of what an entry at fault held: it is about the whole of a file that an entry was left out of,
+    /// or of a file that names that file (as a variant names the level it inherits), and not at a line of its own.
+    /// </summary>
+    public bool FollowsFromEntriesAtFault(string problem)
+    {
+        if (_atFault.IsEmpty || PlaceOfProblem().Match(problem) is not { Success: true, Groups: var groups } || groups["line"].Success)
+            return false;
+
+        var file = groups["file"].Value;
+        var faulty = _atFault.Values.Distinct().ToList();
+        return faulty.Contains(file) || (Content.ReadText(file) is { } text && faulty.Exists(one => Names(text, one)));
+
+        static bool Names(string text, string file) =>
+            Regex.IsMatch(text, $@"(?<![\w/]){Regex.Escape(file[..file.IndexOf('.', file.LastIndexOf('/') + 1)])}(?![\w/])");
     }
 
     /// <summary>The file that holds a resource, with its extension: its template if it has one.</summary>
@@ -117,6 +148,9 @@ public sealed class Inspection(ContentLibrary content)
     public IEnumerable<(string Path, T Component)> Components<T>() where T : class =>
         Templates.SelectMany(
             template => template.Value.GetAllInChildren<T>(includeInactive: true), (template, component) => (template.Key, component));
+
+    [GeneratedRegex(@"^(?<file>[^\s:]+\.[a-z]+)(:(?<line>\d+))?: ")]
+    private static partial Regex PlaceOfProblem();
 
     private SortedDictionary<string, TMade> MakeEach<T, TMade>(Func<T, TMade> make) where T : class
     {
