@@ -109,7 +109,7 @@ public sealed class ContentLibrary
 
     /// <summary>Loads the resource that a node names, which must exist.</summary>
     public T Require<T>(ContentNode path) where T : class =>
-        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'");
+        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'{NearestName.Hint(path.Text, Paths<T>())}");
 
     /// <summary>Makes a value once for each type and key, and remembers a failure as well.</summary>
     public T? Cached<T>(string key, Func<string, T?> make) where T : class
@@ -139,7 +139,7 @@ public sealed class ContentLibrary
         var words = node.Text.Split(' ', 2);
         var hex = words[0].StartsWith('#') ? words[0] : ReadYaml(PaletteFile)?.Get(words[0])?.Text;
         if (hex is null || !Color.TryParseHex(hex.AsSpan(1), out var color))
-            throw node.Error($"unknown colour '{words[0]}'");
+            throw node.Error($"unknown colour '{words[0]}'{NearestName.Hint(words[0], ReadYaml(PaletteFile)?.Entries.Select(entry => entry.Key) ?? [])}");
         return words.Length == 1 ? color : color.WithAlpha(ContentNode.Scalar(node.Location, words[1]).AsFloat());
     }
 

@@ -18,7 +18,7 @@ public sealed partial class ContentNode
         leftOut.Add(mistake);
         for (var tries = 0; tries < MostEntriesLeftOut; tries++)
         {
-            yaml = WithoutEntry(yaml, mistake.Location.Line);
+            yaml = WithoutEntry(yaml, mistake.Entry ?? mistake.Location.Line);
             if (Mistake(yaml, file) is not { } next)
                 return yaml;
             leftOut.Add(mistake = next);

@@ -20,10 +20,10 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["anim"] = (d, c) => d.Animate(c.Taking(3, 5)),
         ["over"] = (d, c) => d.Overhead(c.Taking(0, 0)),
         ["block"] = (d, c) => d.Block(c.Taking(4, 5)),
-        ["light"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
-        ["spill"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
-        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, $"Targets/{c.Word(0)}"),
-        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, $"Spawners/{c.Word(0)}"),
+        ["light"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
+        ["spill"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
+        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, d.Kind(c, "Targets/", "node kind")),
+        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, d.Kind(c, "Spawners/", "spawner")),
         ["player"] = (d, c) => d.Place(c, 0, 2, SpawnerContainer, "Spawners/Player"),
         ["guests"] = (d, c) => d.Place(c, 0, int.MaxValue, SpawnerContainer, "Spawners/Guests", ("who", ListFrom(c, 2))),
         ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, "Spawners/Object", ("what", c[0])),
@@ -34,6 +34,8 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     public static IReadOnlyCollection<string> Names => Commands.Keys;
 
     protected override bool HasBody(string command) => command is "over" or "spawn" || base.HasBody(command);
+
+    protected override IEnumerable<string> CommandNames => [.. base.CommandNames, .. Commands.Keys];
 
     /// <summary>
     /// A line that cannot be carried out is left out, with what stands under it, and the rest of the script goes on: the level is
@@ -72,15 +74,26 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
     private (int X, int Y) Point(Command c, int index) => (c.Int(index) + Shift.X, c.Int(index + 1) + Shift.Y);
 
+    /// <summary>
+    /// Notes the point of what a line puts down but does not spawn, which must lie on the plan too. Furniture, pictures on a
+    /// wall, blocks and lights may stand in a wall: what a prop's base does there is judged by its base.
+    /// </summary>
+    private Command Marked(Command c, int index, string what)
+    {
+        var (x, y) = Point(c, index);
+        into.Points.Add((c.Location, what, x, y, MayBeInWall: true));
+        return c;
+    }
+
     private void Block(Command c)
     {
         var blocks = ReadObstruction(c, 4);
-        into.Obstacles.Add((c.Area(0).Moved(Shift.X, Shift.Y), blocks, blocks.ToString()));
+        into.Obstacles.Add((Marked(c, 0, c.Name).Area(0).Moved(Shift.X, Shift.Y), blocks, blocks.ToString()));
     }
 
     private void Stand(Command c, Drawing picture, (string, string)? clip)
     {
-        var (x, y) = Point(c, 1);
+        var (x, y) = Point(Marked(c, 1, $"{c.Name} {c.Word(0)}"), 1);
         var (isFlat, mirrored) = clip is null ? default : (c.HasFlag("flat"), c.HasFlag("flip"));
         into.Decor.Add(new Decor(isFlat ? Decor.Tier.Flat : Decor.Tier.Standing, picture, x, y, clip, mirrored));
         TakeNotes(c, picture);
@@ -100,7 +113,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
     private void Hang(Command c)
     {
-        var (picture, (x, y)) = (Fetch(c, 3), Point(c, 1));
+        var (picture, (x, y)) = (Fetch(c, 3), Point(Marked(c, 1, $"{c.Name} {c.Word(0)}"), 1));
         var (left, top) = (x - picture.Origin.X, y - picture.Origin.Y);
         var shadow = Palette.Darker.Where((px, py) => picture[px - left - 1, py - top - 1].IsOpaque);
         Sheet(c).Canvas.Rect(picture.Bounds.Moved(left + 1, top + 1), shadow);
@@ -178,6 +191,6 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         Shade? Tint(int index) =>
             index >= c.Count || c.Word(index) == "warm"
                 ? null
-                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
+                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'{NearestName.Hint(c.Word(index), Palette.ShadeNames)}");
     }
 }

@@ -13,8 +13,8 @@ internal sealed class Furnishing(Palette palette)
     /// <summary>Where each prop that stands takes the floor, where it is drawn, and the line that put it there.</summary>
     public List<(SourceLocation At, string Prop, Area Footprint, Area Drawn)> Stands { get; } = [];
 
-    /// <summary>The point of each placement that has one, for those found by nothing but their template.</summary>
-    public List<(SourceLocation At, string What, int X, int Y)> Points { get; } = [];
+    /// <summary>The point of each placement that has one, and whether it may lie in a wall without being set into it.</summary>
+    public List<(SourceLocation At, string What, int X, int Y, bool MayBeInWall)> Points { get; } = [];
 
     /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
     public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);

@@ -126,4 +126,54 @@ public sealed class ContentCheckTests
         Assert.StartsWith($"content/Lang/lang_de.xml:{points + 1}:", inspection.AsOpened(inspection.Problems[0]));
         Assert.Contains($"content/Lang/lang_eng.xml:{english + 1} has", inspection.AsOpened(inspection.Problems[0]));
     }
+    // A name that is not there is reported at the line that writes it, in the file itself or in the level that placed it, and a
+    // text given twice where it is given again; each with the nearest known name, where one is only a slip away.
+    [GameTheory]
+    [InlineData("Levels/Level1.level.yaml", "Skater ChikRetro Prankster", "Skater ChikRetroo Prankster", 0,
+        "there is no Npc/ChikRetroo; did you mean ChikRetro?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry named S_BOTTLE_CLINK")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry named S_HAMMR; did you mean S_HAMMER?")]
+    [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
+        "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
+    [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "defaultClip: Fall", "defaultClip: Fal", 0,
+        "'Bookshelf/Used' has the default clip 'Fal', which Objects/Traps/Bookshelf lacks; did you mean Fall?")]
+    public void AMistakenNameIsAtTheLineThatWritesIt(string file, string written, string mistaken, int below, string problem)
+    {
+        TestGame.Create();
+        var text = File.ReadAllText(Path.Combine(TestContent.GameContent, file));
+        var line = text[..text.IndexOf(written, StringComparison.Ordinal)].Count(c => c == '\n') + 1 + below;
+        var content = new ContentLibrary().AddFolder(TestContent.GameContent).AddMediaLoaders()
+            .AddFile(file, text.Replace(written, mistaken, StringComparison.Ordinal));
+        var inspection = new Inspection(content);
+        IContentRule rule = file.StartsWith("Levels/", StringComparison.Ordinal) ? new CrowdRule()
+            : file.StartsWith("Lang/", StringComparison.Ordinal) ? new LanguageRule()
+            : file.StartsWith("Gui/", StringComparison.Ordinal) ? new ScreenRule()
+            : written.StartsWith("defaultClip", StringComparison.Ordinal) ? new EverythingLoadsRule()
+            : new SceneObjectRule();
+
+        rule.Check(inspection);
+
+        Assert.Contains(inspection.Problems, found => found.StartsWith($"{file}:{line}: {problem}", StringComparison.Ordinal));
+        Assert.DoesNotContain(inspection.Problems, found => found.StartsWith($"{file}: ", StringComparison.Ordinal));
+    }
+
+    // A text with ': ' inside brackets is found at its line, and the check leaves out the whole bracketed entry that holds it,
+    // so that nothing that it passed goes missing halfway.
+    [GameFact]
+    public void AColonInABracketedTextIsFoundAtItsLineAndItsEntryLeftOut()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Things/Said.yaml", "children:\n  A: { tag: a,\n    name: He had one: not one.,\n    layer: 3 }\n  B: { tag: b }\n");
+        var inspection = new Inspection(content);
+
+        foreach (var mistake in EverythingLoadsRule.LeaveOutWhatDoesNotRead(content))
+            inspection.Unreadable(mistake);
+        inspection.Run([new EverythingLoadsRule()]);
+
+        Assert.Equal(["Things/Said.yaml:3: a text holds ': ', which inside brackets starts another key: put the text in quotes"], inspection.Problems);
+        var said = content.Load<Template>("Things/Said")!.InstantiateDormant();
+        Assert.Equal(["B"], said.Children.Select(child => child.Name));
+    }
 }

@@ -79,11 +79,11 @@ public sealed class LevelRuleTests
 
         string[] expected =
         [
-            "Levels/Misprints.level.yaml:10: there is no node 'Drnk'",
+            "Levels/Misprints.level.yaml:10: there is no node kind 'Drnk'; did you mean Drink?",
             "Levels/Misprints.level.yaml:6: 'forty' is not a number",
-            "Levels/Misprints.level.yaml:7: Ovenn at 100 60 places Objects/Traps/Ovenn, which is missing",
+            "Levels/Misprints.level.yaml:7: Ovenn at 100 60 places Objects/Traps/Ovenn, which is missing; did you mean Objects/Traps/Oven?",
             "Levels/Misprints.level.yaml:8: Props/Yard/Gnome stands inside a wall",
-            "Levels/Misprints.level.yaml:9: there is no picture 'Gnomee' in 'Props/Yard'",
+            "Levels/Misprints.level.yaml:9: there is no picture 'Gnomee' in 'Props/Yard'; did you mean Gnome?",
         ];
         var found = inspection.Problems.Where(problem => problem.StartsWith("Levels/Misprints", StringComparison.Ordinal)).ToList();
         Assert.True(expected.Length == found.Count, string.Join("\n", found));

@@ -49,7 +49,8 @@ public sealed class EverythingLoadsRule : IContentRule
         foreach (var (path, animator) in inspection.Components<Animator>())
         {
             if (animator is { DefaultClip: { } clip, Library: { } library } && !library.HasClip(clip))
-                inspection.Problem(path, $"'{animator.Owner}' has the default clip '{clip}', which {library.Path} lacks");
+                inspection.Problem(
+                    inspection.LineOf(path, clip), $"'{animator.Owner}' has the default clip '{clip}', which {library.Path} lacks{NearestName.Hint(clip, library.ClipNames)}");
         }
 
         foreach (var (path, tree) in inspection.Trees)

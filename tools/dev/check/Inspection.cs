@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Quillmoot.Media.FloorPlans;
+using Quillmoot.Media.Painter;
 
 namespace Quillmoot.Dev.Check;
 
@@ -79,6 +81,47 @@ public sealed partial class Inspection(ContentLibrary content)
 
     /// <summary>A problem as a newcomer opens it: each file that it names, by its path from the top of the checkout.</summary>
     public string AsOpened(string problem) => DevContent.AsOpened(Content, problem);
+
+    /// <summary>The line of a level file that placed an object of a template, found by its name and point; else the template.</summary>
+    public object PlaceOf(string path, SceneObject placed)
+    {
+        if (!path.StartsWith("Levels/", StringComparison.Ordinal))
+            return path;
+        var point = placed.Position.XY();
+        var (x, y) = ((int)MathF.Round(point.X), FloorPlan.Height - (int)MathF.Round(point.Y));
+        try
+        {
+            return LevelFile.Open(Content, path)?.PlaceOf(placed.Name, x, y) is { } line ? line : path;
+        }
+        catch (ContentException)
+        {
+            return path;
+        }
+    }
+
+    /// <summary>The line that writes a value in a template's file, or in one that it inherits; else the template.</summary>
+    public object LineOf(string path, string value)
+    {
+        try
+        {
+            foreach (var file in Enumerable.Reverse(Content.Lineage(path, ".yaml")))
+            {
+                if (Writing(file, value) is { } node)
+                    return node.Location;
+            }
+        }
+        catch (ContentException)
+        {
+            // The file's own mistake is reported where it is read.
+        }
+
+        return path;
+
+        static ContentNode? Writing(ContentNode node, string value) =>
+            node.IsScalar ? node.Text == value ? node : null
+            : node.IsList ? node.Items.Select(item => Writing(item, value)).FirstOrDefault(found => found is not null)
+            : node.Entries.Select(entry => Writing(entry.Value, value)).FirstOrDefault(found => found is not null);
+    }
 
     public void Require(bool holds, object where, string otherwise)
     {
