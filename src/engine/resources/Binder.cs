@@ -136,7 +136,7 @@ internal readonly struct Binder(World world, SceneObject? owner, TreeVariables? 
                 "." => at,
                 ".." => at?.Parent,
                 _ => (at is null ? world.Stage.Roots.Find(root => root.Name == step) : at.Child(step))
-                    ?? throw path.Error($"there is no object '{path.Text}'"),
+                    ?? throw path.Error($"there is no object '{path.Text}'{NearestName.Hint(step, (at?.Children ?? world.Stage.Roots).Select(other => other.Name))}"),
             };
         }
 

@@ -58,6 +58,19 @@ public sealed class ContentLibrary
     public ContentNode? ReadYaml(string file) =>
         Cached(Normalize(file), name => ReadText(name) is { } yaml ? ContentNode.Parse(yaml, name) : null);
 
+    /// <summary>
+    /// A file as <see cref="ReadYaml"/> reads it, but less the entries that do not read, which it gives as well: for a file that
+    /// is better used without a line than not at all. It throws only when it cannot be mended.
+    /// </summary>
+    public MendedYaml? ReadYamlLeavingOut(string file) => Cached(Normalize(file), name =>
+    {
+        if (ReadText(name) is not { } yaml)
+            return null;
+        List<ContentException> leftOut = [];
+        var mended = ContentNode.Mended(yaml, name, leftOut);
+        return leftOut is [var first, ..] && mended is null ? throw first : new MendedYaml(ContentNode.Parse(mended ?? yaml, name), leftOut);
+    });
+
     /// <summary>Every file, by its name with its extension.</summary>
     public IEnumerable<string> Files => _files.Keys;
 
@@ -96,7 +109,7 @@ public sealed class ContentLibrary
 
     /// <summary>Loads the resource that a node names, which must exist.</summary>
     public T Require<T>(ContentNode path) where T : class =>
-        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'");
+        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'{NearestName.Hint(path.Text, Paths<T>())}");
 
     /// <summary>Makes a value once for each type and key, and remembers a failure as well.</summary>
     public T? Cached<T>(string key, Func<string, T?> make) where T : class
@@ -126,7 +139,7 @@ public sealed class ContentLibrary
         var words = node.Text.Split(' ', 2);
         var hex = words[0].StartsWith('#') ? words[0] : ReadYaml(PaletteFile)?.Get(words[0])?.Text;
         if (hex is null || !Color.TryParseHex(hex.AsSpan(1), out var color))
-            throw node.Error($"unknown colour '{words[0]}'");
+            throw node.Error($"unknown colour '{words[0]}'{NearestName.Hint(words[0], ReadYaml(PaletteFile)?.Entries.Select(entry => entry.Key) ?? [])}");
         return words.Length == 1 ? color : color.WithAlpha(ContentNode.Scalar(node.Location, words[1]).AsFloat());
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -23,7 +24,12 @@ public sealed partial class ContentNode
         }
         catch (YamlException e) when (open.TryPeek(out var line) && e.Message.StartsWith("While parsing a flow", StringComparison.Ordinal))
         {
-            throw new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]");
+            // Inside brackets a text ends at ': ', so a text that holds one leaves the bracket looking unclosed.
+            throw SecondKeyInBrackets(yaml, line, (int)e.Start.Line) is { } colon
+                ? new ContentException(new SourceLocation(file, colon),
+                    "a text holds ': ', which inside brackets starts another key: put the text in quotes")
+                { Entry = open.Last() }
+                : new ContentException(new SourceLocation(file, line), "this bracket is never closed: end it with its } or ]");
         }
         catch (YamlException e)
         {
@@ -126,6 +132,31 @@ public sealed partial class ContentNode
             _ => $"this is not valid YAML ({message.TrimEnd('.')})",
         });
     }
+
+    /// <summary>
+    /// The first line from one to another that holds, between brackets, an entry such as "key: text: more," whose unquoted text
+    /// goes on to a colon and a space.
+    /// </summary>
+    private static int? SecondKeyInBrackets(string yaml, int from, int to)
+    {
+        var lines = yaml.ReplaceLineEndings("\n").Split('\n');
+        for (var at = Math.Max(from, 1); at <= Math.Min(to, lines.Length); at++)
+        {
+            foreach (var entry in Quoted().Replace(lines[at - 1], "\"\"").Split(','))
+            {
+                var value = entry.TrimStart(' ', '-', '{', '[');
+                var colon = value.IndexOf(": ", StringComparison.Ordinal);
+                var text = colon < 0 ? "" : value[(colon + 2)..].TrimStart();
+                if (text is not ([] or ['"' or '\'' or '{' or '[' or '|' or '>', ..]) && text.Contains(": ", StringComparison.Ordinal))
+                    return at;
+            }
+        }
+
+        return null;
+    }
+
+    [GeneratedRegex(@"""[^""]*""|'[^']*'")]
+    private static partial Regex Quoted();
 
     /// <summary>A line such as "key: text: more", whose text goes on to a colon and a space, or ends in a colon.</summary>
     private static bool HoldsASecondKey(string line)

@@ -100,7 +100,7 @@ public sealed partial class ContentNode
     public object AsEnum(Type type) =>
         Enum.TryParse(type, Text, ignoreCase: true, out var value) && Enum.IsDefined(type, value)
             ? value
-            : throw Error($"'{Text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+            : throw Error($"'{Text}' is not one of {string.Join(", ", Enum.GetNames(type))}{NearestName.Hint(Text, Enum.GetNames(type))}");
 
     /// <summary>[x, y], or one number for both.</summary>
     public Vector2 AsVector2() => IsScalar ? new Vector2(AsFloat()) : new Vector2(AsFloats(2, 2));

@@ -16,7 +16,11 @@ internal sealed class TypeRegistry(Assembly[] assemblies)
     public Type? Find<TBase>(string name) => _types[name].FirstOrDefault(type => type.IsAssignableTo(typeof(TBase)));
 
     public Type Require<TBase>(string name, ContentNode at) =>
-        Find<TBase>(name) ?? throw at.Error($"there is no {typeof(TBase).Name} '{name}'");
+        Find<TBase>(name) ?? throw at.Error($"there is no {typeof(TBase).Name} '{name}'{NearestName.Hint(name, Names<TBase>())}");
+
+    /// <summary>The names of the classes of a kind.</summary>
+    public IEnumerable<string> Names<TBase>() =>
+        _types.Where(named => named.Any(type => type.IsAssignableTo(typeof(TBase)))).Select(named => named.Key);
 
     /// <summary>Public fields, properties with a public setter, and public lists, by name in any case.</summary>
     public Dictionary<string, Member> Members(Type type)

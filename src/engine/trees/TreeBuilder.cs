@@ -26,7 +26,7 @@ internal sealed class TreeBuilder(World world, TreeCopy copy)
         Tasks.Add(task);
         if (type is null)
         {
-            Log.Error(new ContentException(TaskPlan.Outermost(plan.Node.Location, plan.CalledFrom), $"there is no task '{plan.Name}'").Message);
+            Log.Error(new ContentException(TaskPlan.Outermost(plan.Node.Location, plan.CalledFrom), $"there is no task '{plan.Name}'{NearestName.Hint(plan.Name, world.Types.Names<TreeTask>().Select(name => name.EndsWith("Task", StringComparison.Ordinal) ? name[..^4] : name))}").Message);
         }
         else if (task is Composite)
         {

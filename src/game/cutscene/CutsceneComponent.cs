@@ -45,6 +45,26 @@ public sealed class CutsceneComponent : Component
         _sceneTree.Run();
     }
 
+    /// <summary>In plain words, and at its file and line, why the screenplay that the template names is not there.</summary>
+    public static string? WhyNoScreenplay(Template template)
+    {
+        var named = template.Said(nameof(CutsceneComponent))
+            .Select(layer => layer.IsMap ? layer.Get(nameof(Screenplay)) : layer)
+            .LastOrDefault(path => path is { IsNull: false });
+        if (named is null)
+            return $"{template.Path} names no screenplay";
+        try
+        {
+            return World.Current.Content.Load<TreeAsset>(named.Text) is null
+                ? $"there is no screenplay {named.Text}, which {named.Location} names"
+                : null;
+        }
+        catch (ContentException mistake)
+        {
+            return $"its screenplay {named.Text} does not read: {mistake.Message}";
+        }
+    }
+
     public void StopBeh()
     {
         _sceneTree?.StartWhenEnabled = false;

@@ -43,7 +43,7 @@ public sealed partial class CutsceneController : Component
         }
 
         var entry = CutsceneEntry.Of(dialog);
-        if (GOManager.Load(entry.TemplatePath) is null
+        if (GOManager.Load(entry.TemplatePath) is not { } template
             || GOManager.LoadFromResources(entry.TemplatePath, Find("AssetRootCutscene")) is not { } cutscene)
         {
             IsFinished = true;
@@ -66,6 +66,8 @@ public sealed partial class CutsceneController : Component
         CutsceneTextController.Init(cinematic);
         CutsceneZoomController.Init(cameraZoom, cutscene);
         _cutComponent?.StartBeh();
+        if (_cutComponent is { Screenplay: null } && CutsceneComponent.WhyNoScreenplay(template) is { } why)
+            Log.Warning($"Cutscene {dialog} stays black until it is skipped, as {why}");
         Pause(OpeningSteps, () => StartProgress(entry.Seconds));
     }
 

@@ -171,7 +171,7 @@ public abstract partial class UObjectBase : Component
             return null;
         var sound = Sounds.Find(name);
         if (sound is null)
-            Log.Error($"{Owner.Name}: there is no sound entry named {name}");
+            Log.Error($"{Owner.Name}: there is no sound entry named {name}{NearestName.Hint(name, Sounds.All.Keys)}");
         return sound;
     }
 

@@ -11,6 +11,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
     private const int ShadowReach = 3;
 
     private readonly string _levelPath = book.Path;
+    private readonly ContentLibrary _content = book.Content;
 
     private static readonly Dictionary<string, Action<Decorator, Command>> Commands = new()
     {
@@ -19,10 +20,10 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["anim"] = (d, c) => d.Animate(c.Taking(3, 5)),
         ["over"] = (d, c) => d.Overhead(c.Taking(0, 0)),
         ["block"] = (d, c) => d.Block(c.Taking(4, 5)),
-        ["light"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
-        ["spill"] = (d, c) => d.Note(c, d.Shift.X, d.Shift.Y, 1),
-        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, $"Targets/{c.Word(0)}"),
-        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, $"Spawners/{c.Word(0)}"),
+        ["light"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
+        ["spill"] = (d, c) => d.Note(d.Marked(c, 0, c.Name), d.Shift.X, d.Shift.Y, 1),
+        ["node"] = (d, c) => d.Place(c, 1, 3, NodeContainer, d.Kind(c, "Targets/", "node kind")),
+        ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, d.Kind(c, "Spawners/", "spawner")),
         ["player"] = (d, c) => d.Place(c, 0, 2, SpawnerContainer, "Spawners/Player"),
         ["guests"] = (d, c) => d.Place(c, 0, int.MaxValue, SpawnerContainer, "Spawners/Guests", ("who", ListFrom(c, 2))),
         ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, "Spawners/Object", ("what", c[0])),
@@ -30,7 +31,35 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["add"] = (d, c) => d.Place(c, 2, 4, c.Word(0), c.Word(1)),
     };
 
+    public static IReadOnlyCollection<string> Names => Commands.Keys;
+
     protected override bool HasBody(string command) => command is "over" or "spawn" || base.HasBody(command);
+
+    protected override IEnumerable<string> CommandNames => [.. base.CommandNames, .. Commands.Keys];
+
+    /// <summary>
+    /// A line that cannot be carried out is left out, with what stands under it, and the rest of the script goes on: the level is
+    /// built without it. What the line had already put into the level is taken back.
+    /// </summary>
+    protected override bool RunLine(Statement statement, bool lastIfHeld)
+    {
+        var (mark, joint, jointChildren) = (into.Mark(), _joint, _joint?.Children.Count ?? 0);
+        try
+        {
+            return base.RunLine(statement, lastIfHeld);
+        }
+        catch (ContentException mistake)
+        {
+            into.TakeBack(mark);
+            _joint = joint;
+            joint?.Children.RemoveRange(jointChildren, joint.Children.Count - jointChildren);
+            if (!into.LeftOut.Exists(known => known.Message == mistake.Message))
+                into.LeftOut.Add(mistake);
+
+            // The 'else' of an 'if' that was left out goes with it.
+            return statement.Name == "if" || lastIfHeld;
+        }
+    }
 
     protected override void Execute(Command command)
     {
@@ -45,15 +74,26 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
     private (int X, int Y) Point(Command c, int index) => (c.Int(index) + Shift.X, c.Int(index + 1) + Shift.Y);
 
+    /// <summary>
+    /// Notes the point of what a line puts down but does not spawn, which must lie on the plan too. Furniture, pictures on a
+    /// wall, blocks and lights may stand in a wall: what a prop's base does there is judged by its base.
+    /// </summary>
+    private Command Marked(Command c, int index, string what)
+    {
+        var (x, y) = Point(c, index);
+        into.Points.Add((c.Location, what, x, y, MayBeInWall: true));
+        return c;
+    }
+
     private void Block(Command c)
     {
         var blocks = ReadObstruction(c, 4);
-        into.Obstacles.Add((c.Area(0).Moved(Shift.X, Shift.Y), blocks, blocks.ToString()));
+        into.Obstacles.Add((Marked(c, 0, c.Name).Area(0).Moved(Shift.X, Shift.Y), blocks, blocks.ToString()));
     }
 
     private void Stand(Command c, Drawing picture, (string, string)? clip)
     {
-        var (x, y) = Point(c, 1);
+        var (x, y) = Point(Marked(c, 1, $"{c.Name} {c.Word(0)}"), 1);
         var (isFlat, mirrored) = clip is null ? default : (c.HasFlag("flat"), c.HasFlag("flip"));
         into.Decor.Add(new Decor(isFlat ? Decor.Tier.Flat : Decor.Tier.Standing, picture, x, y, clip, mirrored));
         TakeNotes(c, picture);
@@ -73,7 +113,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
 
     private void Hang(Command c)
     {
-        var (picture, (x, y)) = (Fetch(c, 3), Point(c, 1));
+        var (picture, (x, y)) = (Fetch(c, 3), Point(Marked(c, 1, $"{c.Name} {c.Word(0)}"), 1));
         var (left, top) = (x - picture.Origin.X, y - picture.Origin.Y);
         var shadow = Palette.Darker.Where((px, py) => picture[px - left - 1, py - top - 1].IsOpaque);
         Sheet(c).Canvas.Rect(picture.Bounds.Moved(left + 1, top + 1), shadow);
@@ -112,30 +152,45 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         return new Area(x - width / 2, y - solid.Int(0), width, solid.Int(0));
     }
 
+    /// <summary>All of a picture's notes are read before any is used, so that a mistake in one leaves no light behind.</summary>
     private void TakeNotes(Command c, Drawing picture)
     {
         var (x, y) = Point(c, 1);
+        List<Action> taken = [];
         foreach (var note in picture.Notes)
         {
             if (note.Name == "solid")
-                into.Obstacles.Add((Footprint(note, picture, x, y), ReadObstruction(note, 1), ContentLibrary.NameOf(c.Word(0))));
+            {
+                var obstacle = (Footprint(note, picture, x, y), ReadObstruction(note, 1), ContentLibrary.NameOf(c.Word(0)));
+                taken.Add(() => into.Obstacles.Add(obstacle));
+            }
             else
-                Note(note, x, y, c.HasFlag("flip") ? -1 : 1);
+            {
+                taken.Add(ReadNote(note, x, y, c.HasFlag("flip") ? -1 : 1));
+            }
         }
+
+        taken.ForEach(take => take());
     }
 
-    /// <summary>A light or a spill, measured from a point.</summary>
-    private void Note(Command c, int x, int y, int facing)
+    private void Note(Command c, int x, int y, int facing) => ReadNote(c, x, y, facing)();
+
+    /// <summary>A light or a spill, measured from a point, ready to be added.</summary>
+    private Action ReadNote(Command c, int x, int y, int facing)
     {
         (x, y) = (x + facing * c.Int(0), y + c.Int(1));
         if (c.Name == "light")
-            lighting.AddLamp(x, y, c.Taking(4, 5).Int(2), c.Number(3), Tint(4));
-        else
-            lighting.AddSpill(x, y, c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
+        {
+            var (radius, strength, tint) = (c.Taking(4, 5).Int(2), c.Number(3), Tint(4));
+            return () => lighting.AddLamp(x, y, radius, strength, tint);
+        }
+
+        var (width, length, brightness, hue) = (c.Taking(5, 6).Int(2), c.Int(3), c.Number(4), Tint(5));
+        return () => lighting.AddSpill(x, y, width, length, brightness, hue);
 
         Shade? Tint(int index) =>
             index >= c.Count || c.Word(index) == "warm"
                 ? null
-                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'");
+                : Palette.FindShade(c.Word(index)) ?? throw c.Error($"unknown tint '{c.Word(index)}'{NearestName.Hint(c.Word(index), Palette.ShadeNames)}");
     }
 }

@@ -13,9 +13,25 @@ internal sealed class Furnishing(Palette palette)
     /// <summary>Where each prop that stands takes the floor, where it is drawn, and the line that put it there.</summary>
     public List<(SourceLocation At, string Prop, Area Footprint, Area Drawn)> Stands { get; } = [];
 
-    /// <summary>The point of each placement that has one, for those found by nothing but their template.</summary>
-    public List<(SourceLocation At, string What, int X, int Y)> Points { get; } = [];
+    /// <summary>The point of each placement that has one, and whether it may lie in a wall without being set into it.</summary>
+    public List<(SourceLocation At, string What, int X, int Y, bool MayBeInWall)> Points { get; } = [];
 
     /// <summary>One mask for every shadow, so that two that overlap are no darker than one.</summary>
     public Canvas Shadows { get; } = new(palette, FloorPlan.Width, FloorPlan.Height);
+
+    /// <summary>The lines of the scripts that could not be carried out, and so were left out: each mistake once.</summary>
+    public List<ContentException> LeftOut { get; } = [];
+
+    /// <summary>How much of each list there is, so that a line that fails halfway can be taken back.</summary>
+    public (int Decor, int Obstacles, int Placements, int Stands, int Points) Mark() =>
+        (Decor.Count, Obstacles.Count, Placements.Count, Stands.Count, Points.Count);
+
+    public void TakeBack((int Decor, int Obstacles, int Placements, int Stands, int Points) mark)
+    {
+        Decor.RemoveRange(mark.Decor, Decor.Count - mark.Decor);
+        Obstacles.RemoveRange(mark.Obstacles, Obstacles.Count - mark.Obstacles);
+        Placements.RemoveRange(mark.Placements, Placements.Count - mark.Placements);
+        Stands.RemoveRange(mark.Stands, Stands.Count - mark.Stands);
+        Points.RemoveRange(mark.Points, Points.Count - mark.Points);
+    }
 }

@@ -35,13 +35,13 @@ public sealed partial class LevelFile
     public IEnumerable<ContentException> Misplacements()
     {
         var walls = Plan.Walls();
-        foreach (var (at, what, x, y) in _furnishing.Points)
+        foreach (var (at, what, x, y, mayBeInWall) in _furnishing.Points)
         {
             var template = what.Split(' ').Last();
             var besideIsOn = ComeFromTheSide.Any(folder => template.StartsWith(folder, StringComparison.Ordinal));
             if (y is < 0 or > FloorPlan.Height || (!besideIsOn && x is < 0 or > FloorPlan.Width))
                 yield return new ContentException(at, $"{what} at {x} {y} lies off the plan, which is {FloorPlan.Width} x {FloorPlan.Height}");
-            else if (!template.StartsWith(SetIntoWalls, StringComparison.Ordinal) && walls.Exists(wall => wall.Contains(x, y)))
+            else if (!mayBeInWall && !template.StartsWith(SetIntoWalls, StringComparison.Ordinal) && walls.Exists(wall => wall.Contains(x, y)))
                 yield return new ContentException(at, $"{what} at {x} {y} lies in a wall");
         }
 

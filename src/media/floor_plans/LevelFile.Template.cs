@@ -36,6 +36,14 @@ public sealed partial class LevelFile
         return new TemplateSource(root.ToNode());
     }
 
+    /// <summary>A placement as the level's template holds it, with what its body has put under it so far.</summary>
+    internal static ContentNode PlacementNode(Placement placement)
+    {
+        var draft = new TemplateDraft(placement.Location);
+        AddPlacement(draft, placement, 0, FloorPlan.Height);
+        return draft.Child(placement.Name).ToNode();
+    }
+
     private static Value SizeOf(Area area) => TemplateDraft.List(area.Width, area.Height);
 
     private static TemplateDraft AddBox(TemplateDraft container, string name, Area area) =>

@@ -19,18 +19,19 @@ public sealed partial class LevelFile
     private readonly Drawing _backdrop;
     private readonly Canvas _caps;
 
-    private LevelFile(ContentLibrary content, string path, List<ContentNode> files)
+    private LevelFile(ContentLibrary content, string path, List<ContentNode> files, IEnumerable<ContentException> leftOut)
     {
         files.ForEach(file => file.Allowing(Keys));
         _files = files;
         _book = new PictureBook(content, path, files);
         _furnishing = new Furnishing(_book.Palette);
+        _furnishing.LeftOut.AddRange(leftOut);
         Plan = new FloorPlan(files.Latest("plan") ?? ContentNode.Null(files[^1].Location), files.Latest("ground"), ReadRooms());
 
         var (masonry, lighting) = (new Masonry(Plan, _book.Palette), new Lighting(Plan, _book.Palette));
         _backdrop = new Drawing(masonry.Ground()) { Origin = (0, FloorPlan.Height) };
         foreach (var (name, script) in ReadScripts())
-            new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script));
+            new Decorator(_book, lighting, _furnishing, name) { Drawing = _backdrop }.Run(ScriptParser.Parse(script, _furnishing.LeftOut));
 
         var caps = _caps = masonry.Caps(files.Latest("caps") is { } color ? _book.Palette.Read(color) : _book.Palette["ink5"]);
         _backdrop.Reframe(new Area(0, 0, FloorPlan.Width, FloorPlan.Height));
@@ -44,8 +45,25 @@ public sealed partial class LevelFile
 
     public FloorPlan Plan { get; }
 
-    public static LevelFile? Open(ContentLibrary content, string path) =>
-        content.Cached(path, _ => content.Lineage(path, Extension) is [_, ..] files ? new LevelFile(content, path, files) : null);
+    /// <summary>The lines of its scripts that do not read or name nothing, each at its line: the level is built without them.</summary>
+    public IReadOnlyList<ContentException> LeftOut => _furnishing.LeftOut;
+
+    /// <summary>The commands that a level's scripts have besides the painter's.</summary>
+    public static IReadOnlyCollection<string> PlacingCommands => Decorator.Names;
+
+    /// <summary>A level is better played without a line that does not read than not at all: so its files are read less any such.</summary>
+    public static LevelFile? Open(ContentLibrary content, string path) => content.Cached(path, _ =>
+    {
+        List<ContentException> leftOut = [];
+        var files = content.Lineage(path, Extension, file => content.ReadYamlLeavingOut(file) is { } read ? Noted(read) : null);
+        return files is [_, ..] ? new LevelFile(content, path, files, leftOut.Distinct()) : null;
+
+        ContentNode Noted(MendedYaml read)
+        {
+            leftOut.AddRange(read.LeftOut);
+            return read.Root;
+        }
+    });
 
     private Dictionary<char, Room> ReadRooms() => _files
         .SelectMany(file => file.Get("rooms")?.Entries ?? [])

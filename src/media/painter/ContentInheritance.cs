@@ -3,10 +3,13 @@ namespace Quillmoot.Media.Painter;
 public static class ContentInheritance
 {
     /// <summary>A file after all that it inherits, so that what is read later holds. Empty when there is no such file.</summary>
-    public static List<ContentNode> Lineage(this ContentLibrary content, string path, string extension)
+    /// <param name="read">How each file is read; as YAML, with any mistake thrown, if not given.</param>
+    public static List<ContentNode> Lineage(
+        this ContentLibrary content, string path, string extension, Func<string, ContentNode?>? read = null)
     {
+        read ??= content.ReadYaml;
         List<ContentNode> files = [];
-        if (content.ReadYaml(path + extension) is { } root)
+        if (read(path + extension) is { } root)
             Gather(root, [path]);
         return files;
 
@@ -16,7 +19,7 @@ public static class ContentInheritance
             {
                 if (heirs.Contains(parent.Text))
                     throw parent.Error($"'{parent.Text}' inherits itself");
-                var inherited = content.ReadYaml(parent.Text + extension) ?? throw parent.Error($"there is no '{parent.Text}{extension}'");
+                var inherited = read(parent.Text + extension) ?? throw parent.Error($"there is no '{parent.Text}{extension}'");
                 if (!files.Contains(inherited))
                     Gather(inherited, [.. heirs, parent.Text]);
             }

@@ -54,9 +54,12 @@ public sealed class Palette
     /// <summary>"darker", "lighter", "warm", "cool", or a ramp's name for its tint.</summary>
     public Shade? FindShade(string name) => _shades.GetValueOrDefault(name);
 
+    public IEnumerable<string> ShadeNames => _shades.Keys;
+
     public Pixel Read(ContentNode color) => Read(color.Text, color.Location);
 
-    public Pixel Read(string color, SourceLocation at) => Find(color) ?? throw new ContentException(at, $"unknown colour '{color}'");
+    public Pixel Read(string color, SourceLocation at) =>
+        Find(color) ?? throw new ContentException(at, $"unknown colour '{color}'{NearestName.Hint(color, _names)}");
 
     /// <summary>
     /// "clear", or a name followed by any of <c>+</c> (a step lighter), <c>-</c> (a step darker) and <c>!</c> (emissive),

@@ -60,9 +60,18 @@ public sealed partial class PictureBook
             (name, frame) = (clip, Math.Max(0, new Value(index).AsInt(at)));
 
         var book = path == Path ? this : Open(Content, path);
-        return (book is null ? FindInSheet(path, name, frame) : book.FindOwn(name, frame, arguments, at, depth))
-            ?? throw new ContentException(at, $"there is no {(frame is null ? "picture" : "clip")} '{name}' in '{path}'");
+        var sheet = book is null ? Content.Load<SpriteSheet>(path) : null;
+        if (book is null && sheet is null)
+            throw new ContentException(at, $"there is no sheet '{path}'{NearestName.Hint(path, Content.Paths<SpriteSheet>())}");
+        var kind = frame is null ? "picture" : "clip";
+        return (book is null ? FindInSheet(sheet!, name, frame) : book.FindOwn(name, frame, arguments, at, depth))
+            ?? throw new ContentException(at, $"there is no {kind} '{name}' in '{path}'{NearestName.Hint(name, (book ?? this).NamesOf(sheet, frame))}");
     }
+
+    /// <summary>The names of the pictures, or of the clips, of this book or of another sheet.</summary>
+    private IEnumerable<string> NamesOf(SpriteSheet? sheet, int? frame) =>
+        sheet is not null ? frame is null ? sheet.ImageNames : sheet.ClipNames
+        : (frame is null ? _pictures.Keys : _clips.Keys);
 
     /// <summary>The file's parameters, less those that the arguments replace.</summary>
     public Scope NewScope(string name, IReadOnlyList<(string Key, Value Value)> arguments)
@@ -100,11 +109,10 @@ public sealed partial class PictureBook
     }
 
     /// <summary>A picture of a sheet that some other loader makes, such as a person's.</summary>
-    private Drawing? FindInSheet(string path, string name, int? frame)
+    private Drawing? FindInSheet(SpriteSheet sheet, string name, int? frame)
     {
-        var sheet = Content.Load<SpriteSheet>(path);
-        var image = frame is not { } index ? sheet?.Image(name)
-            : sheet?.Clip(name) is { Frames: var frames } ? frames[index % frames.Count].Image
+        var image = frame is not { } index ? sheet.Image(name)
+            : sheet.Clip(name) is { Frames: var frames } ? frames[index % frames.Count].Image
             : null;
         return image is null ? null : Drawing.FromImage(Palette, image);
     }

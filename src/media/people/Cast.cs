@@ -21,8 +21,9 @@ public sealed class Cast
         var files = content.PathsWithExtension(Extension).Select(path => content.ReadEach(path + Extension, root => root)).OfType<ContentNode>();
         foreach (var (name, look) in files.SelectMany(file => file.Entries))
         {
+            // One look given twice costs only its second telling, not the whole cast.
             if (!_written.TryAdd(name, look))
-                throw look.Error($"there is another look '{name}'");
+                Log.Error(look.Error($"there is another look '{name}', at {_written[name].Location}").Message);
         }
 
         foreach (var (name, look) in _written.Where(entry => !entry.Key.StartsWith('_')))
@@ -30,7 +31,9 @@ public sealed class Cast
             _libraries[name] = (name, null);
             if (look.Get("spare") is { } spare)
                 _libraries[name + SpareEnding] = (name, spare);
-            if (Inherited(look).Get("build")?.AsEnum<Look.Build>() == Look.Build.Bird)
+            // A build that does not read is reported where the look is made, and costs that look alone, not the whole cast.
+            if (Inherited(look).Get("build") is { IsScalar: true } build
+                && Enum.TryParse<Look.Build>(build.Text, ignoreCase: true, out var body) && body == Look.Build.Bird)
                 continue;
             foreach (var (ending, changes) in _rig.Alternatives.Entries)
                 _libraries.TryAdd(name + ending, (name, changes));

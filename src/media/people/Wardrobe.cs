@@ -30,7 +30,8 @@ public sealed class Wardrobe
 
     public Piece? Find(string name) => _pieces.GetValueOrDefault(name);
 
-    public Piece Require(ContentNode name) => Find(name.Text) ?? throw name.Error($"the wardrobe has no '{name.Text}'");
+    public Piece Require(ContentNode name) =>
+        Find(name.Text) ?? throw name.Error($"the wardrobe has no '{name.Text}'{NearestName.Hint(name.Text, _pieces.Keys)}");
 
     private string[] ReadRows(ContentNode grid)
     {

@@ -82,7 +82,7 @@ public sealed class TemplateTests : TestWorld
     [InlineData("Sprite: No/Such", "no SpriteImage 'No/Such'")]
     [InlineData("Sprite: { color: mauve }", "unknown colour")]
     [InlineData("posiion: [1, 2]", "unknown key 'posiion'")]
-    [InlineData("inherits: Missing", "'Missing'")]
+    [InlineData("inherits: Missing", "there is no template 'Missing'")]
     [InlineData("with: { stray: 1 }", "not a parameter")]
     [InlineData("tag: again", "given twice")]
     [InlineData("layer: [1, }", "")]
@@ -107,6 +107,8 @@ public sealed class TemplateTests : TestWorld
     [InlineData("a: 1\nb:\n\tc: 2\n", 3, "a tab indents this line", "spaces")]
     [InlineData("a: 1\nb: \"open\nc: 2\n", 2, "never closed", "same quote")]
     [InlineData("a: @home\n", 1, "YAML keeps for itself", "quotes")]
+    [InlineData("a: { b: \"one: two\", c: x,\n  d: He had one: not one.,\n  e: y }\n", 2, "a text holds ': '", "put the text in quotes")]
+    [InlineData("a: { b: \"one: two\", c: x,\n  d: y\n", 1, "never closed", "end it with its }")]
     public void AFileThatDoesNotReadIsExplainedAtTheLineToMend(string yaml, int line, string wrong, string fix)
     {
         var error = Assert.Throws<ContentException>(() => ContentNode.Parse(yaml, "Things/Bad.yaml"));

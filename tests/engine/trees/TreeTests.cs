@@ -106,7 +106,7 @@ public sealed class TreeTests : TestWorld
         Start("Selector: [Sya: a, Say: b]");
         Run();
 
-        Assert.Equal("Main.tree.yaml:3: there is no task 'Sya'", Assert.Single(World.Log.TakeErrors()));
+        Assert.Equal("Main.tree.yaml:3: there is no task 'Sya'; did you mean Say?", Assert.Single(World.Log.TakeErrors()));
         Assert.Equal("b@1", Said);
     }
 
@@ -117,7 +117,7 @@ public sealed class TreeTests : TestWorld
         Start("SubTree: { tree: Steps, with: { word: a } }");
         Run();
 
-        Assert.Equal("Main.tree.yaml:3 (in Steps.tree.yaml:4): there is no task 'Sya'", Assert.Single(World.Log.TakeErrors()));
+        Assert.Equal("Main.tree.yaml:3 (in Steps.tree.yaml:4): there is no task 'Sya'; did you mean Say?", Assert.Single(World.Log.TakeErrors()));
         Assert.Equal("a@1", Said);
     }
 

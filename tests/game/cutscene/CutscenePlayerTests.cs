@@ -17,6 +17,27 @@ public sealed class CutscenePlayerTests
         Assert.Equal(["Cutscene/Cutscene_17"], game.TakeMissing());
     }
 
+    // A cutscene whose screenplay does not read waits on black for a skip, and the log says why at the screenplay's line.
+    [GameFact]
+    public void ACutsceneWhoseScreenplayDoesNotReadSaysWhyAndWaitsForASkip()
+    {
+        var game = TestGame.Create();
+        game.World.Overlays["Cutscene/Cutscene_17"] = "Cutscene/_Unread";
+        game.LaunchCutscene(CutscenesEn.VanKiller);
+        game.RunSeconds(5);
+
+        Assert.True(IsCutscenePlaying);
+        var errors = game.TakeErrors();
+        Assert.Contains("Cutscene Cutscene hasn`t SceneBeh", errors);
+        var why = Assert.Single(game.LogLines, line => line.StartsWith("Cutscene VanKiller stays black", StringComparison.Ordinal));
+        Assert.Equal(
+            "Cutscene VanKiller stays black until it is skipped, as its screenplay Cutscene/_Unreadable does not read: "
+            + errors.Single(error => error.StartsWith("Cutscene/_Unreadable.tree.yaml:", StringComparison.Ordinal)),
+            why);
+        game.Press(Key.Escape);
+        game.RunUntil(() => IsBackAtMenu, 1);
+    }
+
     [GameFact]
     public void ASkipAtAnyMomentLeavesOnceForThePendingScreen()
     {

@@ -34,6 +34,51 @@ public sealed class ContentCheckTests
         Assert.StartsWith("content/Audio/Sound/Broken.sound.yaml:3: ", inspection.AsOpened(inspection.Problems[0]));
     }
 
+    // A line that a tab indents, inside a script or among keys, is left out alone: what follows it in the file is still read.
+    [GameFact]
+    public void ALineThatATabIndentsTakesNothingElseWithIt()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Things/Tabbed.yaml", "place:\n  front: |\n    one\n\ttwo\n    three\n  back: four\ntag: five\n");
+
+        var mistake = Assert.Single(EverythingLoadsRule.LeaveOutWhatDoesNotRead(content));
+
+        Assert.Equal("Things/Tabbed.yaml:4: a tab indents this line: indent with spaces", mistake.Message);
+        var file = content.ReadYaml("Things/Tabbed.yaml")!;
+        Assert.Equal(("one\n\nthree\n", "four", "five"), (file.Get("place")!.Get("front")!.Text, file.Get("place")!.Get("back")!.Text, file.Get("tag")!.Text));
+    }
+
+    // What an entry left out may take with it is told apart from what is wrong by itself: a problem of the whole of the file it
+    // was left out of, or of a file that names that one, may follow from it, and so does a line that only passed on a mistake that is
+    // reported where it lies; a problem at a line, or in any other file, does not.
+    [GameFact]
+    public void OnlyWhatMayFollowFromAnEntryLeftOutIsFiledUnderIt()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Levels/House.level.yaml", "place: |\n  node Stand 1 2\n")
+            .AddFile("Levels/House_Night.level.yaml", "inherits: Levels/House\n")
+            .AddFile("Levels/HouseBoat.level.yaml", "place: |\n  node Stand 1 2\n")
+            .AddFile("Lang/lang_de.xml", "<Root/>");
+        var inspection = new Inspection(content);
+        inspection.LeftOut(new ContentException(new SourceLocation("Levels/House.level.yaml", 2), "there is no node 'Stnd'"));
+        inspection.Problem(new SourceLocation("Props/Yard.sprites.yaml", 12), "unknown command 'outlin'");
+
+        (string Problem, bool Follows)[] problems =
+        [
+            ("Levels/House.level.yaml: it needs the player", true),
+            ("Levels/House_Night.level.yaml: its 4 guests need more nodes than 0", true),
+            ("Levels/House.level.yaml:9: Props/Yard/Gnome stands inside a wall", false),
+            ("Levels/HouseBoat.level.yaml: it needs the player", false),
+            ("Lang/lang_de.xml: /Root/Text[points] is there twice", false),
+            ("Props/Yard.sprites.yaml:12: unknown command 'outlin'", false),
+            ("Levels/HouseBoat.level.yaml:2 (in Props/Yard.sprites.yaml:12): unknown command 'outlin'", true),
+            ("Levels/HouseBoat.level.yaml:2 (in Props/Yard.sprites.yaml:12): unknown colour 'puce'", false),
+        ];
+        Assert.Equal(problems, problems.Select(one => (one.Problem, inspection.FollowsFromEntriesAtFault(one.Problem))));
+    }
+
     // In the game, a broken file of sounds is logged at its line and costs only its own sounds, not every other file's.
     [GameFact]
     public void ABrokenSoundFileCostsOnlyItsOwnSounds()
@@ -98,5 +143,56 @@ public sealed class ContentCheckTests
         new LanguageRule().Check(inspection);
 
         Assert.Contains($"Lang/lang_eng.xml: it lacks {SaveNotices.DiskFull}, which the save's notices show", inspection.Problems);
+    }
+
+    // A name that is not there is reported at the line that writes it, in the file itself or in the level that placed it, and a
+    // text given twice where it is given again; each with the nearest known name, where one is only a slip away.
+    [GameTheory]
+    [InlineData("Levels/Level1.level.yaml", "Skater ChikRetro Prankster", "Skater ChikRetroo Prankster", 0,
+        "there is no Npc/ChikRetroo; did you mean ChikRetro?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry named S_BOTTLE_CLINK")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry named S_HAMMR; did you mean S_HAMMER?")]
+    [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
+        "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
+    [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "defaultClip: Fall", "defaultClip: Fal", 0,
+        "'Bookshelf/Used' has the default clip 'Fal', which Objects/Traps/Bookshelf lacks; did you mean Fall?")]
+    public void AMistakenNameIsAtTheLineThatWritesIt(string file, string written, string mistaken, int below, string problem)
+    {
+        TestGame.Create();
+        var text = File.ReadAllText(Path.Combine(TestContent.GameContent, file));
+        var line = text[..text.IndexOf(written, StringComparison.Ordinal)].Count(c => c == '\n') + 1 + below;
+        var content = new ContentLibrary().AddFolder(TestContent.GameContent).AddMediaLoaders()
+            .AddFile(file, text.Replace(written, mistaken, StringComparison.Ordinal));
+        var inspection = new Inspection(content);
+        IContentRule rule = file.StartsWith("Levels/", StringComparison.Ordinal) ? new CrowdRule()
+            : file.StartsWith("Lang/", StringComparison.Ordinal) ? new LanguageRule()
+            : file.StartsWith("Gui/", StringComparison.Ordinal) ? new ScreenRule()
+            : written.StartsWith("defaultClip", StringComparison.Ordinal) ? new EverythingLoadsRule()
+            : new SceneObjectRule();
+
+        rule.Check(inspection);
+
+        Assert.Contains(inspection.Problems, found => found.StartsWith($"{file}:{line}: {problem}", StringComparison.Ordinal));
+        Assert.DoesNotContain(inspection.Problems, found => found.StartsWith($"{file}: ", StringComparison.Ordinal));
+    }
+
+    // A text with ': ' inside brackets is found at its line, and the check leaves out the whole bracketed entry that holds it,
+    // so that nothing that it passed goes missing halfway.
+    [GameFact]
+    public void AColonInABracketedTextIsFoundAtItsLineAndItsEntryLeftOut()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddMediaLoaders()
+            .AddFile("Things/Said.yaml", "children:\n  A: { tag: a,\n    name: He had one: not one.,\n    layer: 3 }\n  B: { tag: b }\n");
+        var inspection = new Inspection(content);
+
+        foreach (var mistake in EverythingLoadsRule.LeaveOutWhatDoesNotRead(content))
+            inspection.Unreadable(mistake);
+        inspection.Run([new EverythingLoadsRule()]);
+
+        Assert.Equal(["Things/Said.yaml:3: a text holds ': ', which inside brackets starts another key: put the text in quotes"], inspection.Problems);
+        var said = content.Load<Template>("Things/Said")!.InstantiateDormant();
+        Assert.Equal(["B"], said.Children.Select(child => child.Name));
     }
 }

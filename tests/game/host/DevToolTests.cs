@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Quillmoot.Game.Tests;
 
@@ -24,7 +25,8 @@ public sealed class DevToolTests
     [InlineData("play --level 1 --character 2", "not '2'")]
     [InlineData("play --cutscene Nope", "--cutscene takes Intro, FirstMurder,")]
     [InlineData("play --level 99", "a campaign number, 0 to 20, or the id of a level that the campaign does not play, 31 or 500 to 508")]
-    [InlineData("play --language xx", "--language takes en, ru, de, ro, es, fr, uk or ja, not 'xx'")]
+    [InlineData("play --language xx", "--language takes en, ru, de, ro, es, fr, uk or ja, not 'xx'. Portuguese (Brazil) and Chinese")]
+    [InlineData("play --language ptbr", "write {\"language\": \"ptbr\"} or \"smch\" into settings.json in the --data-dir")]
     [InlineData("sheet Props --only Nope --out a.png", "nothing under 'Props' has 'Nope' in its path or name")]
     [InlineData("sheet Npc --out x.jpg", "--out is written as PNG, so its name ends in .png, not 'x.jpg'")]
     [InlineData("play --shot 5:x.bmp", "ends in .png, not 'x.bmp'")]
@@ -274,5 +276,20 @@ public sealed class DevToolTests
         {
             checkout.Delete(recursive: true);
         }
+    }
+    // A newcomer runs the docs' commands as written: what they write goes to the folder that git ignores, not into the clone.
+    [Fact]
+    public void TheDocsCommandsWriteWhereGitIgnoresIt()
+    {
+        var root = Path.GetFullPath(Path.Combine(TestContent.GameContent, ".."));
+        Assert.Contains("artifacts/", File.ReadAllLines(Path.Combine(root, ".gitignore")));
+        var docs = Directory.GetFiles(Path.Combine(root, "docs"), "*.md").Append(Path.Combine(root, "README.md"));
+
+        var written = docs.SelectMany(doc => Regex.Matches(File.ReadAllText(doc), @"--(?:out|wav) (\S+)|--shot \d+:(\S+)")
+            .Select(match => (Doc: Path.GetFileName(doc), File: match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value)))
+            .ToList();
+
+        Assert.NotEmpty(written);
+        Assert.All(written, example => Assert.StartsWith("artifacts/", example.File));
     }
 }

@@ -65,6 +65,36 @@ public sealed class LevelRuleTests
         Assert.All(expected, mistake => Assert.Contains(opened, problem => problem.StartsWith(mistake, StringComparison.Ordinal)));
     }
 
+    // Several mistakes in one level are each found at their line, none hiding another; and the game plays the level without the
+    // lines at fault (which it logs as it first builds the level: LevelFileTests).
+    [GameFact]
+    public void EachMistakenLineIsFoundAtItsLineAndTheLevelPlaysWithoutIt()
+    {
+        var game = TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        new LevelLinesRule().Check(inspection);
+        new PlanPlacementRule().Check(inspection);
+        new PlacedObjectsRule().Check(inspection);
+
+        string[] expected =
+        [
+            "Levels/Misprints.level.yaml:10: there is no node kind 'Drnk'; did you mean Drink?",
+            "Levels/Misprints.level.yaml:6: 'forty' is not a number",
+            "Levels/Misprints.level.yaml:7: Ovenn at 100 60 places Objects/Traps/Ovenn, which is missing; did you mean Objects/Traps/Oven?",
+            "Levels/Misprints.level.yaml:8: Props/Yard/Gnome stands inside a wall",
+            "Levels/Misprints.level.yaml:9: there is no picture 'Gnomee' in 'Props/Yard'; did you mean Gnome?",
+        ];
+        var found = inspection.Problems.Where(problem => problem.StartsWith("Levels/Misprints", StringComparison.Ordinal)).ToList();
+        Assert.True(expected.Length == found.Count, string.Join("\n", found));
+        Assert.All(expected.Zip(found), pair => Assert.StartsWith(pair.First, pair.Second, StringComparison.Ordinal));
+
+        game.Enter("Misprints");
+        Assert.Single(NpcController.GetNpcList(), npc => !npc.Status.IsPlayer);
+        Assert.Single(Scene.FindComponents<TargetMono>(), node => node.BehTree?.Path == "BehaviorScripts/Activities/Stand");
+        Assert.Equal(["Objects/Traps/Ovenn"], game.TakeMissing());
+    }
+
     // A word under the top of a wall, furniture, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that
     // the opening views put under a HUD plate or cut at the screen's edge, one that a later picture on the ground covers, one wider than its
     // poster and one on a poster that runs off the place; one on furniture in front of an object, in the open, or laid over its own

@@ -36,7 +36,18 @@ public sealed class LevelFileTests : IDisposable
 
     private readonly World _world;
 
-    public LevelFileTests() => _world = new World(new HeadlessHost(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName())), _content);
+    private readonly List<string> _warnings = [];
+
+    public LevelFileTests() => _world = new World(
+        new HeadlessHost(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()))
+        {
+            LogWriter = (level, message) =>
+            {
+                if (level == LogLevel.Warning)
+                    _warnings.Add(message);
+            },
+        },
+        _content);
 
     public void Dispose() => _world.Dispose();
 
@@ -110,8 +121,6 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("plan: |\n  ###\n  #a", 4, "ragged")]
     [InlineData("plan: |\n  ###\n  #z#", 4, "there is no room 'z'")]
     [InlineData("rooms:\n  b: { floor: Props/Floors/Lava }", 3, "no picture 'Lava'")]
-    [InlineData("place: |\n  fill red2\n  node Juggle 1 2", 4, "Targets/Juggle")]
-    [InlineData("place: |\n  light 1 2 30 1 puce", 3, "unknown tint")]
     public void AMistakeNamesItsLine(string yaml, int line, string problem)
     {
         _content.AddFile("Test.level.yaml", $"inherits: House\n{yaml}");
@@ -120,6 +129,78 @@ public sealed class LevelFileTests : IDisposable
 
         Assert.Equal(new SourceLocation("Test.level.yaml", line), error.Location);
         Assert.Contains(problem, error.Message);
+    }
+
+    // A line of a script that does not read, or names nothing, is one mistake at its line: the level is built without it, and
+    // with everything around it. One case at least for each command that places something, and for the painter's lines.
+    [Theory]
+    [InlineData("prop Crat 30 20", "there is no picture 'Crat' in 'Test'")]
+    [InlineData("hang Paper 30 forty", "'forty' is not a number")]
+    [InlineData("anim Props/Living/Cat 20 20 sideways", "'anim' takes 'flat' and 'flip' after its point")]
+    [InlineData("over 3: put Crate 30 30", "'over' takes at most 0 arguments, not 1")]
+    [InlineData("block 10 10 20", "'block' takes at least 4 arguments, not 3")]
+    [InlineData("light 20 20 forty 1", "'forty' is not a number")]
+    [InlineData("spill 20 20 10 30 0.9 puce", "unknown tint 'puce'")]
+    [InlineData("node Juggle 20 20", "there is no node kind 'Juggle'; they are Bike, Billiards,")]
+    [InlineData("spawn Nothing 20 20", "there is no spawner 'Nothing'; did you mean Thing?")]
+    [InlineData("spawn Thing 20 20 wh=1", "'wh'")]
+    [InlineData("player 20", "'player' needs more arguments")]
+    [InlineData("guests 20 20 Jock area=point(3)", "'point(3)' is not list(...), point(x,y) or offset(x,y)")]
+    [InlineData("guests 20 20 Jock area=list(3,4", "a bracket or a quote is left open")]
+    [InlineData("object Traps/Oven 20 20 4", "'object' takes at most 3 arguments without a name")]
+    [InlineData("vehicle Vehicles/Van 20", "'vehicle' takes at most 1 arguments without a name")]
+    [InlineData("add Objects/StaticZ Objects/Nothing 30 20", "there is no template 'Objects/Nothing'")]
+    [InlineData("rect 10 10 4 4 puce", "unknown colour 'puce'")]
+    [InlineData("repeat 3: prop Crat 20+i*4 20", "there is no picture 'Crat' in 'Test'")]
+    [InlineData("at 2 2\n      prop Crat 20 20", "there is no picture 'Crat' in 'Test'", 6)]
+    [InlineData("if forty\n      node Spot 60 12\n    else: node Spot 60 14", "'forty' is not a number")]
+    [InlineData("spawn Joint 60 20\n      spawn Thing 60 20 4", "'spawn' takes at most 3 arguments without a name", 6)]
+    [InlineData("text 10 10 \"OPEN red2", "a bracket or a quote is left open")]
+    public void ALineAtFaultIsLeftOutAtItsLineAndTheLevelIsBuiltWithoutIt(string line, string problem, int at = 5)
+    {
+        _content
+            .AddFile("Targets/Spot.yaml", "tag: spot")
+            .AddFile("Spawners/Joint.yaml", "tag: joint")
+            .AddFile("Spawners/Thing.yaml", "params: { atStart: true }\nactive: $atStart")
+            .AddFile("Test.level.yaml", $"inherits: House\nplace:\n  test: |\n    node Spot 20 12\n    {line}\n    node Spot 36 28\n");
+
+        var mistake = Assert.Single(LevelFile.Open(_content, "Test")!.LeftOut);
+        var level = Build("Test");
+
+        Assert.Equal(new SourceLocation("Test.level.yaml", at), mistake.Location);
+        Assert.Contains(problem, mistake.Problem);
+        Assert.Equal([$"{mistake.Message} (so Test is built without this line)"], _warnings);
+        var nodes = level.RequireChild("Astar/RoomNodesParent").Children.Select(node => (node.Name, node.Position.XY())).ToList();
+        Assert.Equal([("Spot", new Vector2(20, 348)), ("Spot", new Vector2(36, 332))], nodes);
+        Assert.All(level.Child("Spawners")?.Children ?? [], joint => Assert.Equal(("Joint", 0), (joint.Name, joint.Children.Count)));
+    }
+
+    // So is a line that the file itself does not read, as one that a tab indents, or a script given a name that another has.
+    [Fact]
+    public void AnEntryThatTheFileDoesNotReadIsLeftOutAtItsLine()
+    {
+        _content
+            .AddFile("Targets/Spot.yaml", "tag: spot")
+            .AddFile("Test.level.yaml", "inherits: House\nplace:\n  test: |\n    node Spot 20 12\n\tnode Spot 30 20\n    node Spot 36 28\n  test: |\n    node Spot 40 20\n");
+
+        var level = Build("Test");
+
+        Assert.Equal(
+            ["Test.level.yaml:5: a tab indents this line: indent with spaces", "Test.level.yaml:7: 'test' is given twice"],
+            LevelFile.Open(_content, "Test")!.LeftOut.Select(mistake => mistake.Message));
+        Assert.Equal(2, _warnings.Count);
+        var nodes = level.RequireChild("Astar/RoomNodesParent").Children.Select(node => node.Position.XY()).ToList();
+        Assert.Equal([new Vector2(20, 348), new Vector2(36, 332)], nodes);
+    }
+
+    [Fact]
+    public void ThePlacingCommandsAreEachTriedByALineAtFault()
+    {
+        var tried = typeof(LevelFileTests).GetMethod(nameof(ALineAtFaultIsLeftOutAtItsLineAndTheLevelIsBuiltWithoutIt))!
+            .GetCustomAttributes(typeof(InlineDataAttribute), false).Cast<InlineDataAttribute>()
+            .Select(data => ((string)data.GetData(null!).First()[0]).Split(' ', ':')[0]);
+
+        Assert.Empty(LevelFile.PlacingCommands.Except(tried));
     }
 
     // Words are found wherever they end up: on the ground, hung on a wall, and on furniture, flipped or not.
@@ -149,10 +230,23 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("node Stand 44 20", "4: node Stand at 44 20 lies in a wall")]
     [InlineData("node Drink 30 600", "4: node Drink at 30 600 lies off the plan, which is 640 x 360")]
     [InlineData("object Traps/Oven 700 30", "4: object Traps/Oven at 700 30 lies off the plan, which is 640 x 360")]
+    [InlineData("player -4 30", "4: player at -4 30 lies off the plan, which is 640 x 360")]
+    [InlineData("guests 30 361 Jock", "4: guests at 30 361 lies off the plan, which is 640 x 360")]
+    [InlineData("spawn Npc 30 -1 who=Chef", "4: spawn Npc at 30 -1 lies off the plan, which is 640 x 360")]
+    [InlineData("add Objects/StaticZ Objects/Tutorial/Arrow1 641 30", "4: add Objects/Tutorial/Arrow1 at 641 30 lies off the plan, which is 640 x 360")]
+    [InlineData("prop Crate 700 318", "4: prop Crate at 700 318 lies off the plan, which is 640 x 360")]
+    [InlineData("prop Crate 300 420", "4: prop Crate at 300 420 lies off the plan, which is 640 x 360")]
+    [InlineData("at 600 0: prop Crate 60 30", "4: prop Crate at 660 30 lies off the plan, which is 640 x 360")]
+    [InlineData("hang Crate 30 -5", "4: hang Crate at 30 -5 lies off the plan, which is 640 x 360")]
+    [InlineData("anim Props/Firepit/Burn 650 30", "4: anim Props/Firepit/Burn at 650 30 lies off the plan, which is 640 x 360")]
+    [InlineData("block -8 30 8 8", "4: block at -8 30 lies off the plan, which is 640 x 360")]
+    [InlineData("light 30 400 40 1.2", "4: light at 30 400 lies off the plan, which is 640 x 360")]
+    [InlineData("spill 700 30 8 20 1", "4: spill at 700 30 lies off the plan, which is 640 x 360")]
     [InlineData("prop Crate 40 30", "4: Crate stands half inside a wall: 4 of the 8 pixels of its base, from 36 29, are wall")]
     [InlineData("prop Crate 44 30", "4: Crate stands inside a wall: 8 of the 8 pixels of its base, from 40 29, are wall")]
     [InlineData("prop Crate 20 44", "4: Crate stands inside a wall: 8 of the 8 pixels of its base, from 16 43, are wall")]
     [InlineData("object Doors/SideWindow 44 20", null)]
+    [InlineData("hang Crate 44 20; light 44 20 40 1.2; spill 44 20 8 20 1; block 40 16 8 8", null)]
     [InlineData("object Movers/PassingRight -80 30", null)]
     [InlineData("prop Crate 30 30; node Stand 20 20", null)]
     [InlineData("prop Pole 62 24", "4: Pole at 62 24 stands on the base of Crate at 56 16, and is drawn across it")]
@@ -166,6 +260,28 @@ public sealed class LevelFileTests : IDisposable
 
         string[] expected = problem is null ? [] : [$"Test.level.yaml:{problem}"];
         Assert.Equal(expected, found);
+    }
+
+    // A name that is not there is said as what it names, with the nearest that is, when one is only a slip away.
+    [Theory]
+    [InlineData("prop Cratee 60 16", "there is no picture 'Cratee' in 'Test'; did you mean Crate?")]
+    [InlineData("prop Props/Yard/Gnomee 60 16", "there is no picture 'Gnomee' in 'Props/Yard'; did you mean Gnome?")]
+    [InlineData("prop Prop/Yard/Gnome 60 16", "there is no sheet 'Prop/Yard'; did you mean Props/Yard?")]
+    [InlineData("anim Props/Firepit/Brun 60 16", "there is no clip 'Brun' in 'Props/Firepit'; did you mean Burn?")]
+    [InlineData("node Drnk 60 16", "there is no node kind 'Drnk'; did you mean Drink?")]
+    [InlineData("node Bar 60 16", "there is no node kind 'Bar'; they are Bike, Billiards, Conga, Dance, Drink,")]
+    [InlineData("spawn Npcc 60 16 who=Chef", "there is no spawner 'Npcc'; did you mean Npc?")]
+    [InlineData("outlin", "unknown command 'outlin'; did you mean outline?")]
+    [InlineData("light 60 16 40 1.2 pnik", "unknown tint 'pnik'; did you mean pink?")]
+    [InlineData("rect 1 1 2 2 red22", "unknown colour 'red22'; did you mean red2?")]
+    public void ANameThatIsNotThereIsSaidAtItsLineWithTheNearest(string script, string problem)
+    {
+        _content.AddFile("Test.level.yaml", $"inherits: House\nplace:\n  misnamed: |\n    {script}");
+
+        var error = Assert.Single(LevelFile.Open(_content, "Test")!.LeftOut);
+
+        Assert.Equal(4, error.Location.Line);
+        Assert.StartsWith(problem, error.Problem);
     }
 
     // A tree of the skyline stands in the top wall, in front of scenery that nobody walks in.

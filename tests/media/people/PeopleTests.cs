@@ -39,6 +39,8 @@ public sealed class PeopleTests
     [Theory]
     [InlineData("top: mauve", "unknown colour 'mauve'")]
     [InlineData("wears: [head, fez]", "no 'fez'")]
+    [InlineData("wears: [head, strpes]", "no 'strpes'; did you mean stripes?")]
+    [InlineData("build: hevy", "'hevy' is not one of Slim, Heavy, Huge, Bird; did you mean Heavy?")]
     [InlineData("weapon: spoon", "no 'spoonOut'")]
     [InlineData("clips: { Dance: tango }", "no move 'tango'")]
     [InlineData("like: Nobody", "no look 'Nobody'")]
@@ -50,6 +52,19 @@ public sealed class PeopleTests
         var error = Assert.Throws<ContentException>(() => content.Load<SpriteSheet>("Animations/Test"));
         Assert.Equal(new SourceLocation(LooksFile, 3), error.Location);
         Assert.Contains(expected, error.Message);
+    }
+
+    // A look that does not read, or that is told twice, costs that look alone: the rest of the cast is still dressed.
+    [Theory]
+    [InlineData("Test: { build: hevy }\n", null)]
+    [InlineData("Skipper: { like: Jock }\n", "Animations/Yacht.looks.yaml:2: there is another look 'Skipper', at Animations/Test.looks.yaml:1")]
+    public void AMistakenLookCostsOnlyItself(string looks, string? logged)
+    {
+        using var world = new World(new HeadlessHost(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName())), Open());
+        var content = Open().AddFile(LooksFile, looks);
+
+        Assert.NotNull(content.Load<SpriteSheet>("Animations/Jock"));
+        Assert.Equal(logged is null ? [] : [logged], world.Log.TakeErrors());
     }
 
     [Theory]

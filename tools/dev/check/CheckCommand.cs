@@ -27,13 +27,15 @@ public static class CheckCommand
             inspection.Unreadable(mistake);
         inspection.Run(rules);
 
-        // What a file that does not read holds is checked without the entries at fault, which go missing: so the file comes first.
-        var broken = inspection.UnreadableFiles;
-        foreach (var problem in broken)
+        // What a file that does not read, or a level's line that is left out, holds is checked without the entries at fault, which go
+        // missing: so those come first, then what is wrong by itself, and last what may only follow from what went missing.
+        var follows = inspection.Problems.Where(inspection.FollowsFromEntriesAtFault).ToList();
+        var broken = inspection.EntriesAtFault.Except(follows).ToList();
+        foreach (var problem in broken.Concat(inspection.Problems.Except(broken).Except(follows)))
             Console.WriteLine(inspection.AsOpened(problem));
-        if (broken.Count > 0 && inspection.Problems.Count > broken.Count)
+        if (follows.Count > 0)
             Console.WriteLine("The rest was checked without the entries at fault, so what they hold is missing below:");
-        foreach (var problem in inspection.Problems.Except(broken))
+        foreach (var problem in follows)
             Console.WriteLine(inspection.AsOpened(problem));
         if (SystemFonts.Installed.IsEmpty)
             Console.WriteLine(SystemFonts.Advice);

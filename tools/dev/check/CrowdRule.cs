@@ -72,10 +72,10 @@ public sealed class CrowdRule : IContentRule
         foreach (var line in (task as ShowNpcDialog)?.DialogDataList ?? [])
             inspection.Require(Localisator.GetLocalizationText().ContainsKey(line), task.Where, $"the languages lack '{line}'");
         foreach (var sound in (task as PlaySound)?.Sound ?? [])
-            inspection.Require(Sounds.Find(sound) is not null, task.Where, $"there is no sound entry {sound}");
+            inspection.Require(Sounds.Find(sound) is not null, task.Where, $"there is no sound entry {sound}{NearestName.Hint(sound, Sounds.All.Keys)}");
 
         if (task is DropObject drop)
-            inspection.Require(inspection.Templates.ContainsKey("Objects/" + drop.Path), task.Where, $"there is no Objects/{drop.Path}");
+            inspection.Require(inspection.Templates.ContainsKey("Objects/" + drop.Path), task.Where, $"there is no Objects/{drop.Path}{NearestName.Hint("Objects/" + drop.Path, inspection.Templates.Keys)}");
         if (task is ChaseTarget { StopOnDistance: <= 0, ChaseTimer: <= 0 })
             inspection.Problem(task.Where, "a chase with neither a distance nor a time fails at once");
         if (task is GoToDestination { SpeedPredefined: NpcParamsData.SpeedE.No })
@@ -108,20 +108,25 @@ public sealed class CrowdRule : IContentRule
             "it needs just one collider, on the bodies' layer");
     }
 
+    private static IEnumerable<string> People(Inspection inspection) => inspection.Templates.Keys
+        .Where(path => path.StartsWith("Npc/", StringComparison.Ordinal)).Select(path => path["Npc/".Length..]);
+
     private static void CheckSpawner(Inspection inspection, string path, SpawnerNpc spawner)
     {
+        var where = inspection.PlaceOf(path, spawner.Owner);
         inspection.Require(
-            spawner.DefaultBehaviour is not null || spawner.TrackIdList.Count > 0, path, $"'{spawner.Owner}' has no default tree");
+            spawner.DefaultBehaviour is not null || spawner.TrackIdList.Count > 0, where, $"'{spawner.Owner}' has no default tree");
         foreach (var who in spawner.Pathes)
         {
-            inspection.Require(inspection.Templates.ContainsKey("Npc/" + who), path, $"there is no Npc/{who}");
+            inspection.Require(
+                inspection.Templates.ContainsKey("Npc/" + who), where, $"there is no Npc/{who}{NearestName.Hint(who, People(inspection))}");
 
             // Witnesses and tasks find these two by the start of their names.
             if (spawner.NpcAiType == NpcAiController.NpcAiTypeE.Cop)
                 inspection.Require(
-                    who.StartsWith("Cop", StringComparison.Ordinal) || who == "ChikCop", path, $"no witness would report to {who}");
+                    who.StartsWith("Cop", StringComparison.Ordinal) || who == "ChikCop", where, $"no witness would report to {who}");
             if (spawner.NpcAiType == NpcAiController.NpcAiTypeE.Player)
-                inspection.Require(who.StartsWith("Player", StringComparison.Ordinal), path, $"no tree would take {who} for the player");
+                inspection.Require(who.StartsWith("Player", StringComparison.Ordinal), where, $"no tree would take {who} for the player");
         }
     }
 }

@@ -3,9 +3,6 @@ namespace Quillmoot.Dev.Check;
 /// <summary>Every picture can be drawn, every template and tree can be built, and all that they name exists.</summary>
 public sealed class EverythingLoadsRule : IContentRule
 {
-    /// <summary>How many entries of one file may be left out before it is given up.</summary>
-    private const int MostEntriesLeftOut = 10;
-
     /// <summary>
     /// Finds the files that do not read and, before anything is loaded, replaces each with its text less the entries at fault, so
     /// that the rest of what it holds is still checked. None is left out of the files themselves.
@@ -15,52 +12,11 @@ public sealed class EverythingLoadsRule : IContentRule
         List<ContentException> mistakes = [];
         foreach (var file in content.Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)).ToList())
         {
-            var text = content.ReadText(file)!;
-            if (Mistake(text, file) is not { } first)
-                continue;
-
-            mistakes.Add(first);
-            var mistake = first;
-            for (var tries = 0; mistake is not null && tries < MostEntriesLeftOut; tries++)
-            {
-                text = WithoutEntry(text, mistake.Location.Line);
-                mistake = Mistake(text, file);
-            }
-
-            if (mistake is null)
-                content.AddFile(file, text);
+            if (ContentNode.Mended(content.ReadText(file)!, file, mistakes) is { } mended)
+                content.AddFile(file, mended);
         }
 
         return mistakes;
-    }
-
-    private static ContentException? Mistake(string yaml, string file)
-    {
-        try
-        {
-            ContentNode.Parse(yaml, file);
-            return null;
-        }
-        catch (ContentException mistake)
-        {
-            return mistake;
-        }
-    }
-
-    /// <summary>The text less a line and those indented deeper below it, which are its body. Blank lines keep the numbering.</summary>
-    private static string WithoutEntry(string text, int line)
-    {
-        var lines = text.ReplaceLineEndings("\n").Split('\n');
-        var first = Math.Clamp(line, 1, lines.Length) - 1;
-        var depth = Indent(lines[first]);
-        var end = first + 1;
-        while (end < lines.Length && (lines[end].Trim().Length == 0 || Indent(lines[end]) > depth))
-            end++;
-        for (var i = first; i < end; i++)
-            lines[i] = "";
-        return string.Join('\n', lines);
-
-        static int Indent(string line) => line.Length - line.TrimStart(' ', '\t').Length;
     }
 
     public void Check(Inspection inspection)
@@ -93,7 +49,8 @@ public sealed class EverythingLoadsRule : IContentRule
         foreach (var (path, animator) in inspection.Components<Animator>())
         {
             if (animator is { DefaultClip: { } clip, Library: { } library } && !library.HasClip(clip))
-                inspection.Problem(path, $"'{animator.Owner}' has the default clip '{clip}', which {library.Path} lacks");
+                inspection.Problem(
+                    inspection.LineOf(path, clip), $"'{animator.Owner}' has the default clip '{clip}', which {library.Path} lacks{NearestName.Hint(clip, library.ClipNames)}");
         }
 
         foreach (var (path, tree) in inspection.Trees)

@@ -1,12 +1,18 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Quillmoot.Media.FloorPlans;
+using Quillmoot.Media.Painter;
 
 namespace Quillmoot.Dev.Check;
 
 /// <summary>One run of the rules: what they look at, and what they find. It runs inside a world with no scene.</summary>
-public sealed class Inspection(ContentLibrary content)
+public sealed partial class Inspection(ContentLibrary content)
 {
     private readonly ConcurrentDictionary<string, bool> _problems = [];
     private readonly ConcurrentDictionary<string, bool> _unreadable = [];
+
+    /// <summary>Each entry that the rest was checked without, with the file that it was left out of.</summary>
+    private readonly ConcurrentDictionary<string, string> _atFault = [];
 
     public ContentLibrary Content { get; } = content;
     public IReadOnlyList<string> Problems => [.. _problems.Keys.Order(StringComparer.Ordinal)];
@@ -40,7 +46,39 @@ public sealed class Inspection(ContentLibrary content)
     public void Unreadable(ContentException mistake)
     {
         _unreadable[mistake.Message] = true;
+        LeftOut(mistake);
+    }
+
+    /// <summary>An entry that the rest of its file is checked without, as a line of a level that the game builds it without.</summary>
+    public void LeftOut(ContentException mistake)
+    {
+        _atFault[mistake.Message] = mistake.Location.File;
         _problems[mistake.Message] = true;
+    }
+
+    /// <summary>The files that do not read, and the lines that were left out of levels.</summary>
+    public IReadOnlyList<string> EntriesAtFault => [.. _atFault.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>
+    /// Whether a problem may come of what an entry at fault held: it is about the whole of a file that an entry was left out of,
+    /// or of a file that names that file (as a variant names the level it inherits), and not at a line of its own; or it is a
+    /// line that is at fault only for what is wrong elsewhere, and reported there.
+    /// </summary>
+    public bool FollowsFromEntriesAtFault(string problem)
+    {
+        // A line that only passed on what goes wrong in another file, where that is reported itself: a level's line that places a
+        // picture whose sheet has a mistake.
+        if (PassedOn().Match(problem) is { Success: true } passed && _problems.ContainsKey($"{passed.Groups["used"]}: {passed.Groups["problem"]}"))
+            return true;
+        if (_atFault.IsEmpty || PlaceOfProblem().Match(problem) is not { Success: true, Groups: var groups } || groups["line"].Success)
+            return false;
+
+        var file = groups["file"].Value;
+        var faulty = _atFault.Values.Distinct().ToList();
+        return faulty.Contains(file) || (Content.ReadText(file) is { } text && faulty.Exists(one => Names(text, one)));
+
+        static bool Names(string text, string file) =>
+            Regex.IsMatch(text, $@"(?<![\w/]){Regex.Escape(file[..file.IndexOf('.', file.LastIndexOf('/') + 1)])}(?![\w/])");
     }
 
     /// <summary>The file that holds a resource, with its extension: its template if it has one.</summary>
@@ -48,6 +86,47 @@ public sealed class Inspection(ContentLibrary content)
 
     /// <summary>A problem as a newcomer opens it: each file that it names, by its path from the top of the checkout.</summary>
     public string AsOpened(string problem) => DevContent.AsOpened(Content, problem);
+
+    /// <summary>The line of a level file that placed an object of a template, found by its name and point; else the template.</summary>
+    public object PlaceOf(string path, SceneObject placed)
+    {
+        if (!path.StartsWith("Levels/", StringComparison.Ordinal))
+            return path;
+        var point = placed.Position.XY();
+        var (x, y) = ((int)MathF.Round(point.X), FloorPlan.Height - (int)MathF.Round(point.Y));
+        try
+        {
+            return LevelFile.Open(Content, path)?.PlaceOf(placed.Name, x, y) is { } line ? line : path;
+        }
+        catch (ContentException)
+        {
+            return path;
+        }
+    }
+
+    /// <summary>The line that writes a value in a template's file, or in one that it inherits; else the template.</summary>
+    public object LineOf(string path, string value)
+    {
+        try
+        {
+            foreach (var file in Enumerable.Reverse(Content.Lineage(path, ".yaml")))
+            {
+                if (Writing(file, value) is { } node)
+                    return node.Location;
+            }
+        }
+        catch (ContentException)
+        {
+            // The file's own mistake is reported where it is read.
+        }
+
+        return path;
+
+        static ContentNode? Writing(ContentNode node, string value) =>
+            node.IsScalar ? node.Text == value ? node : null
+            : node.IsList ? node.Items.Select(item => Writing(item, value)).FirstOrDefault(found => found is not null)
+            : node.Entries.Select(entry => Writing(entry.Value, value)).FirstOrDefault(found => found is not null);
+    }
 
     public void Require(bool holds, object where, string otherwise)
     {
@@ -74,6 +153,12 @@ public sealed class Inspection(ContentLibrary content)
     public IEnumerable<(string Path, T Component)> Components<T>() where T : class =>
         Templates.SelectMany(
             template => template.Value.GetAllInChildren<T>(includeInactive: true), (template, component) => (template.Key, component));
+
+    [GeneratedRegex(@"^(?<file>[^\s:]+\.[a-z]+)(:(?<line>\d+))?: ")]
+    private static partial Regex PlaceOfProblem();
+
+    [GeneratedRegex(@"^[^\s:]+:\d+ \(in (?<used>[^\s,)]+:\d+)[^)]*\): (?<problem>.*)$")]
+    private static partial Regex PassedOn();
 
     private SortedDictionary<string, TMade> MakeEach<T, TMade>(Func<T, TMade> make) where T : class
     {

@@ -44,10 +44,19 @@ public sealed class LanguageRule : IContentRule
             inspection.Require(english.Keys.Any(place => place.EndsWith($"[{notice.ToLowerInvariant()}]", StringComparison.Ordinal)), englishFile, $"it lacks {notice}, which the save's notices show");
     }
 
-    /// <summary>The line of each element, by its place in the document.</summary>
+    /// <summary>The line of each element, by its place in the document; the first, where one is there twice.</summary>
     private static Dictionary<string, int> Lines(Inspection inspection, string file)
     {
         Dictionary<string, int> lines = [];
+        foreach (var (place, line) in Places(inspection, file))
+            lines.TryAdd(place, line);
+        return lines;
+    }
+
+    /// <summary>Each element's place in the document, and its line, in order.</summary>
+    private static List<(string Place, int Line)> Places(Inspection inspection, string file)
+    {
+        List<(string Place, int Line)> lines = [];
         if (inspection.Content.ReadText(file) is not { } text)
             return lines;
 
@@ -65,7 +74,7 @@ public sealed class LanguageRule : IContentRule
 
                 var value = reader.GetAttribute("value");
                 var place = string.Concat(open) + $"/{reader.Name}" + (value is null ? "" : $"[{value.ToLowerInvariant()}]");
-                lines.TryAdd(place, info.LineNumber);
+                lines.Add((place, info.LineNumber));
                 if (!reader.IsEmptyElement)
                     open.Add($"/{reader.Name}" + (value is null ? "" : $"[{value.ToLowerInvariant()}]"));
             }
@@ -91,9 +100,16 @@ public sealed class LanguageRule : IContentRule
         var texts = new Dictionary<string, string>();
         foreach (var element in root.GetElementsByTagName("*").OfType<XmlElement>())
         {
-            if (element.ChildNodes.OfType<XmlElement>().Any())
-                continue;
-            inspection.Require(texts.TryAdd(PlaceOf(element), element.InnerText), path, $"{PlaceOf(element)} is there twice");
+            if (!element.ChildNodes.OfType<XmlElement>().Any())
+                texts.TryAdd(PlaceOf(element), element.InnerText);
+        }
+
+        // A text that is there twice is reported where it comes again, which is most often the one just added.
+        var file = path + ".xml";
+        foreach (var repeated in Places(inspection, file).Where(place => texts.ContainsKey(place.Place)).GroupBy(place => place.Place))
+        {
+            foreach (var (place, line) in repeated.Skip(1))
+                inspection.Problem(new SourceLocation(file, line), $"{place} is there twice, first at line {repeated.First().Line}");
         }
 
         return texts;

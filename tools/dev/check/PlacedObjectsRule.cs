@@ -12,10 +12,9 @@ public sealed class PlacedObjectsRule : IContentRule
         {
             foreach (var name in spawner.Pathes.Where(name => !inspection.Templates.ContainsKey($"Objects/{name}")))
             {
-                var complaint = $"{spawner.Owner.Name} at {LevelContents.Describe(spawner.Owner.Position.XY())} places Objects/{name}, which is missing";
-                inspection.Problem(inspection.Templates.ContainsKey(path) && path.StartsWith("Levels/", StringComparison.Ordinal)
-                    ? new LevelContents(inspection, path).PlaceOf(complaint)
-                    : path, complaint);
+                var complaint = $"{spawner.Owner.Name} at {LevelContents.Describe(spawner.Owner.Position.XY())} places Objects/{name}, which is missing"
+                    + NearestName.Hint("Objects/" + name, inspection.Templates.Keys);
+                inspection.Problem(inspection.PlaceOf(path, spawner.Owner), complaint);
             }
         }
     }

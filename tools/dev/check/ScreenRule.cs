@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoot.Dev.Check;
 
 /// <summary>Screens and menus find the children that they ask for by name; they pass over a missing one without a word.</summary>
-public sealed class ScreenRule : IContentRule
+public sealed partial class ScreenRule : IContentRule
 {
     private static readonly string[] PopUpParts =
         ["MenuContainer", "MessageContainer/MessageTitleText/Label", "MessageContainer/MessageText/Label"];
@@ -57,10 +59,14 @@ public sealed class ScreenRule : IContentRule
         }
 
         var english = inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml") ?? "";
+        var keys = Keys().Matches(english).Select(match => match.Groups[1].Value).ToList();
         foreach (var (path, text) in inspection.Components<TranslatedText>())
         {
             foreach (var key in new[] { text.Key, text.PadKey }.OfType<string>())
-                inspection.Require(english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{key}'");
+            {
+                if (!english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase))
+                    inspection.Problem(inspection.LineOf(path, key), $"there is no text '{key}'{NearestName.Hint(key, keys)}");
+            }
         }
     }
 
@@ -90,4 +96,7 @@ public sealed class ScreenRule : IContentRule
                 inspection.Require(obj.Get<Animator>()?.HasClip(character) == true, where, $"a marker needs the clip {character}");
         }
     }
+
+    [GeneratedRegex(@"<Text value=""([^""]*)""")]
+    private static partial Regex Keys();
 }

@@ -25,7 +25,9 @@ public sealed class ScreenplayFaults(Inspection inspection, SceneObject root, Xm
         root.Child(group)?.Children.Any(child => child.Name == name && (child is T || child.Get<T>() is not null)) == true;
 
     private IEnumerable<string> Lacking<T>(string group, string name) where T : class =>
-        Has<T>(group, name) ? [] : [$"there is no '{name}' under {group}"];
+        Has<T>(group, name)
+            ? []
+            : [$"there is no '{name}' under {group}{NearestName.Hint(name, root.Child(group)?.Children.Select(child => child.Name) ?? [])}"];
 
     private IEnumerable<string> Listed<T>(string group, string list) where T : class =>
         CutsceneNames.Pieces(list)
@@ -50,7 +52,7 @@ public sealed class ScreenplayFaults(Inspection inspection, SceneObject root, Xm
 
         var sheet = root.Child($"{SceneGroup}/{CutsceneBgController.FrontName}")?.Get<Sprite>()?.Sheet;
         foreach (var name in names.Where(name => name.Length > 0 && sheet?.HasImage(name) != true))
-            yield return $"there is no background '{name}'";
+            yield return $"there is no background '{name}'{NearestName.Hint(name, sheet?.ImageNames ?? [])}";
     }
 
     private IEnumerable<string> OfMessage(MessageCS task)

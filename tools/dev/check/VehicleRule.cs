@@ -36,7 +36,7 @@ public sealed class VehicleRule : IContentRule
             var path = "Objects/" + spawner.Path;
             if (!inspection.Templates.TryGetValue(path, out var vehicle))
             {
-                inspection.Problem(where, $"there is no vehicle {path}");
+                inspection.Problem(inspection.PlaceOf(where, spawner.Owner), $"there is no vehicle {path}{NearestName.Hint(path, inspection.Templates.Keys)}");
                 continue;
             }
 

@@ -54,9 +54,14 @@ public sealed class PlayCommand : Command
         HelpName = "FRAME:FILE.png",
     };
     private readonly Option<string> _wav = new("--wav") { Description = "Records the sound.", HelpName = "FILE" };
+    /// <summary>The game takes no system's language for these two, as none is given them: only the options' Language row chooses them.</summary>
+    private const string OptionOnly =
+        "Portuguese (Brazil) and Chinese are chosen only in the options: for them, write {\"language\": \"ptbr\"} or \"smch\" "
+        + "into settings.json in the --data-dir.";
+
     private readonly Option<string> _language = new("--language")
     {
-        Description = $"The system's language: {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}.",
+        Description = $"The system's language: {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}. {OptionOnly}",
         HelpName = "CODE",
         DefaultValueFactory = _ => "en",
     };
@@ -123,7 +128,7 @@ public sealed class PlayCommand : Command
             (!hasLevel && given.GetValue(_bot) is not null, "--bot needs --level"),
             (!hasLevel && given.GetResult(_character) is { Implicit: false }, "--character needs --level"),
             (!GameOptionsController.SystemLanguages.ContainsKey(given.GetRequiredValue(_language)),
-                $"--language takes {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}, not '{given.GetValue(_language)}'"),
+                $"--language takes {Answers.Either([.. GameOptionsController.SystemLanguages.Keys])}, not '{given.GetValue(_language)}'. {OptionOnly}"),
         ];
         if (Array.Find(mistakes, mistake => mistake.Applies).Complaint is { } complaint)
             throw new UsageException(complaint);

@@ -20,6 +20,12 @@ public sealed class Template
     public static Template Parse(string path, string yaml) =>
         new(path, TemplateResolver.Resolve(World.Current.Content, new TemplateSource(ContentNode.Parse(yaml, path))));
 
+    /// <summary>
+    /// What the template and those it inherits say of a component of its root, the base first: to tell what a field was to be
+    /// set to when it could not be.
+    /// </summary>
+    public IReadOnlyList<ContentNode> Said(string component) => Root.Components.GetValueOrDefault(component) ?? [];
+
     /// <summary>The template's pose is the new object's local pose.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {

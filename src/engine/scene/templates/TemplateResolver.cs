@@ -25,7 +25,7 @@ internal static class TemplateResolver
 
         var arguments = outer.Over(node.Get("with"));
         foreach (var parent in node.Get("inherits")?.OneOrMany ?? [])
-            ApplyFile(content, plan, content.Require<TemplateSource>(parent).Root, arguments, depth + 1);
+            ApplyFile(content, plan, Require(content, parent).Root, arguments, depth + 1);
         arguments.RejectUnused();
 
         foreach (var (key, value) in node.Entries)
@@ -58,6 +58,10 @@ internal static class TemplateResolver
             Apply(content, plan.Children[key], value, new Arguments(), depth + 1);
         }
     }
+
+    private static TemplateSource Require(ContentLibrary content, ContentNode parent) =>
+        content.Load<TemplateSource>(parent.Text)
+        ?? throw parent.Error($"there is no template '{parent.Text}'{NearestName.Hint(parent.Text, content.Paths<TemplateSource>())}");
 
     private static void ApplyComponent(ObjectPlan plan, string key, ContentNode value)
     {

@@ -47,7 +47,7 @@ public partial class Artist
     private void Clip(Command c)
     {
         var outline = c[0].IsNumber ? c.Become("rect", c.Arguments) : c.Become(c.Word(0), c.Arguments.Skip(1));
-        var shape = Shapes.GetValueOrDefault(outline.Name) ?? throw c.Error($"unknown shape '{outline.Name}'");
+        var shape = Shapes.GetValueOrDefault(outline.Name) ?? throw c.Error($"unknown shape '{outline.Name}'{NearestName.Hint(outline.Name, Shapes.Keys)}");
         var mask = Blank(Sheet(c).Bounds, c);
         shape(this, outline).Fill(mask.Canvas, new Pixel(0));
         RunMasked(c, (x, y, _) => mask[x, y].IsOpaque);

@@ -48,8 +48,11 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
         else if ((Commands.GetValueOrDefault(command.Name) ?? Blocks.GetValueOrDefault(command.Name)) is { } run)
             run(this, command);
         else
-            throw command.Error($"unknown command '{command.Name}'");
+            throw command.Error($"unknown command '{command.Name}'{NearestName.Hint(command.Name, CommandNames)}");
     }
+
+    /// <summary>Every command that a script of this kind may give.</summary>
+    protected virtual IEnumerable<string> CommandNames => [.. Shapes.Keys, .. Effects.Keys, .. Commands.Keys, .. Blocks.Keys];
 
     private static Area Sensible(Area area, Command c) =>
         area is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
@@ -82,6 +85,9 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
     private void SetOrigin(Command c) =>
         Sheet(c).Origin = c.Count == 1 ? NamedPoint(c.Word(0), Sheet(c).Bounds, c) : (c.Int(0) + _shift.X, c.Int(1) + _shift.Y);
 
+    private static readonly string[] Origins =
+        ["center", "feet", "bottom", "top", "left", "right", "topleft", "topright", "bottomleft", "bottomright"];
+
     private static (int X, int Y) NamedPoint(string name, Area area, Command c)
     {
         var (middle, waist) = (area.X + area.Width / 2, area.Y + area.Height / 2);
@@ -96,7 +102,7 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
             "topright" => (area.Right, area.Y),
             "bottomleft" => (area.X, area.Bottom),
             "bottomright" => (area.Right, area.Bottom),
-            _ => throw c.Error($"unknown origin '{name}'"),
+            _ => throw c.Error($"unknown origin '{name}'{NearestName.Hint(name, Origins)}"),
         };
     }
 
@@ -114,7 +120,7 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
     public Drawing Fetch(Command c, int ownArguments)
     {
         var extras = c.Arguments.Skip(ownArguments).ToLookup(extra => Effects.ContainsKey(extra.Key ?? extra.Value.ToString()));
-        var parameters = extras[false].Select(extra => (extra.Key ?? throw c.Error($"unknown effect '{extra.Value}'"), extra.Value));
+        var parameters = extras[false].Select(extra => (extra.Key ?? throw c.Error($"unknown effect '{extra.Value}'{NearestName.Hint(extra.Value.ToString(), Effects.Keys)}"), extra.Value));
         var picture = book.Find(c.Word(0), [.. parameters], c.Location, depth + 1);
         if (extras[true].Any())
             picture = picture.Copy();

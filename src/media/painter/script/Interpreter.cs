@@ -11,16 +11,23 @@ public abstract class Interpreter(Scope scope)
     {
         var lastIfHeld = true;
         foreach (var statement in script)
-        {
-            if (statement.Name == "let")
-                Let(statement);
-            else if (statement.Name == "if")
-                lastIfHeld = RunIf(new Command(statement, Scope).Taking(1, 1).Number(0) != 0, statement);
-            else if (statement.Name == "else")
-                RunIf(!lastIfHeld, statement);
-            else
-                Run(new Command(statement, Scope));
-        }
+            lastIfHeld = RunLine(statement, lastIfHeld);
+    }
+
+    /// <summary>Carries out one statement, with what stands under it.</summary>
+    /// <param name="lastIfHeld">Whether the condition of the last 'if' before it held, for an 'else'.</param>
+    /// <returns>The same for the statement after it.</returns>
+    protected virtual bool RunLine(Statement statement, bool lastIfHeld)
+    {
+        if (statement.Name == "let")
+            Let(statement);
+        else if (statement.Name == "if")
+            return RunIf(new Command(statement, Scope).Taking(1, 1).Number(0) != 0, statement);
+        else if (statement.Name == "else")
+            RunIf(!lastIfHeld, statement);
+        else
+            Run(new Command(statement, Scope));
+        return lastIfHeld;
     }
 
     protected abstract void Execute(Command command);

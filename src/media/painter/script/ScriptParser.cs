@@ -10,26 +10,43 @@ public static partial class ScriptParser
 {
     private const string GridCommand = "grid";
 
-    public static List<Statement> Parse(ContentNode block)
+    /// <param name="leftOut">
+    /// Where a line that does not read goes, with those indented under it, while the rest is read; without it, the first such
+    /// line is thrown.
+    /// </param>
+    public static List<Statement> Parse(ContentNode block, List<ContentException>? leftOut = null)
     {
         List<Statement> script = [];
         Stack<(int Indent, Statement Last)> open = [];
+        int? skippedUnder = null;
         foreach (var (offset, line) in block.Text.Split('\n').Index())
         {
             var at = block.Location with { Line = block.Location.Line + offset };
-            var words = Split(line, at);
-            if (words.Count == 0)
+            var indent = line.Length - line.TrimStart().Length;
+            if (line.Trim().Length == 0 || indent > skippedUnder)
                 continue;
 
-            var indent = line.Length - line.TrimStart().Length;
-            while (open.Count > 0 && open.Peek().Indent >= indent)
-                open.Pop();
+            skippedUnder = null;
+            try
+            {
+                var words = Split(line, at);
+                if (words.Count == 0)
+                    continue;
 
-            var parent = open.Count > 0 ? open.Peek().Last : null;
-            if (parent?.Name == GridCommand)
-                AddRows(parent, words, at);
-            else
-                open.Push((indent, ReadLine(words, parent?.Body ?? script, at)));
+                while (open.Count > 0 && open.Peek().Indent >= indent)
+                    open.Pop();
+
+                var parent = open.Count > 0 ? open.Peek().Last : null;
+                if (parent?.Name == GridCommand)
+                    AddRows(parent, words, at);
+                else
+                    open.Push((indent, ReadLine(words, parent?.Body ?? script, at)));
+            }
+            catch (ContentException mistake) when (leftOut is not null)
+            {
+                leftOut.Add(mistake);
+                skippedUnder = indent;
+            }
         }
 
         return script;

@@ -38,6 +38,9 @@ internal sealed partial class Composer : Interpreter
             .OrderBy(cue => cue.Seconds)];
     }
 
+    /// <summary>The commands of a score besides its tones and patches.</summary>
+    private static readonly string[] OwnCommands = ["at", "with", "section", "chords", "play", "speak"];
+
     protected override bool HasBody(string command) => command is "at" or "with" or "section";
 
     protected override void Execute(Command command)
@@ -93,7 +96,8 @@ internal sealed partial class Composer : Interpreter
 
     private Composer Enter(Command command, string name, IEnumerable<(string Key, Value Value)> arguments, List<Cue> cues, out Patch patch)
     {
-        patch = _patches.GetValueOrDefault(name) ?? throw command.Error($"there is no command or patch '{name}'");
+        patch = _patches.GetValueOrDefault(name)
+            ?? throw command.Error($"there is no command or patch '{name}'{NearestName.Hint(name, [.. OwnCommands, .. Sources.Keys, .. _patches.Keys])}");
         if (_depth == DeepestCall)
             throw command.Error($"'{name}' is made from itself");
 

@@ -35,7 +35,7 @@ public sealed partial class LevelRule : IContentRule
     public static void Check(Inspection inspection, string path, IEnumerable<int> numbers, bool isWorkshopBase = false)
     {
         foreach (var area in LevelFile.Open(inspection.Content, path)?.Plan.Rooms.Select(room => room.Area).OfType<ContentNode>() ?? [])
-            inspection.Require(Enum.GetNames<AreaManager.Areas>().Contains(area.Text), area.Location, $"there is no room '{area.Text}'");
+            inspection.Require(Enum.GetNames<AreaManager.Areas>().Contains(area.Text), area.Location, $"there is no room '{area.Text}'{NearestName.Hint(area.Text, Enum.GetNames<AreaManager.Areas>())}");
 
         var level = new LevelContents(inspection, path);
         foreach (var container in Containers)

@@ -21,6 +21,9 @@ public sealed class ObjectTemplate(Inspection inspection, string path, SceneObje
         }
     }
 
+    /// <summary>The line of the template's file, or of one that it inherits, that writes a value.</summary>
+    public object LineOf(string value) => inspection.LineOf(path, value);
+
     public ObjectTemplate Require(bool holds, string otherwise)
     {
         inspection.Require(holds, path, otherwise);

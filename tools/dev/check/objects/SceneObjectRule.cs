@@ -30,7 +30,10 @@ public sealed class SceneObjectRule : IContentRule
             if (template.Root.Get<UObjAdditionalParams>() is not { } overrides)
                 continue;
             foreach (var sound in new[] { overrides.WeaponSound, overrides.UseActiveSound })
-                template.Require(sound.Length == 0 || Sounds.Find(sound) is not null, $"there is no sound entry named {sound}");
+            {
+                if (sound.Length > 0 && Sounds.Find(sound) is null)
+                    inspection.Problem(template.LineOf(sound), $"there is no sound entry named {sound}{NearestName.Hint(sound, Sounds.All.Keys)}");
+            }
         }
     }
 }
