@@ -59,7 +59,7 @@ public sealed class ScreenRule : IContentRule
         var english = inspection.Content.ReadText($"{Localisator.GetPath(Localisator.LocalisationE.English)}.xml") ?? "";
         foreach (var (path, text) in inspection.Components<TranslatedText>())
         {
-            foreach (var key in new[] { text.Key, text.PadKey }.OfType<string>())
+            foreach (var key in new[] { text.Key, text.PadKey, text.TouchKey }.OfType<string>())
                 inspection.Require(english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{key}'");
         }
     }
