@@ -1,5 +1,5 @@
-using Scheme = Quillmoot.Game.Player.TouchController.TouchControllerType;
 using static Quillmoot.Game.Tests.Menus;
+using Scheme = Quillmoot.Game.Player.TouchController.TouchControllerType;
 
 namespace Quillmoot.Game.Tests;
 
