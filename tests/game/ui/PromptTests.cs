@@ -98,7 +98,7 @@ public sealed class PromptTests
         var keys = buttons.SelectMany(button => new[] { button.Owner.Child("Cap"), button.Owner.Child("Letters") }.OfType<SceneObject>()).ToList();
         Assert.True(keys.Count >= 2, $"{keys.Count} keys' names on {buttons.Count} buttons");
         Assert.All(keys, key => Assert.True(
-            key.ActiveSelf == (Expected("touch buttons' keys", device) != ""), $"{key.Parent?.Name}'s key after the {device}"));
+            key.Require<Sprite>().IsActive == (Expected("touch buttons' keys", device) != ""), $"{key.Parent?.Name}'s key after the {device}"));
     }
 
     // The options' words over the board's gear button are the button too.

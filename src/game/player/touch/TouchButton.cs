@@ -7,7 +7,6 @@ public sealed class TouchButton : Component
     private const float DisabledAlpha = 0.4f;
 
     private Alpha? _look;
-    private SceneObject[] _keyNames = [];
 
     /// <summary>The box around the object, in units, in which a finger presses it.</summary>
     [MainField]
@@ -66,15 +65,9 @@ public sealed class TouchButton : Component
             // A faint disc says the button can't be used now; the key's name on its tag must still read at a glance.
             _look = new Alpha(Owner);
             _look.RemoveChild(Owner.Child("Cap"));
-            _keyNames = [.. new[] { Owner.Child("Cap"), Owner.Child("Letters") }.OfType<SceneObject>()];
         }
 
         _look.SetAlpha(alpha);
-
-        // The keys' names are for a player at the keyboard; one who taps is shown the buttons alone.
-        var keys = InputButtonSignController.Instance.CurrentInputType == InputButtonSignController.InputTypeTypeE.Keyboard;
-        foreach (var name in _keyNames)
-            name.SetActive(keys);
     }
 
     protected override void OnDisable()
