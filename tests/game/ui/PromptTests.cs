@@ -17,6 +17,7 @@ public sealed class PromptTests
             "Choose one with the pad and press A. The pad works with both", "Tap the one you want"),
         ["pause options"] = ("Press Left and Right to change a value", "Press left or right on the pad to change a value",
             "Tap the arrows to change a value"),
+        ["results"] = ("Press Enter to continue", "Press A to continue", "tap to continue"),
         ["loss"] = ("Press any key to restart", "Press any button on the pad to restart", "tap on screen to restart"),
         ["back sign"] = ("KeyboardBackButton", "XboxBackButton", ""),
         ["advance sign"] = ("KeyboardAdvanceButton", "XboxAdvanceButton", ""),
@@ -25,7 +26,7 @@ public sealed class PromptTests
         ["touch buttons' keys"] = ("shown", "", ""),
     };
 
-    // From the first start to the pause's quit window and a loss: on each screen the other two devices are used first, so that the words
+    // From the first start through the results, the pause's options and quit window, and a loss: on each screen the other two devices are used first, so that the words
     // are seen to change on the screen, and then this one.
     [GameTheory]
     [InlineData(Device.Keys)]
@@ -50,6 +51,12 @@ public sealed class PromptTests
         game.Tap(Gui.ControlsSelectorPopUp.Button("Virtual"));
         game.RunUntil(() => Playthrough.IsInLevel && !Gui.ControlsSelectorPopUp.IsShow);
         Use(game, device);
+        Gui.WinScrn.Show();
+        game.RunUntil(() => Gui.WinScrn.WinScreenMenu.IsShow);
+        Use(game, device);
+        Assert.Equal(Lang.Upper(Expected("results", device)), Gui.WinScrn.WinScreenMenu.MenuButtons[0].Label.Text);
+        Gui.WinScrn.Hide();
+
         game.Type(Key.Escape);
         game.Tap("Options");
         Use(game, device);

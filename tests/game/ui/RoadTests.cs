@@ -95,7 +95,7 @@ public sealed class RoadTests
         // The fridge takes the last guest, which wins the level.
         hand.SetOff(stage.Fridge);
         game.WaitFor(() => Gui.WinScrn.WinScreenMenu, 30);
-        hand.Choose("tap to continue");
+        hand.Choose(Gui.WinScrn.WinScreenMenu, Gui.WinScrn.WinScreenMenu.MenuButtons[0]);
         game.WaitFor(() => Gui.BoardScrn, CutsceneSeconds);
         Assert.Equal([1], Slots.Highlighted());
     }
