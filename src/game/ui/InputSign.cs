@@ -24,7 +24,11 @@ public sealed class InputSign : Component
         shows.Refresh();
     }
 
-    protected override void OnEnable() => _shown = null;
+    protected override void OnEnable()
+    {
+        _shown = null;
+        Refresh();
+    }
 
     protected override void OnFrame() => Refresh();
 
