@@ -108,14 +108,25 @@ public sealed class PromptTests
             key.Require<Sprite>().IsActive == (Expected("touch buttons' keys", device) != ""), $"{key.Parent?.Name}'s key after the {device}"));
     }
 
-    // The options' words over the board's gear button are the button too.
+    // The options' words over the board's gear button are the button too, from their first letter to their last in every language.
     [GameFact]
     public void ATapOnTheWordsOverTheBoardsOptionsButtonOpensThem()
     {
         var game = AtBoard();
-        var words = Gui.BoardScrn.At("TouchButtonBack/Leads");
-        game.Click(TestGame.OnScreen(words.Position.XY() + new Vector2(words.Require<TextMesh>().TextSize.X - 2, 0), words.View));
+        var leads = Gui.BoardScrn.At("TouchButtonBack/Leads");
+        game.Click(TestGame.OnScreen(leads.Position.XY() + new Vector2(leads.Require<TextMesh>().TextSize.X - 2, 0), leads.View));
         game.RunUntil(() => MenuInputManager.Instance.Menu?.MenuButtons.Any(button => button.Label.Text == Lang.Upper("Language")) == true, withinSeconds: 2);
+
+        foreach (var language in Enum.GetValues<Localisator.LocalisationE>())
+        {
+            Localisator.Localisation = language;
+            game.RebuildScreens(touchMode: true);
+            game.Run();
+            var (button, words) = (Gui.BoardScrn.At("TouchButtonBack").Require<Collider>(), Gui.BoardScrn.At("TouchButtonBack/Leads"));
+            var text = words.Require<TextMesh>();
+            foreach (var end in new[] { 1, text.TextSize.X - 1 })
+                Assert.True(button.Bounds.Contains(words.Position.XY() + new Vector2(end, 0)), $"{language}: '{text.Text}' at {end} is off the button");
+        }
     }
 
     private static string Expected(string screen, Device device) => device switch

@@ -61,6 +61,10 @@ public sealed class ScreenRule : IContentRule
         {
             foreach (var key in new[] { text.Key, text.PadKey, text.TouchKey }.OfType<string>())
                 inspection.Require(english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase), path, $"there is no text '{key}'");
+
+            // Words that change with the device say what to do with each of the three: its key names the keys.
+            inspection.Require(
+                text.PadKey is null == text.TouchKey is null, path, "it has words for the pad or for a tap, and not for both; give it a padKey and a touchKey");
         }
     }
 
