@@ -149,7 +149,7 @@ public sealed class UtilityTests
         }
     }
 
-    // A level's signs after a tap stay the keyboard's, which the touch buttons name; a menu's have none.
+    // A menu's signs after a tap are none.
     [GameFact]
     public void SignsFollowTheDeviceUsedLast()
     {
@@ -170,7 +170,10 @@ public sealed class UtilityTests
             Assert.Equal((pick, advance), (signs.GetPickButtonSign(), signs.GetAdvanceButton()));
         }
 
+        // In touch mode a body's sign is the pick-up button, with its key beside it only after a key.
         TouchController.TouchMobileMode = true;
+        Assert.Equal(SignBase.StateAnimationTypeE.TouchPickBodyButton, signs.GetPickButtonSign());
+        game.Press(Key.R);
         Assert.Equal(SignBase.StateAnimationTypeE.MobilePickBodyButton, signs.GetPickButtonSign());
     }
 }
