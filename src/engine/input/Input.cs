@@ -26,6 +26,9 @@ public static class Input
     /// <summary>None while no pad is attached.</summary>
     public static Gamepad? Pad => State.Pad;
 
+    /// <inheritdoc cref="InputState.LastUsed"/>
+    public static InputDevice LastUsed => State.LastUsed;
+
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(Key key) => State.Keys.IsHeld(key);

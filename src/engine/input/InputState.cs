@@ -11,6 +11,7 @@ internal sealed class InputState
     private (int Frame, Vector2 Position, int Count) _lastTap;
     private Vector2 _reportedMouse;
     private bool? _focus;
+    private InputDevice? _lastUsed;
 
     public ButtonStates<Key> Keys { get; } = new();
     public List<Touch> Touches { get; } = [];
@@ -20,6 +21,10 @@ internal sealed class InputState
     public string TypedText { get; private set; } = "";
     public bool WantsText { get; set; }
     public bool HasFocus => _focus ?? true;
+
+    /// <summary>The device of the last press, a finger's landing or a push of the stick; before any, the pad if one is attached.</summary>
+    public InputDevice LastUsed => _lastUsed is { } used && (used != InputDevice.Pad || Pad is not null) ? used
+        : Pad is null ? InputDevice.Keyboard : InputDevice.Pad;
 
     /// <summary>True when the focus changed. What the first frame finds is no change.</summary>
     public bool Advance(InputSnapshot snapshot)
@@ -52,10 +57,24 @@ internal sealed class InputState
         Keys.Advance(keys);
         _pad.Advance(snapshot);
         Pad = snapshot.PadName is null ? null : _pad;
+        NoteDeviceUsed();
         (Wheel, snapshot.Wheel) = (snapshot.Wheel, 0);
         (TypedText, snapshot.TypedText) = (snapshot.TypedText, "");
         WantsText = false;
         return focusChanged;
+    }
+
+    // Only a press counts: a resting mouse, a held key or a pad lying on the desk says nothing of what the player has taken up.
+    private void NoteDeviceUsed()
+    {
+        if (Touches.Exists(static touch => touch.Phase == TouchPhase.Began) || Keys.WasPressed(Key.MouseRight))
+            _lastUsed = InputDevice.Pointer;
+        else if (Keys.AnyPressed)
+            _lastUsed = InputDevice.Keyboard;
+        else if (Pad?.AnyPressed == true)
+            _lastUsed = InputDevice.Pad;
+        else if (_lastUsed == InputDevice.Pad && Pad is null)
+            _lastUsed = InputDevice.Keyboard;
     }
 
     public void BeginFixedStep() => Keys.InFixedStep = _pad.Buttons.InFixedStep = true;

@@ -116,7 +116,7 @@ public sealed class BoardSceeen() : ScreenComponent("Gui/Screen/BoardScreen", 20
     {
         var button = new GestureButton(TouchBackButton, OnClickOptions) { Style = LabelStyle.PopUp };
         button.Label.Text = Lang.Upper("Back");
-        button.SetAnimation(InputButtonSignController.Instance.GetAdditionalActionButton());
+        button.ShowSign(MenuInput.AdditionalAction);
         if (TouchController.TouchMobileMode)
             BoardLevelsMenu.Adopt(button);
     }

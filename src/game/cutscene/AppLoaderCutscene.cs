@@ -7,7 +7,6 @@ public static class AppLoaderCutscene
     {
         DisplayController.Init(enterPoint.Override, (int)enterPoint.ScreenOverride.X, (int)enterPoint.ScreenOverride.Y);
         FrameCreator.Init();
-        InputButtonSignController.Instance.Init();
         GOManager.Init();
         AlignerController.Instance.Init();
         AlignerController.Instance.UpdateEditorScene();

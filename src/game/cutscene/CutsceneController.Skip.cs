@@ -57,15 +57,16 @@ public sealed partial class CutsceneController
         });
     }
 
-    // The sign beside the skip button names what skips with the device at hand: A on a pad, Escape on the keyboard.
+    // The sign beside the skip button names what skips with the device used last: A on a pad, Escape on the keyboard, and
+    // nothing after a finger, for which the word itself is the button.
     private static void ShowSkipKey()
     {
         if (_skipButton is not { Owner: var button } || !button.ActiveSelf)
             return;
 
-        var pad = Input.Pad is not null;
-        button.Child("Key")?.SetActive(!pad);
-        button.Child("PadKey")?.SetActive(pad);
+        var device = InputButtonSignController.Instance.CurrentInputType;
+        button.Child("Key")?.SetActive(device == InputButtonSignController.InputTypeTypeE.Keyboard);
+        button.Child("PadKey")?.SetActive(device == InputButtonSignController.InputTypeTypeE.XboxGamepad);
     }
 
     private static void ShowLogo()

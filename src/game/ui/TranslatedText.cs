@@ -9,8 +9,14 @@ public sealed class TranslatedText : Component
     [MainField]
     public string Key { get; set; } = "";
 
-    /// <summary>The key shown instead while a pad is plugged in, for words that tell the player which buttons to use.</summary>
+    /// <summary>
+    /// The key shown instead after the player has used the pad, for words that tell him which buttons to use; <see cref="Key"/>
+    /// names the keys.
+    /// </summary>
     public string? PadKey { get; set; }
+
+    /// <summary>The key shown instead after a finger or a click: what to tap, naming no key.</summary>
+    public string? TouchKey { get; set; }
 
     /// <summary>Keeps the translation's own case, where most texts are capitals.</summary>
     public bool KeepCase { get; set; }
@@ -21,16 +27,21 @@ public sealed class TranslatedText : Component
         Show();
     }
 
-    // A pad can come or go while the words are on the screen.
+    // The player can take up another device while the words are on the screen.
     protected override void OnFrame()
     {
-        if (PadKey is not null)
+        if (PadKey is not null || TouchKey is not null)
             Show();
     }
 
     private void Show()
     {
-        var key = PadKey is not null && Input.Pad is not null ? PadKey : Key;
+        var key = InputButtonSignController.Instance.CurrentInputType switch
+        {
+            InputButtonSignController.InputTypeTypeE.XboxGamepad => PadKey ?? Key,
+            InputButtonSignController.InputTypeTypeE.Touch => TouchKey ?? Key,
+            _ => Key,
+        };
         if (key == _shownKey)
             return;
 

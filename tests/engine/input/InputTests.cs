@@ -121,4 +121,37 @@ public sealed class InputTests : TestWorld
         Assert.Equal("Front", pressed.Owner.Name);
         Assert.Contains("release", pressed.Calls);
     }
+
+    // Each step does one thing to the devices and names the device the frame after it counts as the last used.
+    [Fact]
+    public void TheLastUsedDeviceIsThatOfTheLastPressOrLanding()
+    {
+        (string Step, Action Act, InputDevice Used)[] steps =
+        [
+            ("nothing yet", () => { }, InputDevice.Keyboard),
+            ("a pad comes", () => Devices.PadName = "pad", InputDevice.Pad),
+            ("a key goes down", () => Devices.Keys[Key.E] = true, InputDevice.Keyboard),
+            ("the key is held", () => { }, InputDevice.Keyboard),
+            ("the stick is pushed", () => Devices.LeftStick = Vector2.UnitX, InputDevice.Pad),
+            ("the held key comes up", () => Devices.Keys[Key.E] = false, InputDevice.Pad),
+            ("the mouse moves", () => Devices.MousePosition = new Vector2(100, 100), InputDevice.Pad),
+            ("the wheel turns", () => Devices.Wheel = 1, InputDevice.Pad),
+            ("the left button goes down", () => Devices.Keys[Key.MouseLeft] = true, InputDevice.Pointer),
+            ("a pad button goes down", () => Devices.PadButtons[PadButton.Action1] = true, InputDevice.Pad),
+            ("a finger lands", () => Devices.SetFinger(7, new Vector2(50, 50)), InputDevice.Pointer),
+            ("the pad is pulled out", () => Devices.PadName = null, InputDevice.Pointer),
+            ("the right button goes down", () => Devices.Keys[Key.MouseRight] = true, InputDevice.Pointer),
+            ("a key", () => Devices.Keys[Key.Escape] = true, InputDevice.Keyboard),
+            ("a pad is plugged in", () => Devices.PadName = "pad", InputDevice.Keyboard),
+            ("its button goes down", () => Devices.PadButtons[PadButton.Menu] = true, InputDevice.Pad),
+            ("it is pulled out", () => Devices.PadName = null, InputDevice.Keyboard),
+        ];
+
+        foreach (var (step, act, used) in steps)
+        {
+            act();
+            Run();
+            Assert.True(used == Input.LastUsed, $"after {step}: {Input.LastUsed}, not {used}");
+        }
+    }
 }

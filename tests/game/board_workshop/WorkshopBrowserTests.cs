@@ -169,7 +169,9 @@ public sealed class WorkshopBrowserTests
         WorkshopMainScreen.StartWorkshopLevel();
         game.RunUntil(() => Playthrough.IsInLevel);
 
+        // The window shows the signs of the device used last: here a key, which does nothing else.
         Save.NextLevel();
+        game.Press(Key.F12);
         Gui.WinRateWindow.ShowWindow();
         Serve($"/{Won}/preview.png", "200 OK", picture);
         game.RunAwaiting(() => Gui.WinRateWindow.Preview!.WebImage is not null);

@@ -149,23 +149,31 @@ public sealed class UtilityTests
         }
     }
 
+    // A menu's signs after a tap are none.
     [GameFact]
-    public void SignsFollowThePadExceptInTouchMode()
+    public void SignsFollowTheDeviceUsedLast()
     {
         var game = TestGame.Create();
         var signs = InputButtonSignController.Instance;
-        FrameCreator.Init();
-        signs.Init();
+        (Action Use, SignBase.StateAnimationTypeE Pick, string Advance)[] steps =
+        [
+            (game.PlugPad, SignBase.StateAnimationTypeE.XboxUseHandItemButton, "XboxAdvanceButton"),
+            (() => game.Press(Key.R), SignBase.StateAnimationTypeE.KeyboardPickBodyButton, "KeyboardAdvanceButton"),
+            (() => game.Press(PadButton.Action2), SignBase.StateAnimationTypeE.XboxUseHandItemButton, "XboxAdvanceButton"),
+            (() => game.Click(Vector2.Zero), SignBase.StateAnimationTypeE.KeyboardPickBodyButton, ""),
+        ];
 
-        game.PlugPad();
-        game.Run(15);
-        Assert.Equal(SignBase.StateAnimationTypeE.KeyboardPickBodyButton, signs.GetPickButtonSign());
-        game.Run();
-        Assert.Equal(SignBase.StateAnimationTypeE.XboxUseHandItemButton, signs.GetPickButtonSign());
+        foreach (var (use, pick, advance) in steps)
+        {
+            use();
+            game.Run();
+            Assert.Equal((pick, advance), (signs.GetPickButtonSign(), signs.GetAdvanceButton()));
+        }
 
-        game.Devices.PadName = null;
-        game.Run(16);
+        // In touch mode a body's sign is the pick-up button, with its key beside it only after a key.
         TouchController.TouchMobileMode = true;
+        Assert.Equal(SignBase.StateAnimationTypeE.TouchPickBodyButton, signs.GetPickButtonSign());
+        game.Press(Key.R);
         Assert.Equal(SignBase.StateAnimationTypeE.MobilePickBodyButton, signs.GetPickButtonSign());
     }
 }

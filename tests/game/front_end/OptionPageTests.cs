@@ -27,25 +27,28 @@ public sealed class OptionPageTests
         var game = AtBoard();
         game.Type(Key.Escape);
         Assert.Same(Title.QuitPopUp.Menu, Focus);
-        AssertReturnTakes(Focus.ForwardButton);
+        AssertReturnTakes(game, Focus.ForwardButton);
         game.Type(Key.Escape);
 
         game.OpenOptions();
         game.Tap("Language", "ru");
         var question = Focus;
-        AssertReturnTakes(question.ForwardButton);
+        AssertReturnTakes(game, question.ForwardButton);
         game.Type(Key.Up);
-        AssertReturnTakes(question.BackButton);
+        AssertReturnTakes(game, question.BackButton);
         game.Type(Key.Down, Key.Return);
         game.RunUntil(() => GameOptionsController.Instance.Language == "ru", withinSeconds: 5);
     }
 
-    private static void AssertReturnTakes(GestureButton? answer)
+    // The signs are the keyboard's after a key, here one that does nothing else; after a tap there are none.
+    private static void AssertReturnTakes(TestGame game, GestureButton? answer)
     {
         Assert.NotNull(answer);
         Assert.Same(answer, Focus.GetSelectedButton());
+        game.Press(Key.F12);
+        var sign = answer.Clip!.RequireChild("UObjSign").Require<Animator>();
         if (answer == Focus.ForwardButton)
-            Assert.Equal(InputButtonSignController.Instance.GetAdvanceButton(), answer.Clip!.RequireChild("UObjSign").Require<Animator>().ClipName);
+            Assert.Equal(("KeyboardAdvanceButton", true), (sign.ClipName, sign.Sprite.IsActive));
     }
 
     // The keyboard works in every scheme and mode, so each controls page shows its keys once.

@@ -195,4 +195,20 @@ public sealed class ContentCheckTests
         var said = content.Load<Template>("Things/Said")!.InstantiateDormant();
         Assert.Equal(["B"], said.Children.Select(child => child.Name));
     }
+
+    // A text whose words follow the device has them for all three, or it would name keys to a player who taps.
+    [GameFact]
+    public void ATextWithWordsForThePadHasWordsForATapToo()
+    {
+        TestGame.Create();
+        var content = new ContentLibrary().AddFolder(TestContent.GameContent).AddMediaLoaders()
+            .AddFile("Gui/Menu/PadOnly.yaml", "children:\n  Hint: { inherits: Gui/Parts/_Text, with: { key: Cancel, padKey: Back } }\n")
+            .AddFile("Gui/Menu/AllThree.yaml", "children:\n  Hint: { inherits: Gui/Parts/_Text, with: { key: Cancel, padKey: Back, touchKey: Save } }\n");
+        var inspection = new Inspection(content);
+
+        new ScreenRule().Check(inspection);
+
+        var problems = inspection.Problems.Where(problem => problem.Contains("words for the pad or for a tap")).ToList();
+        Assert.StartsWith("Gui/Menu/PadOnly", Assert.Single(problems));
+    }
 }

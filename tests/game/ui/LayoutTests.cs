@@ -61,11 +61,13 @@ public sealed class LayoutTests
                 Measure();
             }
 
-            // Some hints name the pad's buttons while one is plugged in.
+            // Some hints name the pad's buttons after the pad, and say what to tap after a click.
             game.PlugPad();
-            game.Run();
+            game.Press(PadButton.Back);
             Measure();
             game.Devices.PadName = null;
+            game.Hold(Key.MouseRight, 1);
+            Measure();
 
             void Measure() => tooWide.UnionWith(Gui.ScreenContainer!.GetAllInChildren<TextMesh>(includeInactive: true)
                 .Where(text => text.MaxWidth > 0 && text.TextSize.X > text.MaxWidth)

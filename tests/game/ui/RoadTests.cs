@@ -28,8 +28,8 @@ public sealed class RoadTests
 
         hand.SkipCutscene();
         game.WaitFor(() => Gui.ControlsSelectorPopUp, CutsceneSeconds);
-        Assert.Equal(hand.Says("Click one or use the arrows and Enter. The keyboard works with both",
-            "Choose one with the pad and press A. The pad works with both"), Gui.ControlsSelectorPopUp.TextAt("Hint"));
+        Assert.Equal(hand.Says("Choose one with the arrows and press Enter. The keyboard works with both",
+            "Choose one with the pad and press A. The pad works with both", "Tap the one you want"), Gui.ControlsSelectorPopUp.TextAt("Hint"));
         hand.Choose(Gui.ControlsSelectorPopUp, Gui.ControlsSelectorPopUp.Button(device == Device.Fingers ? "Touch" : "Virtual"));
         Assert.False(Gui.ControlsSelectorPopUp.IsShow);
         hand.Kill(game.Npc("Jock"));
@@ -38,8 +38,8 @@ public sealed class RoadTests
         // The options open on the first row, and the next row is a press of the down key away.
         hand.Pause();
         hand.Choose("Options");
-        Assert.Equal(hand.Says("Click the arrows or press Left and Right",
-            "Press left or right on the pad to change a value"), Gui.GamePauseScrn.OptionsMenu.TextAt("Hint"));
+        Assert.Equal(hand.Says("Press Left and Right to change a value",
+            "Press left or right on the pad to change a value", "Tap the arrows to change a value"), Gui.GamePauseScrn.OptionsMenu.TextAt("Hint"));
         hand.Step(row: 0, back: true);
         Assert.Equal(90, Settings.GetInt("musicVolume", -1));
         hand.Step(row: 1, back: true);
@@ -95,7 +95,7 @@ public sealed class RoadTests
         // The fridge takes the last guest, which wins the level.
         hand.SetOff(stage.Fridge);
         game.WaitFor(() => Gui.WinScrn.WinScreenMenu, 30);
-        hand.Choose("tap to continue");
+        hand.Choose(Gui.WinScrn.WinScreenMenu, Gui.WinScrn.WinScreenMenu.MenuButtons[0]);
         game.WaitFor(() => Gui.BoardScrn, CutsceneSeconds);
         Assert.Equal([1], Slots.Highlighted());
     }
@@ -163,13 +163,15 @@ public sealed class RoadTests
         }
 
         /// <summary>What the screen should tell this device.</summary>
-        public string Says(string keysAndPointer, string pad) => Lang.Transl(_device == Device.Pad ? pad : keysAndPointer);
+        public string Says(string keys, string pad, string fingers) =>
+            Lang.Transl(_device switch { Device.Pad => pad, Device.Keys => keys, _ => fingers });
 
         public void SkipCutscene()
         {
             SceneObject? Skip() => Scene.FindComponent<CutsceneController>() is null ? null : Scene.Find("Button");
             _game.RunUntil(() => Skip()?.ActiveSelf == true, withinSeconds: 30);
             var skip = Skip()!;
+            // Before the first press nothing says which device the player holds, so the pad's sign shows if one is plugged in.
             Assert.Equal((_device == Device.Pad, _device != Device.Pad), (skip.RequireChild("PadKey").ActiveSelf, skip.RequireChild("Key").ActiveSelf));
             if (_device == Device.Fingers)
                 Tap(skip);

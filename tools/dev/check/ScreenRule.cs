@@ -62,11 +62,15 @@ public sealed partial class ScreenRule : IContentRule
         var keys = Keys().Matches(english).Select(match => match.Groups[1].Value).ToList();
         foreach (var (path, text) in inspection.Components<TranslatedText>())
         {
-            foreach (var key in new[] { text.Key, text.PadKey }.OfType<string>())
+            foreach (var key in new[] { text.Key, text.PadKey, text.TouchKey }.OfType<string>())
             {
                 if (!english.Contains($"value=\"{key}\"", StringComparison.OrdinalIgnoreCase))
                     inspection.Problem(inspection.LineOf(path, key), $"there is no text '{key}'{NearestName.Hint(key, keys)}");
             }
+
+            // Words that change with the device say what to do with each of the three: its key names the keys.
+            inspection.Require(
+                text.PadKey is null == text.TouchKey is null, path, "it has words for the pad or for a tap, and not for both; give it a padKey and a touchKey");
         }
     }
 

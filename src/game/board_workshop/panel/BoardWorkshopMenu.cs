@@ -84,7 +84,7 @@ public sealed partial class BoardWorkshopMenu() : MenuContext("BoardWorkshopMenu
     protected override void OnShow()
     {
         ReadRawInput();
-        Child($"{PanelPath}/XboxXButton")?.SetActive(Input.Pad is not null);
+        Child($"{PanelPath}/XboxXButton")?.SetActive(InputButtonSignController.Instance.CurrentInputType == InputButtonSignController.InputTypeTypeE.XboxGamepad);
     }
 
     protected override void OnHide()

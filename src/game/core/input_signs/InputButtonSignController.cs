@@ -2,39 +2,38 @@ using Sign = Quillmoot.Game.Npc.SignBase.StateAnimationTypeE;
 
 namespace Quillmoot.Game.Core;
 
-/// <summary>Says which button's sign stands for an action on the device in use.</summary>
+/// <summary>Says which button's sign stands for an action on the device that the player used last.</summary>
 public sealed class InputButtonSignController : IInputButtonSign
 {
-    private const int FramesBetweenChecks = 15;
-
     private readonly IInputButtonSign _keyboard = new KeyboardButtons();
     private readonly IInputButtonSign _gamepad = new XboxGamepadButtons();
-    private readonly DelayActionController _delay = new(FramesBetweenChecks);
+    private readonly IInputButtonSign _touch = new TouchScreenButtons();
 
     public enum InputTypeTypeE
     {
         Keyboard,
         XboxGamepad,
+
+        /// <summary>A finger or a mouse button: what is on the screen is what to tap, and names no button.</summary>
+        Touch,
     }
 
     public static InputButtonSignController Instance { get; } = new();
 
-    public InputTypeTypeE CurrentInputType { get; private set; }
-
-    private IInputButtonSign Current => CurrentInputType == InputTypeTypeE.XboxGamepad ? _gamepad : _keyboard;
-
-    public void Init()
+    /// <summary>Read at every call, so that the words follow a device as soon as it is taken up.</summary>
+    public InputTypeTypeE CurrentInputType => Input.LastUsed switch
     {
-        CurrentInputType = InputTypeTypeE.Keyboard;
-        CheckInputSystem();
-        if (!TouchController.TouchMobileMode)
-            FrameCreator.AddNormal(CheckCurrentInputSystem);
-    }
+        InputDevice.Pad => InputTypeTypeE.XboxGamepad,
+        InputDevice.Pointer => InputTypeTypeE.Touch,
+        _ => InputTypeTypeE.Keyboard,
+    };
 
-    public void CheckInputSystem() => SetInputSystem(Input.Pad is null ? InputTypeTypeE.Keyboard : InputTypeTypeE.XboxGamepad);
-
-    /// <summary>Signs that are already showing change when their owners next ask.</summary>
-    public void SetInputSystem(InputTypeTypeE type) => CurrentInputType = type;
+    private IInputButtonSign Current => CurrentInputType switch
+    {
+        InputTypeTypeE.XboxGamepad => _gamepad,
+        InputTypeTypeE.Touch => _touch,
+        _ => _keyboard,
+    };
 
     public Sign GetAttackButtonSign() => Current.GetAttackButtonSign();
     public Sign GetPickButtonSign() => Current.GetPickButtonSign();
@@ -49,9 +48,13 @@ public sealed class InputButtonSignController : IInputButtonSign
     public string GetHorizontalSelectorButton() => Current.GetHorizontalSelectorButton();
     public string GetVerticalSelectorButton() => Current.GetVerticalSelectorButton();
 
-    private void CheckCurrentInputSystem()
+    /// <summary>The clip of a menu input's sign on the device last used; empty where the device has none.</summary>
+    public string Clip(MenuInput input) => input switch
     {
-        if (_delay.ActionAvailable())
-            CheckInputSystem();
-    }
+        MenuInput.Advance => GetAdvanceButton(),
+        MenuInput.Back => GetBackButton(),
+        MenuInput.AdditionalAction => GetAdditionalActionButton(),
+        MenuInput.HorizontalSelector => GetHorizontalSelectorButton(),
+        _ => GetVerticalSelectorButton(),
+    };
 }

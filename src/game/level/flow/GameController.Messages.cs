@@ -95,7 +95,6 @@ public sealed partial class GameController
             };
             words.OncompleteAndPressButton = () => ReloadLevel(randomizeSeed: true);
             words.PlayString(word);
-            words.SetContinueMessage(Lang.Upper("tap on screen to restart"));
         }
 
         if (NpcController.GetLiveKillableNpcCount() == 1)

@@ -11,7 +11,6 @@ public static class AppLoader
         SaveGameController.Instance.IsReadOnly = true;
         GOManager.Init();
         FrameCreator.Init();
-        InputButtonSignController.Instance.Init();
         DisplayController.Init(entry.Override, (int)entry.ScreenOverride.X, (int)entry.ScreenOverride.Y, 1);
         ItemTemplateList.Instance.Create();
         if (!LevelManager.LoadLevel(entry.Level))

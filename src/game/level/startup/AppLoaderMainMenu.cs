@@ -20,7 +20,6 @@ public static class AppLoaderMainMenu
         Localisator.Init();
         FrameCreator.Init();
         QueueAchievementStart();
-        InputButtonSignController.Instance.Init();
         GOManager.Init();
         AudioController.Instance.Init();
         DisplayController.Init(EnterPoint.Override, (int)EnterPoint.ScreenOverride.X, (int)EnterPoint.ScreenOverride.Y, 1);

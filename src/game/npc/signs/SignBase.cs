@@ -10,6 +10,9 @@ public sealed record SignBase(SignBase.StateAnimationTypeE Type)
         WaterBubble, Stun, Poisoned, Achtung, Target, Attention, Attention2, StarsRolling, XboxUseGoButton, XboxDanceButton,
         XboxUseHandItemButton, XboxAimButton, XboxAdvanceButton, Question, Terrifying, Siren, KeyboardUseGoButton, KeyboardDanceButton,
         KeyboardUseHandItemButton, KeyboardAimButton, InLove, XboxRBButton, Blind, Massacre,
+
+        /// <summary>The pick-up button's picture alone, after a tap: a player who taps is shown no key.</summary>
+        TouchPickBodyButton,
     }
 
     public enum AliginPositionE { Upper, Lower }
@@ -48,6 +51,7 @@ public sealed record SignBase(SignBase.StateAnimationTypeE Type)
         StateAnimationTypeE.Attention2 => sign.Lower(0, 0),
         StateAnimationTypeE.SprintBar => sign.Lower(-7, 10).Bar(new Color(0, 1, 0, 1)),
         StateAnimationTypeE.Massacre => sign.Lower(-7, 10).Bar(new Color(1, 0.92f, 0.016f, 1)),
+        StateAnimationTypeE.TouchPickBodyButton => sign with { Priority = (int)StateAnimationTypeE.MobilePickBodyButton },
         StateAnimationTypeE.SuspensionBar => sign.Upper(-7, 3).Bar(Color.White) with { SignEmmiterType = SignEmmiterTypeE.MaxSusp },
         _ => sign,
     };

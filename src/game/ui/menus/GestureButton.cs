@@ -126,7 +126,8 @@ public sealed class GestureButton
     public void ShowPict(bool value) => Clip?.Child("Pict")?.SetActive(value);
 
     /// <summary>Shows the picture of the key or pad button that clicks this button.</summary>
-    public void SetAnimation(string name) => Clip?.Child("UObjSign")?.Get<Animator>()?.Play(name);
+    /// <summary>Shows beside the button the sign of the input that also presses it, on the device the player used last.</summary>
+    public void ShowSign(MenuInput input) => InputSign.Show(Clip?.Child("UObjSign"), input);
 
     public void Destruct()
     {

@@ -8,9 +8,9 @@ public abstract class PopUpMenu(string templateName, Action onCancel, string con
     protected override void CreateButtons()
     {
         BackButton = AddButton("Cancel", onCancel);
-        BackButton.SetAnimation(InputButtonSignController.Instance.GetBackButton());
+        BackButton.ShowSign(MenuInput.Back);
         ForwardButton = AddButton(confirmKey, onConfirm);
-        ForwardButton.SetAnimation(InputButtonSignController.Instance.GetAdvanceButton());
+        ForwardButton.ShowSign(MenuInput.Advance);
     }
 
     protected override void OnShow() => TakeFocus();

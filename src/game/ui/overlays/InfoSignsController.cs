@@ -6,10 +6,9 @@ public sealed class InfoSignsController(bool back, bool select, bool change) : S
     /// <summary>Fills the hints that a strip holds: the active device's button picture and a caption each.</summary>
     public static void Label(SceneObject? strip)
     {
-        var signs = InputButtonSignController.Instance;
-        LabelSign(strip?.Child("InfoSignSelect"), signs.GetAdvanceButton(), Lang.Upper("select"));
-        LabelSign(strip?.Child("InfoSignBack"), signs.GetBackButton(), Lang.Upper("back"));
-        LabelSign(strip?.Child("InfoSignChange"), signs.GetHorizontalSelectorButton(), Lang.Transl("SELECT LEVEL"));
+        LabelSign(strip?.Child("InfoSignSelect"), MenuInput.Advance, Lang.Upper("select"));
+        LabelSign(strip?.Child("InfoSignBack"), MenuInput.Back, Lang.Upper("back"));
+        LabelSign(strip?.Child("InfoSignChange"), MenuInput.HorizontalSelector, Lang.Transl("SELECT LEVEL"));
     }
 
     /// <summary>Builds the strip inside its owner's object, so that it comes and goes with it.</summary>
@@ -38,9 +37,9 @@ public sealed class InfoSignsController(bool back, bool select, bool change) : S
 
     protected override void OnHide() { }
 
-    private static void LabelSign(SceneObject? sign, string clip, string caption)
+    private static void LabelSign(SceneObject? sign, MenuInput input, string caption)
     {
-        sign?.Child("UObjSign")?.Get<Animator>()?.Play(clip);
+        InputSign.Show(sign?.Child("UObjSign"), input, sign?.Child("Title")?.Get<TextMesh>());
         sign?.Child("Title")?.Get<TextMesh>()?.Text = caption;
     }
 }

@@ -8,6 +8,6 @@ public sealed class GamePauseQuitMenu(Action onCancel, Action onMainMenu)
     {
         base.CreateButtons();
         ForwardButton2 = AddButton("Desktop", Application.Quit);
-        ForwardButton2.SetAnimation(InputButtonSignController.Instance.GetAdditionalActionButton());
+        ForwardButton2.ShowSign(MenuInput.AdditionalAction);
     }
 }

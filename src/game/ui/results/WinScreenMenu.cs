@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.Ui;
 
-/// <summary>The pulsing "tap to continue" of the results screen.</summary>
+/// <summary>The pulsing "tap to continue" of the results screen, or the key or button that continues.</summary>
 public sealed class WinScreenMenu() : MenuContext("WinScreenMenu")
 {
     private const float MaxScale = 1.1f;
@@ -9,7 +9,13 @@ public sealed class WinScreenMenu() : MenuContext("WinScreenMenu")
 
     protected override LabelStyle Style { get; } = LabelStyle.Steady(Gui.GuiTextUltraGreen, Gui.GuiTextDarkBlue);
 
-    protected override void CreateButtons() => AddButton("tap to continue", OnClickBack);
+    // The words say what continues with the device used last: a tap, Enter or A.
+    protected override void CreateButtons()
+    {
+        var button = AddButton("tap to continue", OnClickBack);
+        foreach (var text in button.Label.Objects.OfType<SceneObject>())
+            text.Add(new TranslatedText { Key = "Press Enter to continue", PadKey = "Press A to continue", TouchKey = "tap to continue" });
+    }
 
     protected override void OnShow()
     {

@@ -15,7 +15,7 @@ public sealed class WinPlayNextWindow() : WorkshopResultWindow("WinPlayNextWindo
             return;
         }
 
-        ShowSigns(Input.Pad is not null, "MainMenuButton/XboxBtnB", "PlayNextButton/XboxBtnA");
+        ShowSigns(Device == InputButtonSignController.InputTypeTypeE.XboxGamepad, "MainMenuButton/XboxBtnB", "PlayNextButton/XboxBtnA");
         ShowItem(next);
     }
 

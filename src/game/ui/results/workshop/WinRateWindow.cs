@@ -12,8 +12,8 @@ public sealed class WinRateWindow() : WorkshopResultWindow("WinRateWindow")
         if (GetSubscribedWorkshopUGCList().Find(item => item.LevelNumber == played) is not { } won)
             return;
 
-        ShowSigns(Input.Pad is null, "DownVoteButton/DownVoteImg", "UpVoteButton/UpVoteImg");
-        ShowSigns(Input.Pad is not null, "DownVoteButton/DownVoteImgB", "UpVoteButton/UpVoteImgA");
+        ShowSigns(Device == InputButtonSignController.InputTypeTypeE.Keyboard, "DownVoteButton/DownVoteImg", "UpVoteButton/UpVoteImg");
+        ShowSigns(Device == InputButtonSignController.InputTypeTypeE.XboxGamepad, "DownVoteButton/DownVoteImgB", "UpVoteButton/UpVoteImgA");
         ShowItem(won);
     }
 

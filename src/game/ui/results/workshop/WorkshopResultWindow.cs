@@ -36,6 +36,9 @@ public abstract class WorkshopResultWindow(string templateName) : ScreenComponen
         Show();
     }
 
+    /// <summary>The device used last, whose signs the window shows as it opens.</summary>
+    protected static InputButtonSignController.InputTypeTypeE Device => InputButtonSignController.Instance.CurrentInputType;
+
     protected void ShowSigns(bool value, params string[] paths)
     {
         foreach (var path in paths)
