@@ -63,6 +63,77 @@ public sealed class TutorialLevelTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // A new player walks the lessons through while the view zooms in and out by every step of the wheel: each hint's
+    // words, its signs and pictures, lie whole on the screen whenever they show at all, never on the player's head, and the
+    // kill hint is gone from over its victim once he is dead.
+    [GameFact(Long = true)]
+    public void EveryHintIsWholeOnTheScreenAndOffThePlayersHeadAtEveryZoom()
+    {
+        float[] zooms = [1, 1.5f, 2, 2.5f, 3];
+        const int FramesAtAZoom = 90;
+        var game = TestGame.Start(campaign: CampaignLevel.Tutorial);
+        Dictionary<string, string> problems = [];
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            if (!Playthrough.IsInLevel || Gui.ControlsSelectorPopUp.IsShow)
+                return;
+            if (frame++ % FramesAtAZoom == 0)
+                TouchCameraController.SetCameraZoom(zooms[frame / FramesAtAZoom % zooms.Length], 15);
+            foreach (var problem in HintProblems())
+                problems.TryAdd(problem, $"frame {frame}, zoom {TouchCameraController.ScaleFactor}");
+        };
+
+        Assert.True(new Pupil(game, Pupil.Device.Keys).Play(withinMinutes: 8));
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Take(30).Select(pair => $"{pair.Key} ({pair.Value})")));
+    }
+
+    // The kill hint looks for the player a few times a second, and takes itself down at the next look.
+    private const int KillHintLingers = 20;
+
+    private static int? _uncleDiedAt;
+
+    private static IEnumerable<string> HintProblems()
+    {
+        var view = Scene.FindComponents<Camera>().First(camera => camera.Views.Contains(SceneObject.DefaultView)).ViewRect;
+        var face = NpcController.GetPlayer()!.Face!.Bounds;
+        var head = Rect.FromCorners(new Vector2(face.X, face.Center.Y), face.Max);
+        if (Scene.FindComponent<UObjTutorialArrowAi>()!.Active!.ActiveInHierarchy && DeadFor() > KillHintLingers)
+            yield return $"the kill hint stands over its victim {DeadFor()} frames after his death";
+
+        string[] arrows = ["TutorialArrow1", "TutorialArrow3", "TutorialArrow4"];
+        foreach (var hint in arrows.Select(Scene.Find).Append(Scene.FindComponent<UObjTutorialArrowAi>()!.Owner).OfType<SceneObject>())
+        {
+            foreach (var part in (string[])["Active", "InfoSign"])
+            {
+                foreach (var words in hint.Child(part)?.GetAllInChildren<Drawable>() ?? [])
+                {
+                    if (!words.Owner.ActiveInHierarchy || words.Owner.Name == "Arrow" || words.Color.A <= 0 || words.Bounds is not { Width: > 0, Height: > 0 } area
+                        || (words is TextMesh text && text.Text.Trim().Length == 0) || !area.Overlaps(view))
+                    {
+                        continue;
+                    }
+
+                    var name = $"{hint.Name}/{words.Owner.Name}";
+                    if (!view.Contains(area.Min) || !view.Contains(area.Max))
+                        yield return $"{name} is cut by the screen's edge: {area} on {view} at frame {Time.Frame}";
+                    if (area.Intersect(head) is { Width: > 1, Height: > 1 })
+                        yield return $"{name} lies on the player's head: {area} on {head} at frame {Time.Frame}";
+                }
+            }
+        }
+
+        int DeadFor()
+        {
+            var uncle = NpcController.All.First(npc => npc.Clip.Name.StartsWith("Uncle", StringComparison.Ordinal));
+            if (!uncle.Status.IsDead)
+                _uncleDiedAt = null;
+            else
+                _uncleDiedAt ??= Time.Frame;
+            return _uncleDiedAt is { } frame ? Time.Frame - frame : 0;
+        }
+    }
+
     private static TestGame Begin()
     {
         var game = TestGame.Start(campaign: CampaignLevel.Tutorial);
