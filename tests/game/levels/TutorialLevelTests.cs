@@ -88,6 +88,45 @@ public sealed class TutorialLevelTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(30).Select(pair => $"{pair.Key} ({pair.Value})")));
     }
 
+    // Wherever the player can stand beside the yard's fences, hedges, beds, bench, fire pit or parasol, he walks off in
+    // every way that the stick points and that leaves room for him: nothing holds him between two things.
+    [GameFact(Long = true)]
+    public void ThePlayerIsWedgedNowhere()
+    {
+        const float Radius = 3.5f, Step = 2, Near = 3;
+        const int Ways = 16;
+        var game = Begin();
+        game.PlugPad();
+        game.Run(30);
+        var blocks = Physics.MaskOf(Layers.Furniture, Layers.Wall);
+        List<string> wedged = [];
+        for (var y = Step / 2; y < TouchCamerasValue.GameNative.Y; y += Step)
+        {
+            for (var x = Step / 2; x < TouchCamerasValue.GameNative.X; x += Step)
+            {
+                var at = new Vector2(x, y);
+                if (Physics.AnyInCircle(at, Radius, blocks) || !Physics.AnyInCircle(at, Radius + Near, blocks))
+                    continue;
+
+                for (var way = 0; way < Ways; way++)
+                {
+                    var heading = new Vector2(MathF.Cos(way * MathF.Tau / Ways), MathF.Sin(way * MathF.Tau / Ways));
+                    if (Physics.AnyInCircle(at + heading * Step, Radius, blocks))
+                        continue;
+
+                    TestGame.Place(game.Player, at);
+                    game.Devices.LeftStick = heading;
+                    game.Run(3);
+                    game.Devices.LeftStick = Vector2.Zero;
+                    if (Vector2.Dot(game.Player.Clip.Position.XY() - at, heading) < 0.3f)
+                        wedged.Add($"{at} towards {heading}");
+                }
+            }
+        }
+
+        Assert.True(wedged.Count == 0, string.Join("\n", wedged.Take(30)));
+    }
+
     // The kill hint looks for the player a few times a second, and takes itself down at the next look.
     private const int KillHintLingers = 20;
 
