@@ -88,6 +88,36 @@ public sealed class TutorialLevelTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(30).Select(pair => $"{pair.Key} ({pair.Value})")));
     }
 
+    // The present holds a sword, which kills, as a knife does, whom it reaches: a guest asleep by the fire, under the stars
+    // of one knocked out, is struck from his side and counted, and his scream says so; from straight above, out of arm's
+    // length and not faced, the swing reaches nobody and nobody screams.
+    [GameTheory]
+    [InlineData(0, 8, true)]
+    [InlineData(180, 8, true)]
+    [InlineData(90, 13, false)]
+    public void TheSwordKillsASleeperItReachesAndHisScreamSaysSo(int fromDegrees, float distance, bool strikes)
+    {
+        var game = Begin();
+        game.Stab(game.Npc("Uncle"));
+        game.Stab(game.Npc("Chef"));
+        game.WalkUpTo(Scene.Find("Spawners/Gift")!, StrikingDistance);
+        game.Run(20);
+        game.Press(Key.Space);
+        game.RunUntil(() => game.Crowd.Any(guest => guest.Status.IsDrunkSleep), withinSeconds: 120);
+        var sleeper = game.Crowd.First(guest => guest.Status.IsDrunkSleep);
+        var way = new Vector2(MathF.Cos(fromDegrees * MathF.PI / 180), MathF.Sin(fromDegrees * MathF.PI / 180));
+        TestGame.Place(game.Player, sleeper.Clip.Position.XY() + (way * distance));
+        game.Player.Flipped(way.X > 0);
+        game.Run(2);
+        var kills = GameController.Instance.Killed;
+
+        game.Press(Key.F);
+        game.Run(30);
+
+        Assert.Equal((strikes, strikes, kills + (strikes ? 1 : 0)),
+            (sleeper.Status.IsDead, ObjectKit.IsHeard(sleeper.GetVictimScream()), GameController.Instance.Killed));
+    }
+
     // Wherever the player can stand beside the yard's fences, hedges, beds, bench, fire pit or parasol, he walks off in
     // every way that the stick points and that leaves room for him: nothing holds him between two things.
     [GameFact(Long = true)]
