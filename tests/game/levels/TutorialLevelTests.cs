@@ -1,3 +1,5 @@
+using Quillmoot.Dev.Check;
+
 namespace Quillmoot.Game.Tests;
 
 public sealed class TutorialLevelTests
@@ -61,6 +63,29 @@ public sealed class TutorialLevelTests
         Assert.True(shown.Exists(text => text.Contains("close to victim", StringComparison.OrdinalIgnoreCase)), string.Join(", ", shown));
         var problems = Legibility.Problems();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // The check holds the arrows to their lessons: the first must stand where the kill hint comes up, and the barbecue's
+    // where a use burns the Chef.
+    [GameFact]
+    public void TheCheckFindsAnArrowThatLeadsNowhere()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+        static bool IsAboutArrows(string problem) => problem.Contains("TutorialArrow", StringComparison.Ordinal);
+
+        LevelRule.Check(inspection, "Levels/LevelTutorial", [CampaignLevel.Tutorial]);
+        Assert.DoesNotContain(inspection.Problems, IsAboutArrows);
+
+        LevelRule.Check(inspection, "Levels/StrayLessons", [CampaignLevel.Tutorial]);
+        string[] expected =
+        [
+            "Levels/StrayLessons.level.yaml:6: TutorialArrow1 at 86 262 must stand within 15 of the kill hint",
+            "Levels/StrayLessons.level.yaml:10: TutorialArrow3 at 330 166 must stand within 10 of a guest",
+        ];
+        var found = inspection.Problems.Where(IsAboutArrows).ToList();
+        Assert.Equal(expected.Length, found.Count);
+        Assert.All(expected, mistake => Assert.Contains(found, problem => problem.StartsWith(mistake, StringComparison.Ordinal)));
     }
 
     // A new player walks the lessons through while the view zooms in and out by every step of the wheel: each hint's
