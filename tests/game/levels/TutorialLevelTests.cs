@@ -89,10 +89,10 @@ public sealed class TutorialLevelTests
     }
 
     // A new player walks the lessons through while the view zooms in and out by every step of the wheel: each hint's
-    // words, its signs and pictures, lie whole on the screen whenever they show at all, never on the player's head, and the
+    // words, its signs and pictures, lie whole on the screen whenever they show at all, never on the player, and the
     // kill hint is gone from over its victim once he is dead.
     [GameFact(Long = true)]
-    public void EveryHintIsWholeOnTheScreenAndOffThePlayersHeadAtEveryZoom()
+    public void EveryHintIsWholeOnTheScreenAndOffThePlayerAtEveryZoom()
     {
         float[] zooms = [1, 1.5f, 2, 2.5f, 3];
         const int FramesAtAZoom = 90;
@@ -191,7 +191,7 @@ public sealed class TutorialLevelTests
     {
         var view = Scene.FindComponents<Camera>().First(camera => camera.Views.Contains(SceneObject.DefaultView)).ViewRect;
         var face = NpcController.GetPlayer()!.Face!.Bounds;
-        var head = Rect.FromCorners(new Vector2(face.X, face.Center.Y), face.Max);
+        var player = face;
         if (Scene.FindComponent<UObjTutorialArrowAi>()!.Active!.ActiveInHierarchy && DeadFor() > KillHintLingers)
             yield return $"the kill hint stands over its victim {DeadFor()} frames after his death";
 
@@ -211,8 +211,8 @@ public sealed class TutorialLevelTests
                     var name = $"{hint.Name}/{words.Owner.Name}";
                     if (!view.Contains(area.Min) || !view.Contains(area.Max))
                         yield return $"{name} is cut by the screen's edge: {area} on {view} at frame {Time.Frame}";
-                    if (area.Intersect(head) is { Width: > 1, Height: > 1 })
-                        yield return $"{name} lies on the player's head: {area} on {head} at frame {Time.Frame}";
+                    if (area.Intersect(player) is { Width: > 1, Height: > 1 })
+                        yield return $"{name} lies on the player: {area} on {player} at frame {Time.Frame}";
                 }
             }
         }

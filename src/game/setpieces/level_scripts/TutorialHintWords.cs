@@ -2,11 +2,11 @@ namespace Quillmoot.Game.SetPieces;
 
 /// <summary>
 /// Keeps a tutorial hint's words, with the signs and pictures among them, readable as the view moves and zooms: whole on the
-/// screen while any of them shows, and clear of the player's head. The arrow stays where it points.
+/// screen while any of them shows, and clear of the player, head and body. The arrow stays where it points.
 /// </summary>
 public sealed class TutorialHintWords : Component
 {
-    // Between the words and the screen's edge or the player's head, in units.
+    // Between the words and the screen's edge or the player, in units.
     private const float Gap = 2;
 
     private static readonly List<TutorialHintWords> Shown = [];
@@ -23,9 +23,9 @@ public sealed class TutorialHintWords : Component
         if (Shown.Count == 0 || NpcController.GetPlayer() is not { Face: { IsActive: true, Bounds: { Height: > 0 } picture } })
             return;
 
-        var head = Rect.FromCorners(new Vector2(picture.X, picture.Center.Y), picture.Max).Grow(Gap);
+        var player = picture.Grow(Gap);
         foreach (var hint in Shown)
-            hint.Place(camera.ViewRect, head);
+            hint.Place(camera.ViewRect, player);
     }
 
     protected override void OnStart()
@@ -50,7 +50,7 @@ public sealed class TutorialHintWords : Component
     private static bool IsUnder(SceneObject obj, SceneObject ancestor) =>
         obj == ancestor || (obj.Parent is { } parent && IsUnder(parent, ancestor));
 
-    private void Place(Rect view, Rect head)
+    private void Place(Rect view, Rect player)
     {
         if (_active is not { ActiveInHierarchy: true })
             return;
@@ -59,24 +59,24 @@ public sealed class TutorialHintWords : Component
         if (WordsArea() is not { } words || !words.Overlaps(view))
             return;
 
-        var offset = Fitted(words, view.Grow(-Gap), head);
+        var offset = Fitted(words, view.Grow(-Gap), player);
         Shift(offset);
     }
 
-    // The smallest move that brings the words whole into the view and off the head: first into the view, then above or
-    // below the head, whichever is nearer and still in the view.
-    private static Vector2 Fitted(Rect words, Rect view, Rect head)
+    // The smallest move that brings the words whole into the view and off the player: first into the view, then above his
+    // head or below his feet, whichever is nearer and still in the view.
+    private static Vector2 Fitted(Rect words, Rect view, Rect player)
     {
         var inView = IntoView(words, view);
-        if (!Covers(words, inView, head))
+        if (!Covers(words, inView, player))
             return inView;
 
         Vector2? best = null;
-        foreach (var rise in (ReadOnlySpan<float>)[head.Max.Y - words.Min.Y, head.Min.Y - words.Max.Y])
+        foreach (var rise in (ReadOnlySpan<float>)[player.Max.Y - words.Min.Y, player.Min.Y - words.Max.Y])
         {
             var moved = words with { Y = words.Y + rise };
             var offset = new Vector2(0, rise) + IntoView(moved, view);
-            if (!Covers(words, offset, head) && (best is null || offset.Length() < best.Value.Length()))
+            if (!Covers(words, offset, player) && (best is null || offset.Length() < best.Value.Length()))
             {
                 best = offset;
             }
@@ -85,9 +85,9 @@ public sealed class TutorialHintWords : Component
         return best ?? inView;
     }
 
-    // Words that only touch the head, which already has its gap round it, leave it clear.
-    private static bool Covers(Rect words, Vector2 offset, Rect head) =>
-        words.Intersect(head with { X = head.X - offset.X, Y = head.Y - offset.Y }) is { Width: > 0, Height: > 0 };
+    // Words that only touch the player, which already has its gap round it, leave it clear.
+    private static bool Covers(Rect words, Vector2 offset, Rect player) =>
+        words.Intersect(player with { X = player.X - offset.X, Y = player.Y - offset.Y }) is { Width: > 0, Height: > 0 };
 
     private static Vector2 IntoView(Rect words, Rect view) => new(Into(words.X, words.Max.X, view.X, view.Max.X), Into(words.Y, words.Max.Y, view.Y, view.Max.Y));
 
