@@ -2,7 +2,10 @@ using Xunit.Abstractions;
 
 namespace Quillmoot.Game.Tests;
 
-/// <summary>The tutorial is finished by a new player who does only what its hints say, on every device and many a seed.</summary>
+/// <summary>
+/// The tutorial is finished by a new player who does only what its hints say, on every device and many a seed, and its hints
+/// are gone at the win.
+/// </summary>
 public sealed class PupilTests(ITestOutputHelper output)
 {
     public static TheoryData<Pupil.Device, int> Plays()
@@ -30,5 +33,10 @@ public sealed class PupilTests(ITestOutputHelper output)
         output.WriteLine($"{device} seed {seed}: {(won ? "won" : "lost")} after {(Time.Frame - start) / 60} s, {GameController.Instance.Killed} kills; "
             + string.Join(", ", pupil.Journal.GroupBy(line => line.Split(' ')[1]).Select(lesson => $"{lesson.Count()} {lesson.Key}")));
         Assert.True(won, pupil.Trouble + "\n" + string.Join("\n", pupil.Journal.TakeLast(30)));
+
+        // The dance of the win is seen without the lessons over it.
+        game.Run(30);
+        string[] hints = ["TutorialArrow1", "TutorialArrow3", "TutorialArrow4"];
+        Assert.DoesNotContain(hints, hint => Scene.Find(hint)?.Child("Active")?.ActiveInHierarchy == true);
     }
 }
