@@ -14,7 +14,7 @@ public sealed class TutorialLevelTests
         Hunt(game, game.Npc("Uncle"));
         game.RunUntil(() => Scene.Find("TutorialArrow3/Active") is not null);
 
-        game.WalkUpTo(Scene.FindComponent<UObjFireBBQAi>()!.Owner, 14);
+        game.WalkUpTo(Scene.Find("TutorialArrow3")!, 3);
         game.Run(20);
         game.Press(Key.Space);
         game.RunUntil(() => Scene.Find("TutorialArrow4/Active") is not null);
