@@ -86,7 +86,7 @@ public partial class ItemTemplate(NpcBase npc)
         if (_effect is not null)
             StatusEffectController.AddUnique(npc, _effect);
         if (_definition.Weapon is { } weapon)
-            DamageController.PlayDamageInPosition(npc.GetReyCastPosition().XY(), weapon, npc);
+            Strike(weapon);
 
         IsUsed = !CheckUseCount();
         if (IsUsed)
@@ -110,6 +110,14 @@ public partial class ItemTemplate(NpcBase npc)
 
         return Physics.OverlapCircle(from, VictimReach, LayerMasks.Bodies)
             .Any(body => NpcController.GetNpcFromObject(body.Owner) is { } victim && victim != npc && IsInSight(victim, body));
+    }
+
+    // The swing sounds the same whether it reaches anybody or not; the scream of one it kills, as at a stab, says that it struck.
+    private void Strike(Weapon weapon)
+    {
+        DamageController.PlayDamageInPosition(npc.GetReyCastPosition().XY(), weapon, npc);
+        if (weapon is { KilledCount: > 0, LastVictim: { Status.IsDead: true } victim })
+            victim.GetVictimScream().Play();
     }
 
     private void UpdateItemObject() => _timers.Process();

@@ -45,6 +45,7 @@ public sealed class TouchCameraTargetController : Component
 
         // What hides the player and the bubbles that keep clear of the screen's own pictures follow the view.
         PlayerInSight.Refresh();
+        TutorialHintWords.LayOut(camera);
         SpeechBubbles.LayOut();
     }
 }

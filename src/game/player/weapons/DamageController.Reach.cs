@@ -5,7 +5,8 @@ namespace Quillmoot.Game.Player;
 public static partial class DamageController
 {
     /// <summary>Closer than this, it does not matter which way one faces.</summary>
-    private const float ArmsLength = 10;
+    /// <summary>How near the player a trap's victim must stand, and how near anybody must be to be struck not faced.</summary>
+    public const float ArmsLength = 10;
 
     /// <summary>Goes by the weapon in the attacker's hand, whatever the strike is made with.</summary>
     public static bool CanReachNpc(NpcBase? attacker, NpcBase? victim)

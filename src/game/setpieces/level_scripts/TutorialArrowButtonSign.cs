@@ -18,6 +18,9 @@ public sealed class TutorialArrowButtonSign : Component
 
         /// <summary>How to use a trap.</summary>
         Arrow3,
+
+        /// <summary>The last hint, whose words are the same for every scheme. It is the one arrow still up at the win.</summary>
+        Arrow4,
     }
 
     /// <summary>Which lesson the arrow gives, and so the words it shows.</summary>
@@ -74,7 +77,7 @@ public sealed class TutorialArrowButtonSign : Component
             TutorialHint.SetTextAround(hint, "TextMesh", isTouch ? "TAP TO MOVE" : "USE             TO MOVE", virtualHelp, Sign?.Owner);
             TutorialHint.SetText(hint, "TextMeshTouch", isTouch ? "DOUBLE TAP TO SPRINT" : "");
         }
-        else
+        else if (ArrowType == ArrowTypeE.Arrow3)
         {
             Sign?.Play(Signs.GetUseGoButtonSign().ToString());
             TutorialHint.SetText(hint, "TextMesh1", "MOVE TO BBQ TRAP");

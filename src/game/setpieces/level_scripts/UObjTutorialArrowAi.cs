@@ -1,9 +1,14 @@
 namespace Quillmoot.Game.SetPieces;
 
-/// <summary>The tutorial's hint on how to kill, shown while the player is near it.</summary>
+/// <summary>The tutorial's hint on how to kill, shown while the player is near it, until its victim is dead.</summary>
 public sealed class UObjTutorialArrowAi : UObjectBase
 {
+    // The hint stands at its victim's feet: whoever is nearest within this at the first look is the one it is about.
+    private const float VictimReach = 24;
+
     private string? _scheme;
+    private NpcBase? _victim;
+    private bool _isDone;
 
     public override void Init(SceneObject root)
     {
@@ -25,6 +30,20 @@ public sealed class UObjTutorialArrowAi : UObjectBase
 
     private void ShowArrow()
     {
+        if (_isDone)
+            return;
+
+        // Once its victim is dead, the lesson is learnt: the words and the arrow would only stand over the body.
+        _victim ??= NpcController.GetNpcsAround(Owner.Position.XY(), VictimReach)
+            .Where(npc => !npc.Status.IsPlayer)
+            .MinBy(npc => Vector2.Distance(npc.Clip.Position.XY(), Owner.Position.XY()));
+        if (_victim?.Status.IsDead == true)
+        {
+            _isDone = true;
+            HideArrow();
+            return;
+        }
+
         if (!GameController.Instance.PlayerCanControll)
             return;
 

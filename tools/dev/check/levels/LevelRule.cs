@@ -58,6 +58,8 @@ public sealed partial class LevelRule : IContentRule
             CheckFraming(inspection, level, grid, framed.Owner.Position.XY());
         if (numbers.Any(CampaignLevel.IsFullParty) && !IsMorningAfter(path))
             CheckMakings(level);
+        if (numbers.Contains(CampaignLevel.Tutorial))
+            CheckLessons(level);
     }
 
     private static void CheckCrowd(LevelContents level, bool isWorkshopBase)
