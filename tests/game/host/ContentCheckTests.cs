@@ -136,6 +136,8 @@ public sealed class ContentCheckTests
     [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
         "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
     [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
+    [InlineData("Gui/Screen/BoardScreen.yaml", "Sprite: Gui/Art/Board/Cork", "Sprite: Gui/Art/Board/Crk", 0,
+        "there is no picture 'Crk' in 'Gui/Art/Board'; did you mean Cork?")]
     [InlineData("Objects/Traps/Bookshelf.yaml", "defaultClip: Fall", "defaultClip: Fal", 0,
         "'Bookshelf/Used' has the default clip 'Fal', which Objects/Traps/Bookshelf lacks; did you mean Fall?")]
     public void AMistakenNameIsAtTheLineThatWritesIt(string file, string written, string mistaken, int below, string problem)
@@ -152,7 +154,7 @@ public sealed class ContentCheckTests
             : written.StartsWith("defaultClip", StringComparison.Ordinal) ? new EverythingLoadsRule()
             : new SceneObjectRule();
 
-        rule.Check(inspection);
+        inspection.Run([rule]);
 
         Assert.Contains(inspection.Problems, found => found.StartsWith($"{file}:{line}: {problem}", StringComparison.Ordinal));
         Assert.DoesNotContain(inspection.Problems, found => found.StartsWith($"{file}: ", StringComparison.Ordinal));
