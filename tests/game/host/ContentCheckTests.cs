@@ -131,8 +131,8 @@ public sealed class ContentCheckTests
     [GameTheory]
     [InlineData("Levels/Level1.level.yaml", "Skater ChikRetro Prankster", "Skater ChikRetroo Prankster", 0,
         "there is no Npc/ChikRetroo; did you mean ChikRetro?")]
-    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry named S_BOTTLE_CLINK")]
-    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry named S_HAMMR; did you mean S_HAMMER?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry S_BOTTLE_CLINK")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry S_HAMMR; did you mean S_HAMMER?")]
     [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
         "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
     [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
