@@ -10,7 +10,7 @@ public sealed class LevelLoader : IResourceLoader<TemplateSource>, IResourceLoad
             return null;
 
         foreach (var mistake in level.LeftOut)
-            Log.Warning($"{mistake.Message}; {path} is built without this line");
+            Log.Warning($"{mistake.Message} (so {path} is built without this line)");
         return level.ToTemplate();
     }
 

@@ -50,7 +50,8 @@ public sealed class ContentCheckTests
     }
 
     // What an entry left out may take with it is told apart from what is wrong by itself: a problem of the whole of the file it
-    // was left out of, or of a file that names that one, may follow from it; a problem at a line, or in any other file, does not.
+    // was left out of, or of a file that names that one, may follow from it, and so does a line that only passed on a mistake that is
+    // reported where it lies; a problem at a line, or in any other file, does not.
     [GameFact]
     public void OnlyWhatMayFollowFromAnEntryLeftOutIsFiledUnderIt()
     {
@@ -62,6 +63,7 @@ public sealed class ContentCheckTests
             .AddFile("Lang/lang_de.xml", "<Root/>");
         var inspection = new Inspection(content);
         inspection.LeftOut(new ContentException(new SourceLocation("Levels/House.level.yaml", 2), "there is no node 'Stnd'"));
+        inspection.Problem(new SourceLocation("Props/Yard.sprites.yaml", 12), "unknown command 'outlin'");
 
         (string Problem, bool Follows)[] problems =
         [
@@ -71,6 +73,8 @@ public sealed class ContentCheckTests
             ("Levels/HouseBoat.level.yaml: it needs the player", false),
             ("Lang/lang_de.xml: /Root/Text[points] is there twice", false),
             ("Props/Yard.sprites.yaml:12: unknown command 'outlin'", false),
+            ("Levels/HouseBoat.level.yaml:2 (in Props/Yard.sprites.yaml:12): unknown command 'outlin'", true),
+            ("Levels/HouseBoat.level.yaml:2 (in Props/Yard.sprites.yaml:12): unknown colour 'puce'", false),
         ];
         Assert.Equal(problems, problems.Select(one => (one.Problem, inspection.FollowsFromEntriesAtFault(one.Problem))));
     }

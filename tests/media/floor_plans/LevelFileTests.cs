@@ -169,7 +169,7 @@ public sealed class LevelFileTests : IDisposable
 
         Assert.Equal(new SourceLocation("Test.level.yaml", at), mistake.Location);
         Assert.Contains(problem, mistake.Problem);
-        Assert.Equal([$"{mistake.Message}; Test is built without this line"], _warnings);
+        Assert.Equal([$"{mistake.Message} (so Test is built without this line)"], _warnings);
         var nodes = level.RequireChild("Astar/RoomNodesParent").Children.Select(node => (node.Name, node.Position.XY())).ToList();
         Assert.Equal([("Spot", new Vector2(20, 348)), ("Spot", new Vector2(36, 332))], nodes);
         Assert.All(level.Child("Spawners")?.Children ?? [], joint => Assert.Equal(("Joint", 0), (joint.Name, joint.Children.Count)));

@@ -29,13 +29,13 @@ public static class CheckCommand
 
         // What a file that does not read, or a level's line that is left out, holds is checked without the entries at fault, which go
         // missing: so those come first, then what is wrong by itself, and last what may only follow from what went missing.
-        var broken = inspection.EntriesAtFault;
-        var rest = inspection.Problems.Except(broken).ToLookup(inspection.FollowsFromEntriesAtFault);
-        foreach (var problem in broken.Concat(rest[false]))
+        var follows = inspection.Problems.Where(inspection.FollowsFromEntriesAtFault).ToList();
+        var broken = inspection.EntriesAtFault.Except(follows).ToList();
+        foreach (var problem in broken.Concat(inspection.Problems.Except(broken).Except(follows)))
             Console.WriteLine(inspection.AsOpened(problem));
-        if (rest[true].Any())
+        if (follows.Count > 0)
             Console.WriteLine("The rest was checked without the entries at fault, so what they hold is missing below:");
-        foreach (var problem in rest[true])
+        foreach (var problem in follows)
             Console.WriteLine(inspection.AsOpened(problem));
         if (SystemFonts.Installed.IsEmpty)
             Console.WriteLine(SystemFonts.Advice);

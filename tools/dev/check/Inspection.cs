@@ -61,10 +61,15 @@ public sealed partial class Inspection(ContentLibrary content)
 
     /// <summary>
     /// Whether a problem may come of what an entry at fault held: it is about the whole of a file that an entry was left out of,
-    /// or of a file that names that file (as a variant names the level it inherits), and not at a line of its own.
+    /// or of a file that names that file (as a variant names the level it inherits), and not at a line of its own; or it is a
+    /// line that is at fault only for what is wrong elsewhere, and reported there.
     /// </summary>
     public bool FollowsFromEntriesAtFault(string problem)
     {
+        // A line that only passed on what goes wrong in another file, where that is reported itself: a level's line that places a
+        // picture whose sheet has a mistake.
+        if (PassedOn().Match(problem) is { Success: true } passed && _problems.ContainsKey($"{passed.Groups["used"]}: {passed.Groups["problem"]}"))
+            return true;
         if (_atFault.IsEmpty || PlaceOfProblem().Match(problem) is not { Success: true, Groups: var groups } || groups["line"].Success)
             return false;
 
@@ -151,6 +156,9 @@ public sealed partial class Inspection(ContentLibrary content)
 
     [GeneratedRegex(@"^(?<file>[^\s:]+\.[a-z]+)(:(?<line>\d+))?: ")]
     private static partial Regex PlaceOfProblem();
+
+    [GeneratedRegex(@"^[^\s:]+:\d+ \(in (?<used>[^\s,)]+:\d+)[^)]*\): (?<problem>.*)$")]
+    private static partial Regex PassedOn();
 
     private SortedDictionary<string, TMade> MakeEach<T, TMade>(Func<T, TMade> make) where T : class
     {
