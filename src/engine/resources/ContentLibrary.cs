@@ -109,7 +109,33 @@ public sealed class ContentLibrary
 
     /// <summary>Loads the resource that a node names, which must exist.</summary>
     public T Require<T>(ContentNode path) where T : class =>
-        Load<T>(path.Text) ?? throw path.Error($"there is no {typeof(T).Name} '{path.Text}'{NearestName.Hint(path.Text, Paths<T>())}");
+        Load<T>(path.Text) ?? throw path.Error(Missing<T>(path.Text));
+
+    /// <summary>What a writer of content calls a resource that is not there, and the nearest that is.</summary>
+    private string Missing<T>(string path) where T : class
+    {
+        var slash = path.LastIndexOf('/');
+        if (typeof(T) != typeof(SpriteImage) && typeof(T) != typeof(AnimationClip))
+            return $"there is no {KindOf(typeof(T))} '{path}'{NearestName.Hint(path, Paths<T>())}";
+
+        // A picture or a clip is a part of a sheet, which may itself be missing.
+        var (sheetPath, name) = slash > 0 ? (path[..slash], path[(slash + 1)..]) : (path, "");
+        if (Load<SpriteSheet>(sheetPath) is not { } sheet)
+            return $"there is no sheet '{sheetPath}'{NearestName.Hint(sheetPath, Paths<SpriteSheet>())}";
+        return typeof(T) == typeof(SpriteImage)
+            ? $"there is no picture '{name}' in '{sheetPath}'{NearestName.Hint(name, sheet.ImageNames)}"
+            : $"there is no clip '{name}' in '{sheetPath}'{NearestName.Hint(name, sheet.ClipNames)}";
+    }
+
+    private static string KindOf(Type type) => type.Name switch
+    {
+        nameof(TemplateSource) or nameof(Template) => "template",
+        nameof(SpriteSheet) => "sheet",
+        nameof(TreeAsset) => "tree",
+        nameof(AudioClip) => "sound",
+        nameof(Font) => "font",
+        var name => name,
+    };
 
     /// <summary>Makes a value once for each type and key, and remembers a failure as well.</summary>
     public T? Cached<T>(string key, Func<string, T?> make) where T : class

@@ -19,7 +19,7 @@ public sealed record FontDesign(
         var spacing = 1;
         if (root.Get("doubles") is { } other)
         {
-            var small = Load(content, other.Text) ?? throw other.Error($"there is no font '{other.Text}'");
+            var small = Load(content, other.Text) ?? throw other.Error($"there is no font '{other.Text}'{NearestName.Hint(other.Text, content.Paths<Font>())}");
             shapes = small.Shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Doubled());
             spacing = small.Spacing * 2;
         }

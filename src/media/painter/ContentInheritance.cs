@@ -19,7 +19,8 @@ public static class ContentInheritance
             {
                 if (heirs.Contains(parent.Text))
                     throw parent.Error($"'{parent.Text}' inherits itself");
-                var inherited = read(parent.Text + extension) ?? throw parent.Error($"there is no '{parent.Text}{extension}'");
+                var inherited = read(parent.Text + extension) ?? throw parent.Error(
+                        $"there is no '{parent.Text}{extension}'{NearestName.Hint(parent.Text, content.PathsWithExtension(extension))}");
                 if (!files.Contains(inherited))
                     Gather(inherited, [.. heirs, parent.Text]);
             }

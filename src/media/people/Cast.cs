@@ -78,7 +78,7 @@ public sealed class Cast
         if (depth > _written.Count)
             throw like.Error("the look is like itself");
 
-        var model = _written.GetValueOrDefault(like.Text) ?? throw like.Error($"there is no look '{like.Text}'");
+        var model = _written.GetValueOrDefault(like.Text) ?? throw like.Error($"there is no look '{like.Text}'{NearestName.Hint(like.Text, _written.Keys)}");
         return Merged(Inherited(model, depth + 1), look);
     }
 

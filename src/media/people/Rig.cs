@@ -25,10 +25,12 @@ public sealed class Rig
     /// <summary>For each ending of a library's name, how it changes the look.</summary>
     public ContentNode Alternatives { get; }
 
-    public Move RequireMove(ContentNode name) => _moves.GetValueOrDefault(name.Text) ?? throw name.Error($"there is no move '{name.Text}'");
+    public Move RequireMove(ContentNode name) =>
+        _moves.GetValueOrDefault(name.Text) ?? throw name.Error($"there is no move '{name.Text}'{NearestName.Hint(name.Text, _moves.Keys)}");
 
     public IReadOnlyDictionary<string, Move> RequireRepertoire(ContentNode name) =>
-        _repertoires.GetValueOrDefault(name.Text) ?? throw name.Error($"there is no repertoire '{name.Text}'");
+        _repertoires.GetValueOrDefault(name.Text)
+        ?? throw name.Error($"there is no repertoire '{name.Text}'{NearestName.Hint(name.Text, _repertoires.Keys)}");
 
     public Dictionary<string, Move> ReadClips(ContentNode clips) =>
         clips.Entries.ToDictionary(clip => clip.Key, clip => RequireMove(clip.Value));

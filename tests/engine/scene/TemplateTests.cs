@@ -79,7 +79,7 @@ public sealed class TemplateTests : TestWorld
     [InlineData("Probe: { number: many }", "not a whole number")]
     [InlineData("Probe: { friend: Nobody }", "no object 'Nobody'")]
     [InlineData("Probe: { even: 3 }", "Even cannot be set to that: odd")]
-    [InlineData("Sprite: No/Such", "no SpriteImage 'No/Such'")]
+    [InlineData("Sprite: No/Such", "there is no sheet 'No'")]
     [InlineData("Sprite: { color: mauve }", "unknown colour")]
     [InlineData("posiion: [1, 2]", "unknown key 'posiion'")]
     [InlineData("inherits: Missing", "there is no template 'Missing'")]

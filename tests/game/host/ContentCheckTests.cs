@@ -150,11 +150,13 @@ public sealed class ContentCheckTests
     [GameTheory]
     [InlineData("Levels/Level1.level.yaml", "Skater ChikRetro Prankster", "Skater ChikRetroo Prankster", 0,
         "there is no Npc/ChikRetroo; did you mean ChikRetro?")]
-    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry named S_BOTTLE_CLINK")]
-    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry named S_HAMMR; did you mean S_HAMMER?")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_BOTTLE_CLINK", 0, "there is no sound entry S_BOTTLE_CLINK")]
+    [InlineData("Objects/Traps/Bookshelf.yaml", "S_HAMMER", "S_HAMMR", 0, "there is no sound entry S_HAMMR; did you mean S_HAMMER?")]
     [InlineData("Lang/lang_de.xml", "<Text value=\"points\">Punkte</Text>",
         "<Text value=\"points\">Punkte</Text>\n  <Text value=\"Points\">Punkte!</Text>", 1, "/Root/Text[points] is there twice, first at line ")]
     [InlineData("Gui/Screen/BoardScreen.yaml", "key: options,", "key: optoins,", 0, "there is no text 'optoins'; did you mean options?")]
+    [InlineData("Gui/Screen/BoardScreen.yaml", "Sprite: Gui/Art/Board/Cork", "Sprite: Gui/Art/Board/Crk", 0,
+        "there is no picture 'Crk' in 'Gui/Art/Board'; did you mean Cork?")]
     [InlineData("Objects/Traps/Bookshelf.yaml", "defaultClip: Fall", "defaultClip: Fal", 0,
         "'Bookshelf/Used' has the default clip 'Fal', which Objects/Traps/Bookshelf lacks; did you mean Fall?")]
     public void AMistakenNameIsAtTheLineThatWritesIt(string file, string written, string mistaken, int below, string problem)
@@ -171,7 +173,7 @@ public sealed class ContentCheckTests
             : written.StartsWith("defaultClip", StringComparison.Ordinal) ? new EverythingLoadsRule()
             : new SceneObjectRule();
 
-        rule.Check(inspection);
+        inspection.Run([rule]);
 
         Assert.Contains(inspection.Problems, found => found.StartsWith($"{file}:{line}: {problem}", StringComparison.Ordinal));
         Assert.DoesNotContain(inspection.Problems, found => found.StartsWith($"{file}: ", StringComparison.Ordinal));

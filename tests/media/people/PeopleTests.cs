@@ -44,6 +44,8 @@ public sealed class PeopleTests
     [InlineData("weapon: spoon", "no 'spoonOut'")]
     [InlineData("clips: { Dance: tango }", "no move 'tango'")]
     [InlineData("like: Nobody", "no look 'Nobody'")]
+    [InlineData("like: Jok", "no look 'Jok'; did you mean Jock?")]
+    [InlineData("clips: { Dance: twst }", "no move 'twst'; did you mean twist?")]
     [InlineData("like: Test", "like itself")]
     [InlineData("hat: cap", "unknown key 'hat'")]
     public void AMistakeInALookIsAnErrorAtItsLine(string mistake, string expected)

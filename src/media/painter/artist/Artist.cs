@@ -153,7 +153,7 @@ public partial class Artist(PictureBook book, Scope scope, int depth = 0) : Inte
     private void Text(Command c)
     {
         var path = c.Option("font")?.ToString() ?? "Fonts/Text";
-        var font = book.Content.Load<Font>(path) ?? throw c.Error($"there is no font '{path}'");
+        var font = book.Content.Load<Font>(path) ?? throw c.Error($"there is no font '{path}'{NearestName.Hint(path, book.Content.Paths<Font>())}");
         var glyphs = c.Word(2).EnumerateRunes().Select(rune => font.GetGlyph(rune) ?? throw c.Error($"the font has no '{rune}'")).ToList();
         var width = glyphs.Sum(glyph => glyph.Advance) - 1;
         var pen = X(c, 0) - (c.Count == 4 ? 0 : NamedPoint(c.Word(4), new Area(0, 0, width, 0), c).X);

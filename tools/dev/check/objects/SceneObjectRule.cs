@@ -32,7 +32,7 @@ public sealed class SceneObjectRule : IContentRule
             foreach (var sound in new[] { overrides.WeaponSound, overrides.UseActiveSound })
             {
                 if (sound.Length > 0 && Sounds.Find(sound) is null)
-                    inspection.Problem(template.LineOf(sound), $"there is no sound entry named {sound}{NearestName.Hint(sound, Sounds.All.Keys)}");
+                    inspection.Problem(template.LineOf(sound), $"there is no sound entry {sound}{NearestName.Hint(sound, Sounds.All.Keys)}");
             }
         }
     }
