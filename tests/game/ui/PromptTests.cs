@@ -1,5 +1,6 @@
 using static Quillmoot.Game.Tests.Menus;
 using Scheme = Quillmoot.Game.Player.TouchController.TouchControllerType;
+using Trigger = Quillmoot.Game.Level.TriggerActions.TrigerActionType;
 
 namespace Quillmoot.Game.Tests;
 
@@ -24,6 +25,15 @@ public sealed class PromptTests
         ["additional sign"] = ("KeyboardAdditionalActionButton", "XboxAdditionalActionButton", ""),
         ["skip key"] = ("Key", "PadKey", ""),
         ["touch buttons' keys"] = ("shown", "", ""),
+
+        // The tutorial's pictures beside its words in each scheme: the keys drawn into them after a key, the control or gesture
+        // alone after a finger; a pad puts its own scheme in force, with its buttons' signs.
+        ["move picture, Virtual"] = ("Stick", "XboxStick", "StickAlone"),
+        ["move picture, Touch"] = ("Tap", "XboxStick", "TapAlone"),
+        ["kill picture, Virtual"] = ("Kill", "XboxAttackButton", "KillAlone"),
+        ["kill picture, Touch"] = ("Swipe", "XboxAttackButton", "SwipeAlone"),
+        ["trap picture, Virtual"] = ("Use", "XboxUseGoButton", "UseAlone"),
+        ["trap picture, Touch"] = ("Use", "XboxUseGoButton", "UseAlone"),
     };
 
     // From the first start through the results, the pause's options and quit window, and a loss: on each screen the other two devices are used first, so that the words
@@ -106,6 +116,52 @@ public sealed class PromptTests
         Assert.True(keys.Count >= 2, $"{keys.Count} keys' names on {buttons.Count} buttons");
         Assert.All(keys, key => Assert.True(
             key.Require<Sprite>().IsActive == (Expected("touch buttons' keys", device) != ""), $"{key.Parent?.Name}'s key after the {device}"));
+    }
+
+    // The tutorial answered for a scheme, then a switch of device: what it draws by the words changes on the screen.
+    [GameTheory]
+    [InlineData(Device.Keys, Scheme.Virtual)]
+    [InlineData(Device.Keys, Scheme.Touch)]
+    [InlineData(Device.Fingers, Scheme.Virtual)]
+    [InlineData(Device.Fingers, Scheme.Touch)]
+    [InlineData(Device.Pad, Scheme.Virtual)]
+    public void TheTutorialsPicturesDrawTheInputsOfTheDeviceUsedLast(Device device, Scheme scheme)
+    {
+        var game = TestGame.Start(campaign: CampaignLevel.Tutorial, seed: 1);
+        game.WaitFor(() => Gui.ControlsSelectorPopUp);
+        game.Tap(Gui.ControlsSelectorPopUp.Button(scheme.ToString()));
+        game.RunUntil(() => !Gui.ControlsSelectorPopUp.IsShow && GameController.Instance.PlayerCanControll);
+        if (device == Device.Pad)
+            Use(game, device);
+        else
+            Use(game, device == Device.Keys ? Device.Fingers : Device.Keys, alone: true);
+        Use(game, device, alone: true);
+        var (move, trap) = (Scene.Find("TutorialArrow1")!, Scene.Find("TutorialArrow3")!);
+        var kill = Scene.FindComponents<TutorialHintWords>().Select(hint => hint.Owner).Single(hint => hint.Child("Active/TouchHelper") is not null);
+        var shown = device == Device.Pad ? Scheme.Physical : scheme;
+        Assert.Equal(shown.ToString(), TouchControlsValue.ControlsValue);
+        Assert.Equal(Expected($"move picture, {scheme}", device), Drawn(move));
+
+        TestGame.Place(game.Player, kill.Position.XY() + new Vector2(20, 0));
+        game.RunUntil(() => kill.RequireChild("Active").ActiveInHierarchy, withinSeconds: 3);
+        Assert.Equal(Expected($"kill picture, {scheme}", device), Drawn(kill));
+
+        TriggerActions.Run(Trigger.TutorialFirstKill);
+        game.Run(2);
+        Assert.Equal(Expected($"trap picture, {scheme}", device), Drawn(trap));
+
+        // The one picture drawn among a hint's helper pictures and its button sign.
+        static string Drawn(SceneObject hint)
+        {
+            var parts = hint.RequireChild("Active").Children.Where(part => part.Name.Contains("Help", StringComparison.Ordinal))
+                .Append(hint.RequireChild("InfoSign/UObjSign"))
+                .Where(part => part.ActiveInHierarchy && part.Get<Sprite>() is { Enabled: true });
+            return Assert.Single(parts) switch
+            {
+                var part when part.Get<Animator>() is { ClipName: { } clip } => clip,
+                var part => part.Require<Sprite>().Image?.Name ?? "",
+            };
+        }
     }
 
     // The options' words over the board's gear button are the button too, from their first letter to their last in every language.

@@ -1,6 +1,6 @@
 namespace Quillmoot.Game.SetPieces;
 
-/// <summary>Words the tutorial's movement and trap arrows for the control scheme in use, and takes all arrows down at the win.</summary>
+/// <summary>Words the tutorial's movement and trap arrows for the control scheme and the device in use, and takes all arrows down at the win.</summary>
 public sealed class TutorialArrowButtonSign : Component
 {
     private const int FramesPerSelector = 500;
@@ -8,6 +8,7 @@ public sealed class TutorialArrowButtonSign : Component
     private static readonly string[] Arrows = ["TutorialArrow1", "TutorialArrow2", "TutorialArrow3", "TutorialArrow4"];
 
     private string? _scheme;
+    private InputButtonSignController.InputTypeTypeE? _device;
     private int _horizontalSinceFrame;
     private bool _finishGame;
 
@@ -38,7 +39,7 @@ public sealed class TutorialArrowButtonSign : Component
 
     protected override void OnFrame()
     {
-        if (_scheme != TouchControlsValue.ControlsValue)
+        if (_scheme != TouchControlsValue.ControlsValue || _device != TutorialHint.Device)
             Fill();
         if (ArrowType == ArrowTypeE.Arrow1)
             AlternateSelectors();
@@ -64,7 +65,7 @@ public sealed class TutorialArrowButtonSign : Component
 
     private void Fill()
     {
-        _scheme = TouchControlsValue.ControlsValue;
+        (_scheme, _device) = (TouchControlsValue.ControlsValue, TutorialHint.Device);
         var isTouch = _scheme == TutorialHint.Touch;
         var hint = HintOf("Tutorial" + ArrowType);
         TutorialHint.SetText(HintOf("TutorialArrow4"), "TextMesh", "KILL OTHERS \\nITEM WILL HELP YOU");
@@ -72,6 +73,8 @@ public sealed class TutorialArrowButtonSign : Component
         var virtualHelp = hint?.Child("VirtualHelp");
         virtualHelp?.SetActive(_scheme == TutorialHint.Virtual);
         hint?.Child("TouchHelp")?.SetActive(isTouch);
+        TutorialHint.ShowPicture(virtualHelp);
+        TutorialHint.ShowPicture(hint?.Child("TouchHelp"));
         if (ArrowType == ArrowTypeE.Arrow1)
         {
             TutorialHint.SetTextAround(hint, "TextMesh", isTouch ? "TAP TO MOVE" : "USE             TO MOVE", virtualHelp, Sign?.Owner);

@@ -6,6 +6,8 @@ public static class TutorialHint
     public const string Touch = nameof(TouchController.TouchControllerType.Touch);
     public const string Virtual = nameof(TouchController.TouchControllerType.Virtual);
 
+    private const string Alone = "Alone";
+
     /// <summary>The physical scheme has no helper pictures, so it needs the button signs in touch mode too.</summary>
     public static bool ShowsButtonSigns => !TouchController.TouchMobileMode || TouchControlsValue.ControlsValue is not (Touch or Virtual);
 
@@ -31,6 +33,22 @@ public static class TutorialHint
             (line.Text, line.MaxChars) = (words, words.Length);
             return line.TextSize.X;
         }
+    }
+
+    /// <summary>The device whose inputs the hints name, which they follow as the player takes up another.</summary>
+    public static InputButtonSignController.InputTypeTypeE Device => InputButtonSignController.Instance.CurrentInputType;
+
+    /// <summary>
+    /// Draws a helper picture with the keys in it after a key, and as its control or gesture alone, its "Alone" picture, after a
+    /// tap or the pad, as the touch buttons drop their keys' names.
+    /// </summary>
+    public static void ShowPicture(SceneObject? picture)
+    {
+        var suffix = Device == InputButtonSignController.InputTypeTypeE.Keyboard ? "" : Alone;
+        if (picture?.Get<Animator>() is { DefaultClip: { } clip } animator)
+            animator.Play(clip + suffix);
+        else if (picture?.Get<Sprite>() is { Image.Name: var name } sprite)
+            sprite.SetImage((name.EndsWith(Alone, StringComparison.Ordinal) ? name[..^Alone.Length] : name) + suffix);
     }
 
     public static Animator? SignOf(SceneObject arrow) => arrow.Child("InfoSign/UObjSign")?.Get<Animator>();

@@ -7,6 +7,7 @@ public sealed class UObjTutorialArrowAi : UObjectBase
     private const float VictimReach = 24;
 
     private string? _scheme;
+    private InputButtonSignController.InputTypeTypeE? _device;
     private NpcBase? _victim;
     private bool _isDone;
 
@@ -16,7 +17,6 @@ public sealed class UObjTutorialArrowAi : UObjectBase
         ActivationRadius = 60;
         SearchMask = LayerMasks.Sight;
         IsTrigger = true;
-        TutorialHint.SignOf(root)?.Play(InputButtonSignController.Instance.GetAttackButtonSign().ToString());
         root.Child("InfoSign")?.SetActive(false);
         OnFoundPlayerList.Add(ShowArrow);
         OnNoPlayerList.Add(HideArrow);
@@ -60,14 +60,17 @@ public sealed class UObjTutorialArrowAi : UObjectBase
 
     private void FollowScheme()
     {
-        if (_scheme == TouchControlsValue.ControlsValue)
+        if (_scheme == TouchControlsValue.ControlsValue && _device == TutorialHint.Device)
             return;
 
-        _scheme = TouchControlsValue.ControlsValue;
+        (_scheme, _device) = (TouchControlsValue.ControlsValue, TutorialHint.Device);
+        TutorialHint.SignOf(Owner)?.Play(InputButtonSignController.Instance.GetAttackButtonSign().ToString());
         var isTouch = _scheme == TutorialHint.Touch;
         var text = isTouch ? "swipe left/right to kill" : "USE       TO KILL WHILE NOONE IS WATCHING YOU";
         TutorialHint.SetTextAround(Active, "TextMesh", text, Active?.Child("VirtualHelper"), Owner.Child("InfoSign"));
         Active?.Child("TouchHelper")?.SetActive(isTouch);
         Active?.Child("VirtualHelper")?.SetActive(_scheme == TutorialHint.Virtual);
+        TutorialHint.ShowPicture(Active?.Child("TouchHelper"));
+        TutorialHint.ShowPicture(Active?.Child("VirtualHelper"));
     }
 }
