@@ -178,7 +178,8 @@ public sealed partial class CharLogic : NpcBaseAi
     /// <summary>
     /// The camera stops at the map's edges, or holds still on the bus: the player walks no further out to the sides or the
     /// bottom than keeps his whole picture in what it can show. One who stands further out, put there by a ride, may still
-    /// walk in. Upwards his feet go as far as the floor does: a trap or a guest by the top wall must stay within his reach.
+    /// walk in. Upwards his feet go as far as the floor does, so that a trap or a guest by the top wall stays within his reach;
+    /// the levels keep their floor his height below the top, and the check holds them to it.
     /// </summary>
     private Vector2 KeptInView(Vector2 step)
     {

@@ -167,6 +167,20 @@ public sealed class LevelRuleTests
         Assert.DoesNotContain(inspection.Problems, problem => problem.Contains("walk to") || problem.Contains("player cannot reach"));
     }
 
+    // The camera stops at the top of the map: the player, who is 28 tall, may stand no nearer it than that, and only the
+    // one cell that comes a row nearer is found.
+    [GameFact]
+    public void FloorNearerTheTopThanThePlayerIsTallIsFound()
+    {
+        TestGame.Create();
+        var inspection = new Inspection(TestContent.Library);
+
+        LevelRule.Check(inspection, "Levels/UnderTheTop", [CampaignLevel.First]);
+
+        var found = Assert.Single(inspection.Problems, problem => problem.Contains("nearer the top than the player is tall"));
+        Assert.Contains("the floor at 12 28 lies", found);
+    }
+
     [GameFact]
     public void ADanceLineThatTurnsBeyondAWallIsFoundAndOneOnTheFloorIsNot()
     {

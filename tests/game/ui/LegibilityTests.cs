@@ -107,10 +107,10 @@ public sealed class LegibilityTests
         return frame;
     }
 
-    // At the sides and the bottom of every map, wherever the player can stand along them, he walks on into the edge: at each
-    // zoom step the camera, stopped at the map's edge, shows him whole, and no button that lies over him hides him. On the
-    // bus the camera holds still, and the edges are those of its view. At the top his feet go as far as the floor does,
-    // which on four maps is nearer to it than he is tall.
+    // At every edge of every map, wherever the player can stand along it, he walks on into the edge: at each zoom step the
+    // camera, stopped at the map's edge, shows him whole, and no button that lies over him hides him. On the bus the camera
+    // holds still, and the edges are those of its view. At the top his feet go as far as the floor does, and the floor
+    // keeps his height below it.
     [GameTheory(Long = true)]
     [MemberData(nameof(Levels))]
     public void ThePlayerIsSeenWholeAtEveryEdgeOfTheMap(int level)
@@ -133,6 +133,7 @@ public sealed class LegibilityTests
             (Key.A, -Vector2.UnitX, along => new Vector2(shown.Min.X, shown.Min.Y + along), shown.Height, Key.S, Key.W),
             (Key.D, Vector2.UnitX, along => new Vector2(shown.Max.X, shown.Min.Y + along), shown.Height, Key.S, Key.W),
             (Key.S, -Vector2.UnitY, along => new Vector2(shown.Min.X + along, shown.Min.Y), shown.Width, Key.A, Key.D),
+            (Key.W, Vector2.UnitY, along => new Vector2(shown.Min.X + along, shown.Max.Y), shown.Width, Key.A, Key.D),
         ];
         Dictionary<string, string> problems = [];
         var stood = 0;

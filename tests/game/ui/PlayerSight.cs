@@ -2,7 +2,7 @@ namespace Quillmoot.Game.Tests;
 
 /// <summary>
 /// Whether the player can be seen: nothing that the level draws in front of him but the people passing and added light
-/// covers most of his body unfaded, and no sign of a scene object lies on his head; he is in view to the sides and below, and no
+/// covers most of his body unfaded, and no sign of a scene object lies on his head; his whole picture is in view, and no
 /// touch button along the screen's edges lies over it but faded to see through.
 /// </summary>
 public static class PlayerSight
@@ -24,9 +24,8 @@ public static class PlayerSight
             return problems;
         }
 
-        // Up to the top of the screen, as his feet may go as far as the floor does.
         var (player, screen) = (world.WorldToScreen(picture), Rect.FromCorners(Vector2.Zero, Screen.Size).Grow(Slack));
-        if (!screen.Contains(player.Min) || player.Max.X > screen.Max.X)
+        if (!screen.Contains(player.Min) || !screen.Contains(player.Max))
             problems.Add($"the player at {player} is cut by the edge of the view");
         // The use button that floats over the object in reach is his to press there, over his head or not.
         foreach (var button in Scene.FindComponents<TouchButton>().Where(button => button.Owner.ActiveInHierarchy && button.FadesOverPlayer))

@@ -7,6 +7,9 @@ public sealed partial class LevelRule
 
     private const float UseReach = 15;
 
+    // How far the player's picture rises above his feet.
+    private const float PlayerAboveFeet = 28;
+
     private static void CheckWays(LevelContents level, NavGrid grid, Vector2 start)
     {
         // Inside a prop the player is drawn behind it, and is pushed out of it wherever the walls let him go.
@@ -33,6 +36,12 @@ public sealed partial class LevelRule
                 .SelectMany(ends => new[] { (ends[0], ends[1]), (ends[1], ends[0]) }),
         ];
         var player = new Reach(grid, start, Obstacles(level, atWorst: false), passages);
+        // The camera stops at the top of the map, so the player's picture must fit below it wherever his feet can go: up to
+        // the top of the cell that he stands on.
+        var underTop = player.Cells.Where(cell => cell.Y + grid.CellSize / 2 + PlayerAboveFeet > Media.FloorPlans.FloorPlan.Height)
+            .OrderBy(cell => cell.X).ToList();
+        level.Require(underTop.Count == 0,
+            $"the floor at {string.Join(", ", underTop.Take(3).Select(LevelContents.Describe))} lies nearer the top than the player is tall, so his head leaves the view there");
         foreach (var placed in level.Objects)
         {
             level.Require(placed.UseZone is not { } zone || player.Comes(zone, UseReach), $"the player cannot reach {placed}");
