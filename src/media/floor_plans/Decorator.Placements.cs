@@ -6,6 +6,8 @@ internal sealed partial class Decorator
 {
     private const string NodeContainer = "Astar/RoomNodesParent";
     private const string SpawnerContainer = "Spawners";
+    private const string ObjectSpawner = "Spawners/Object";
+    private const string ObjectsFolder = "Objects/";
 
     /// <summary>The spawner whose body is being run.</summary>
     private Placement? _joint;
@@ -41,6 +43,15 @@ internal sealed partial class Decorator
         }
 
         new TemplateSource(LevelFile.PlacementNode(placement)).Resolve(content);
+
+        // The spawner of an object would place nothing in play, and only say so then, without the line that named it.
+        if (placement.Template == ObjectSpawner && placement.Options.Find(option => option.Key == "what").Value is { Word: { } what, Terms: null }
+            && content.Load<TemplateSource>(ObjectsFolder + what) is null)
+        {
+            var objects = content.Paths<TemplateSource>().Where(path => path.StartsWith(ObjectsFolder, StringComparison.Ordinal))
+                .Select(path => path[ObjectsFolder.Length..]);
+            throw c.Error($"there is no object '{what}'{NearestName.Hint(what, objects)}");
+        }
     }
 
     /// <param name="pointIndex">Which argument is x; none for what sits at the level's own origin.</param>

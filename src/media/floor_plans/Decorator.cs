@@ -26,7 +26,7 @@ internal sealed partial class Decorator(PictureBook book, Lighting lighting, Fur
         ["spawn"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, d.Kind(c, "Spawners/", "spawner")),
         ["player"] = (d, c) => d.Place(c, 0, 2, SpawnerContainer, "Spawners/Player"),
         ["guests"] = (d, c) => d.Place(c, 0, int.MaxValue, SpawnerContainer, "Spawners/Guests", ("who", ListFrom(c, 2))),
-        ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, "Spawners/Object", ("what", c[0])),
+        ["object"] = (d, c) => d.Place(c, 1, 3, SpawnerContainer, ObjectSpawner, ("what", c[0])),
         ["vehicle"] = (d, c) => d.Place(c, null, 1, SpawnerContainer, "Spawners/Vehicle", ("what", c[0])),
         ["add"] = (d, c) => d.Place(c, 2, 4, c.Word(0), c.Word(1)),
     };

@@ -51,6 +51,7 @@ public sealed class LevelRuleTests
         var inspection = new Inspection(TestContent.Library);
 
         LevelRule.Check(inspection, "Levels/Botched", [CampaignLevel.First]);
+        new LevelLinesRule().Check(inspection);
         new PlacedObjectsRule().Check(inspection);
 
         string[] expected =
@@ -58,7 +59,7 @@ public sealed class LevelRuleTests
             "content/Levels/Botched.level.yaml:12: nobody can walk to Dance at 140 32",
             "content/Levels/Botched.level.yaml:14: the player cannot reach Hiding/Chest at 144 24",
             "content/Levels/Botched.level.yaml:15: Fish at 60 36 would never come to life",
-            "content/Levels/Botched.level.yaml:16: Ovn at 100 20 places Objects/Traps/Ovn, which is missing",
+            "content/Levels/Botched.level.yaml:16: there is no object 'Traps/Ovn'",
             "content/Levels/Botched.level.yaml: its 2 guests are not between",
         ];
         var opened = inspection.Problems.Select(inspection.AsOpened).ToList();
@@ -81,7 +82,7 @@ public sealed class LevelRuleTests
         [
             "Levels/Misprints.level.yaml:10: there is no node kind 'Drnk'; did you mean Drink?",
             "Levels/Misprints.level.yaml:6: 'forty' is not a number",
-            "Levels/Misprints.level.yaml:7: Ovenn at 100 60 places Objects/Traps/Ovenn, which is missing; did you mean Objects/Traps/Oven?",
+            "Levels/Misprints.level.yaml:7: there is no object 'Traps/Ovenn'; did you mean Traps/Oven?",
             "Levels/Misprints.level.yaml:8: Props/Yard/Gnome stands inside a wall",
             "Levels/Misprints.level.yaml:9: there is no picture 'Gnomee' in 'Props/Yard'; did you mean Gnome?",
         ];
@@ -92,7 +93,7 @@ public sealed class LevelRuleTests
         game.Enter("Misprints");
         Assert.Single(NpcController.GetNpcList(), npc => !npc.Status.IsPlayer);
         Assert.Single(Scene.FindComponents<TargetMono>(), node => node.BehTree?.Path == "BehaviorScripts/Activities/Stand");
-        Assert.Equal(["Objects/Traps/Ovenn"], game.TakeMissing());
+        Assert.Empty(game.TakeMissing());
     }
 
     // A word under the top of a wall, furniture, an object, the player's marker, a guard's post or a spawn point is hidden, and so is one that

@@ -148,6 +148,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("guests 20 20 Jock area=point(3)", "'point(3)' is not list(...), point(x,y) or offset(x,y)")]
     [InlineData("guests 20 20 Jock area=list(3,4", "a bracket or a quote is left open")]
     [InlineData("object Traps/Oven 20 20 4", "'object' takes at most 3 arguments without a name")]
+    [InlineData("object Traps/Ovenn 20 20", "there is no object 'Traps/Ovenn'; did you mean Traps/Oven?")]
     [InlineData("vehicle Vehicles/Van 20", "'vehicle' takes at most 1 arguments without a name")]
     [InlineData("add Objects/StaticZ Objects/Nothing 30 20", "there is no template 'Objects/Nothing'")]
     [InlineData("rect 10 10 4 4 puce", "unknown colour 'puce'")]
